@@ -1,0 +1,17 @@
+namespace Tarnwick.Engine;
+
+/// <summary>An axis-aligned rectangle, y up.</summary>
+public readonly record struct Rect(Vector2 Min, Vector2 Max)
+{
+    public static readonly Rect Unit = new(Vector2.Zero, Vector2.One);
+
+    public Vector2 Center => (Min + Max) / 2;
+    public Vector2 Size => Max - Min;
+    public bool IsEmpty => Max.X <= Min.X || Max.Y <= Min.Y;
+
+    public static Rect Centered(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
+
+    public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+    public Rect Intersect(Rect other) => new(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max));
+}

@@ -1,0 +1,74 @@
+namespace Tarnwick.Engine;
+
+/// <summary>A mesh to draw; all but its place is read from the renderer.</summary>
+public readonly record struct MeshDraw(MeshRenderer Renderer, Matrix4x4 Matrix);
+
+/// <summary>Many copies of one small mesh, each with a place and tint of its own: debris, confetti, coins.</summary>
+public readonly record struct MeshCopy(Mesh Mesh, Matrix4x4 Matrix, Color Color);
+
+/// <summary>Neighbouring world quads that are drawn in their own order and sorted by depth as one.</summary>
+public readonly record struct QuadGroup(int Start, int Count, Vector3 Center);
+
+/// <summary>All that one frame shows. The host keeps one list and has the world refill it.</summary>
+public sealed class DrawList
+{
+    private int _groupStart;
+
+    public Camera Camera { get; private set; } = new();
+    public Atmosphere Atmosphere { get; private set; } = new();
+
+    /// <summary>Unscaled seconds, for surfaces that move by themselves.</summary>
+    public float Time { get; private set; }
+
+    public List<MeshDraw> Meshes { get; } = [];
+    public List<MeshCopy> Copies { get; } = [];
+    public List<Quad> WorldQuads { get; } = [];
+    public List<QuadGroup> WorldGroups { get; } = [];
+
+    /// <summary>Drawn over the world in this order, in canvas units from the centre.</summary>
+    public List<Quad> CanvasQuads { get; } = [];
+
+    /// <summary>Models among the canvas quads, in canvas units, seen along +z without perspective.</summary>
+    public List<MeshDraw> CanvasMeshes { get; } = [];
+
+    public void Add(in MeshDraw draw)
+    {
+        if (IsVisible(draw.Renderer.Mesh.Bounds.Transformed(draw.Matrix), draw.Renderer.Material.IgnoresFog))
+            Meshes.Add(draw);
+    }
+
+    /// <summary>Makes one group of the world quads added since the last group ended.</summary>
+    public void EndGroup(Vector3 center)
+    {
+        if (WorldQuads.Count > _groupStart)
+            WorldGroups.Add(new QuadGroup(_groupStart, WorldQuads.Count - _groupStart, center));
+        _groupStart = WorldQuads.Count;
+    }
+
+    /// <summary>Whether any of a box may lie in the picture and nearer than the end of the fog.</summary>
+    public bool IsVisible(Bounds bounds, bool ignoresFog = false)
+    {
+        var view = Camera.ToView(bounds.Center);
+        var radius = bounds.Size.Length() / 2;
+        var far = Atmosphere.HasFog && !ignoresFog ? Atmosphere.FogEnd : Camera.Far;
+        var slope = Camera.CanvasSize / 2 / Camera.FocalLength;
+        return view.Z + radius > Camera.Near
+            && view.Length() - radius < far
+            && IsWithin(view.X, slope.X)
+            && IsWithin(view.Y, slope.Y);
+
+        bool IsWithin(float side, float slope) =>
+            MathF.Abs(side) - view.Z * slope < radius * MathF.Sqrt(1 + slope * slope);
+    }
+
+    internal void Begin(Camera camera, Atmosphere atmosphere, float time)
+    {
+        (Camera, Atmosphere, Time, _groupStart) = (camera, atmosphere, time, 0);
+        Meshes.Clear();
+        Copies.Clear();
+        WorldQuads.Clear();
+        WorldGroups.Clear();
+        CanvasQuads.Clear();
+        CanvasMeshes.Clear();
+    }
+}

@@ -1,1 +1,5 @@
-return 0;
+using System.CommandLine;
+using Tarnwick.Playtest;
+
+var root = new RootCommand("Plays, pictures and measures Tarnwick without a player.") { ShotsVerb.Create() };
+return root.Parse(args).Invoke();

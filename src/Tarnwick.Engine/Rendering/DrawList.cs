@@ -12,6 +12,9 @@ public readonly record struct QuadGroup(int Start, int Count, Vector3 Center);
 /// <summary>All that one frame shows. The host keeps one list and has the world refill it.</summary>
 public sealed class DrawList
 {
+    // How far along the sunlight a thing outside the picture is expected to throw its shadow.
+    private const float ShadowThrow = 4;
+
     private int _groupStart;
 
     public Camera Camera { get; private set; } = new();
@@ -21,6 +24,10 @@ public sealed class DrawList
     public float Time { get; private set; }
 
     public List<MeshDraw> Meshes { get; } = [];
+
+    /// <summary>Meshes just outside the picture, whose shadows may fall into it.</summary>
+    public List<MeshDraw> UnseenCasters { get; } = [];
+
     public List<MeshCopy> Copies { get; } = [];
     public List<Quad> WorldQuads { get; } = [];
     public List<QuadGroup> WorldGroups { get; } = [];
@@ -33,8 +40,12 @@ public sealed class DrawList
 
     public void Add(in MeshDraw draw)
     {
-        if (IsVisible(draw.Renderer.Mesh.Bounds.Transformed(draw.Matrix), draw.Renderer.Material.IgnoresFog))
+        var bounds = draw.Renderer.Mesh.Bounds.Transformed(draw.Matrix);
+        var shift = Atmosphere.SunDirection * ShadowThrow;
+        if (IsVisible(bounds, draw.Renderer.Material.IgnoresFog))
             Meshes.Add(draw);
+        else if (draw.Renderer.CastsShadow && IsVisible(bounds.Union(new(bounds.Min + shift, bounds.Max + shift))))
+            UnseenCasters.Add(draw);
     }
 
     /// <summary>Makes one group of the world quads added since the last group ended.</summary>
@@ -65,6 +76,7 @@ public sealed class DrawList
     {
         (Camera, Atmosphere, Time, _groupStart) = (camera, atmosphere, time, 0);
         Meshes.Clear();
+        UnseenCasters.Clear();
         Copies.Clear();
         WorldQuads.Clear();
         WorldGroups.Clear();

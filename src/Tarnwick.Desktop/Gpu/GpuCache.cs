@@ -1,0 +1,45 @@
+using System.Runtime.CompilerServices;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Keeps the graphics card's copy of each object for as long as the object itself lives.</summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
+    where TSource : class
+    where TCopy : class, IDisposable
+{
+    private readonly ConditionalWeakTable<TSource, TCopy> _copies = [];
+    private readonly List<(WeakReference Source, TCopy Copy)> _all = [];
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            if (_copies.TryGetValue(source, out var copy))
+                return copy;
+            copy = upload(source);
+            _copies.Add(source, copy);
+            _all.Add((new WeakReference(source), copy));
+            return copy;
+        }
+    }
+
+    /// <summary>Frees the copies of objects that have been collected.</summary>
+    public void Sweep()
+    {
+        for (var i = _all.Count - 1; i >= 0; i--)
+        {
+            if (_all[i].Source.IsAlive)
+                continue;
+            _all[i].Copy.Dispose();
+            _all.RemoveAt(i);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (_, copy) in _all)
+            copy.Dispose();
+        _all.Clear();
+        _copies.Clear();
+    }
+}

@@ -1,0 +1,102 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The portrait window and the renderer that fills it. A process has one at a time.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 540;
+    public const int DefaultHeight = 960;
+
+    // Left for the title bar and the desktop's own bars.
+    private const int MonitorMargin = 64;
+
+    private readonly Renderer _renderer;
+
+    /// <summary>Opens it, or ends the process with one line of explanation where that cannot be done.</summary>
+    public GameWindow(int width = DefaultWidth, int height = DefaultHeight)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnStartUpWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(width, height, "Tarnwick");
+        Raylib.SetTraceLogCallback(null);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(DefaultWidth / 4, DefaultHeight / 4);
+        _renderer = new Renderer();
+    }
+
+    /// <summary>What the last frame showed.</summary>
+    public DrawList List { get; } = new();
+
+    public Viewport Viewport => Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+    public bool IsClosing => Raylib.WindowShouldClose();
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>Shrinks it, in proportion, if the monitor is too low for it.</summary>
+    public void FitMonitor()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var height = Raylib.GetMonitorHeight(monitor) - MonitorMargin;
+        if (height <= 0 || height >= Raylib.GetScreenHeight())
+            return;
+        var width = height * DefaultWidth / DefaultHeight;
+        var corner = Raylib.GetMonitorPosition(monitor);
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition(
+            (int)corner.X + (Raylib.GetMonitorWidth(monitor) - width) / 2,
+            (int)corner.Y + MonitorMargin / 2
+        );
+    }
+
+    /// <summary>Draws the world as it is now and puts the picture on the screen.</summary>
+    public void Show(World world)
+    {
+        Draw(world);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the world as it is now into a PNG file.</summary>
+    public void Save(World world, string path)
+    {
+        Draw(world);
+        var image = Raylib.LoadImageFromScreen();
+        var isSaved = Raylib.ExportImage(image, path);
+        Raylib.UnloadImage(image);
+        Raylib.SwapScreenBuffer();
+        if (!isSaved)
+            throw new IOException($"Cannot write {path}.");
+    }
+
+    public void PollEvents() => Raylib.PollInputEvents();
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    // Raylib only warns when it gets no window, then carries on and crashes; the warning is the last safe moment.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnStartUpWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var complaint = new string(format) switch
+        {
+            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on",
+            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
+            _ => null,
+        };
+        if (complaint == null)
+            return;
+        Console.Error.WriteLine($"Tarnwick cannot start: {complaint}.");
+        Environment.Exit(1);
+    }
+
+    private void Draw(World world)
+    {
+        world.Draw(List);
+        _renderer.Draw(List, Viewport);
+    }
+}

@@ -1,0 +1,144 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Draws meshes, singly or as batches of copies, for the picture or for the shadow map.</summary>
+internal sealed class MeshPainter : IDisposable
+{
+    private const int MaxInstances = 512;
+
+    // Mud on a mesh wider than this is ground: it is laid out in the world, so that neighbouring pieces join up.
+    private const float GroundSize = 5;
+
+    private readonly ShaderLibrary _shaders;
+    private readonly GpuBuffer<Instance> _instanceBuffer = new(MaxInstances);
+    private readonly Instance[] _instances = new Instance[MaxInstances];
+    private readonly List<Mesh> _copiedMeshes = [];
+    private readonly GpuCache<Mesh, GpuMesh> _meshes;
+    private readonly GpuCache<Texture, GpuTexture> _textures = new(GpuTexture.Of);
+    private readonly GpuCache<PaintMask, GpuMask> _masks = new(mask => new GpuMask(mask.Width, mask.Height));
+    private readonly GpuTexture _noise = MudNoise.Make();
+
+    public MeshPainter(ShaderLibrary shaders)
+    {
+        _shaders = shaders;
+        _meshes = new(mesh => new GpuMesh(mesh, _instanceBuffer));
+        _noise.Bind(Sampler.Noise);
+    }
+
+    /// <param name="surroundings">What the world adds to the surface's own features; null outside the world.</param>
+    public void Draw(in Surface surface, Features? surroundings = null)
+    {
+        var features = surface.Features | (surroundings ?? Features.None);
+        var program = _shaders.Use(ShaderFile.Surface, features);
+        program.Set(Uniform.Color, surface.SkinColor);
+        program.Set(Uniform.Gloss, surface.Skin.Gloss);
+        program.Set(Uniform.Flash, surface.Flash);
+        program.Set(Uniform.Coverage, surface.Top.Blend == Blend.Additive ? 0 : 1);
+        if (surface.Skin.Texture is { } texture)
+        {
+            _textures[texture].Bind(Sampler.Picture);
+            program.Set(Uniform.TextureTransform, surface.TextureTransform);
+        }
+        if (surface.Skin.Pattern is { } pattern)
+        {
+            _textures[pattern].Bind(Sampler.Pattern);
+            program.Set(Uniform.PatternScale, surface.Skin.PatternScale);
+        }
+        if (features.HasFlag(Features.Mud))
+            SetMud(program, surface, isInWorld: surroundings != null);
+        Submit(program, surface);
+    }
+
+    public void DrawShadow(in Surface surface) => Submit(_shaders.Use(ShaderFile.Caster, surface.Cuts), surface);
+
+    /// <summary>Draws the copies with one call for each mesh among them.</summary>
+    public void DrawCopies(List<MeshCopy> copies, ShaderFile file, Features features)
+    {
+        if (copies.Count == 0)
+            return;
+        var program = _shaders.Use(file, features | Features.Instanced);
+        program.Set(Uniform.Color, Color.White);
+        program.Set(Uniform.Gloss, Material.Default.Gloss);
+        program.Set(Uniform.Flash, Color.Clear);
+        program.Set(Uniform.Coverage, 1);
+        Gl.FrontFace(Gl.Clockwise);
+        Rlgl.EnableBackfaceCulling();
+
+        var all = CollectionsMarshal.AsSpan(copies);
+        for (var i = 0; i < all.Length; i++)
+        {
+            if (_copiedMeshes.Contains(all[i].Mesh))
+                continue;
+            _copiedMeshes.Add(all[i].Mesh);
+            DrawCopiesOf(all[i].Mesh, all[i..]);
+        }
+        _copiedMeshes.Clear();
+    }
+
+    public void Sweep()
+    {
+        _meshes.Sweep();
+        _textures.Sweep();
+        _masks.Sweep();
+    }
+
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _textures.Dispose();
+        _masks.Dispose();
+        _noise.Dispose();
+        _instanceBuffer.Dispose();
+    }
+
+    /// <summary>The plane whose distance runs from 0 to 1 across a box in that direction.</summary>
+    private static Vector4 AxisAcross(Bounds bounds, Vector3 direction)
+    {
+        var length = MathF.Max(Vector3.Dot(Vector3.Abs(direction), bounds.Size), 1e-5f);
+        return new Vector4(direction / length, 0.5f - Vector3.Dot(direction, bounds.Center) / length);
+    }
+
+    private void SetMud(ShaderProgram program, in Surface surface, bool isInWorld)
+    {
+        var isGround = isInWorld && surface.Mesh.Bounds.Transformed(surface.Matrix).Size.X > GroundSize;
+        program.Set(Uniform.MudColor, surface.TopColor);
+        program.Set(Uniform.MudInWorld, isGround ? 1 : 0);
+        if (surface.Mask is not { } mask)
+            return;
+        _masks[mask].Bind(mask);
+        program.Set(Uniform.MaskMatrix, mask.Projection);
+    }
+
+    private void Submit(ShaderProgram program, in Surface surface)
+    {
+        program.Set(Uniform.Model, surface.Matrix);
+        if (surface.Top.Effect is { } effect)
+        {
+            program.Set(Uniform.EffectAxis, AxisAcross(surface.Mesh.Bounds, effect.Direction));
+            program.Set(Uniform.EffectColor, effect.Color);
+            program.Set(Uniform.EffectAmount, surface.EffectAmount);
+        }
+        Gl.FrontFace(surface.Matrix.GetDeterminant() < 0 ? Gl.CounterClockwise : Gl.Clockwise);
+        if (surface.Features.HasFlag(Features.TwoSided))
+            Rlgl.DisableBackfaceCulling();
+        else
+            Rlgl.EnableBackfaceCulling();
+        _meshes[surface.Mesh].Draw();
+    }
+
+    private void DrawCopiesOf(Mesh mesh, ReadOnlySpan<MeshCopy> copies)
+    {
+        var count = 0;
+        for (var i = 0; i < copies.Length; i++)
+        {
+            if (copies[i].Mesh == mesh)
+                _instances[count++] = new Instance(copies[i].Matrix, copies[i].Color.Pack());
+            if (count == 0 || (count < MaxInstances && i < copies.Length - 1))
+                continue;
+            _instanceBuffer.Write(_instances.AsSpan(0, count));
+            _meshes[mesh].Draw(count);
+            count = 0;
+        }
+    }
+}

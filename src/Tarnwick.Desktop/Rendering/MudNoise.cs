@@ -1,0 +1,76 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>The repeating map that shapes mud and crumbling: height in red, its slopes in green and blue, blotches in alpha.</summary>
+internal static class MudNoise
+{
+    private const int Size = 256;
+    private const float SlopeScale = 7;
+
+    public static GpuTexture Make()
+    {
+        var dice = new Random(7);
+        var (heights, blotches) = (new float[Size * Size], new float[Size * Size]);
+        AddWaves(heights, dice, cells: 5, strength: 0.5f);
+        AddWaves(heights, dice, cells: 11, strength: 0.3f);
+        AddWaves(heights, dice, cells: 23, strength: 0.07f);
+        AddLumps(heights, dice, count: 46, radius: 13, height: 0.24f);
+        AddLumps(heights, dice, count: 110, radius: 5, height: 0.11f);
+        AddWaves(blotches, dice, cells: 4, strength: 0.6f);
+        AddWaves(blotches, dice, cells: 9, strength: 0.4f);
+        AddWaves(blotches, dice, cells: 21, strength: 0.16f);
+
+        var pixels = new uint[Size * Size];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var (x, y) = (i % Size, i / Size);
+            pixels[i] = new Color(
+                0.45f + heights[i],
+                0.5f + (heights[Index(x + 1, y)] - heights[Index(x - 1, y)]) * SlopeScale / 2,
+                0.5f + (heights[Index(x, y + 1)] - heights[Index(x, y - 1)]) * SlopeScale / 2,
+                0.5f + blotches[i]
+            ).Pack();
+        }
+        return GpuTexture.Of(pixels, Size, Size, repeats: true);
+    }
+
+    private static int Index(int x, int y) => (y & Size - 1) * Size + (x & Size - 1);
+
+    /// <summary>Gradient noise on a lattice of so many cells a side.</summary>
+    private static void AddWaves(float[] map, Random dice, int cells, float strength)
+    {
+        var slopes = new Vector2[cells * cells];
+        foreach (ref var slope in slopes.AsSpan())
+            (slope.X, slope.Y) = MathF.SinCos(dice.NextSingle() * MathF.Tau);
+
+        for (var i = 0; i < map.Length; i++)
+        {
+            var (u, v) = (i % Size * cells / (float)Size, i / Size * cells / (float)Size);
+            var (x, y) = ((int)u, (int)v);
+            (u, v) = (u - x, v - y);
+            var (right, above) = ((x + 1) % cells, (y + 1) % cells);
+            var low = Blend(Rise(x, y, u, v), Rise(right, y, u - 1, v), u);
+            var high = Blend(Rise(x, above, u, v - 1), Rise(right, above, u - 1, v - 1), u);
+            map[i] += Blend(low, high, v) * strength;
+        }
+
+        float Rise(int x, int y, float u, float v) => slopes[y * cells + x].X * u + slopes[y * cells + x].Y * v;
+
+        static float Blend(float from, float to, float t) => from + (to - from) * t * t * t * (t * (t * 6 - 15) + 10);
+    }
+
+    private static void AddLumps(float[] map, Random dice, int count, int radius, float height)
+    {
+        for (var lump = 0; lump < count; lump++)
+        {
+            var (centerX, centerY, scale) = (dice.Next(Size), dice.Next(Size), 0.55f + 0.45f * dice.NextSingle());
+            for (var y = -radius; y <= radius; y++)
+            {
+                for (var x = -radius; x <= radius; x++)
+                {
+                    var dome = MathF.Max(0, 1 - (x * x + y * y) / (radius * radius * scale * scale));
+                    map[Index(centerX + x, centerY + y)] += dome * dome * height * scale;
+                }
+            }
+        }
+    }
+}

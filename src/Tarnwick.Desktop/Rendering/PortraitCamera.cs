@@ -1,0 +1,51 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>Takes the pictures of models that serve as icons.</summary>
+internal sealed class PortraitCamera(ShaderLibrary shaders, MeshPainter painter, ScreenTriangle screen)
+{
+    private const int Supersampling = 2;
+
+    // As shares of the picture's shorter side.
+    private const float OutlineWidth = 0.024f;
+    private const float Margin = 0.012f;
+
+    /// <summary>Leaves the view and the drawing target changed, so it must not run in the middle of a pass.</summary>
+    public GpuTexture Take(Portrait portrait)
+    {
+        var size = new Vector2(portrait.Width, portrait.Height);
+        var side = MathF.Min(size.X, size.Y);
+        var outline = portrait.Outline.A > 0 ? OutlineWidth * side : 0;
+        var turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(portrait.Euler));
+
+        using var large = GpuTexture.Blank(portrait.Width * Supersampling, portrait.Height * Supersampling);
+        using var stage = new RenderTarget(large, GpuTexture.Depth(large.Width, large.Height));
+        stage.Begin();
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableColorBlend();
+        shaders.SetView(View.Flat(Frame(portrait.Mesh, turn, size, outline + Margin * side)));
+        painter.Draw(new Surface(portrait.Mesh, portrait.Material, turn));
+
+        var picture = GpuTexture.Blank(portrait.Width, portrait.Height);
+        using var print = new RenderTarget(picture);
+        print.Begin();
+        var program = shaders.Use(ShaderFile.Portrait);
+        program.Set(Uniform.OutlineColor, portrait.Outline);
+        program.Set(Uniform.OutlineReach, new Vector2(outline) / size);
+        program.Set(Uniform.Flash, portrait.IsSilhouette ? Color.White : Color.Clear);
+        large.Bind(Sampler.Picture);
+        screen.Draw();
+        picture.MakeMipmaps();
+        return picture;
+    }
+
+    /// <summary>The box, of the picture's shape, in which the turned mesh leaves a border of so many pixels.</summary>
+    private static Bounds Frame(Mesh mesh, Matrix4x4 turn, Vector2 size, float border)
+    {
+        var bounds = Bounds.Around(
+            Array.ConvertAll(mesh.Vertices.ToArray(), vertex => Vector3.Transform(vertex.Position, turn))
+        );
+        var unitsPerPixel = bounds.Size.AsVector2() / (size - new Vector2(2 * border));
+        var reach = new Vector3(size / 2 * MathF.Max(unitsPerPixel.X, unitsPerPixel.Y), bounds.Size.Length());
+        return new Bounds(bounds.Center - reach, bounds.Center + reach);
+    }
+}

@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Turns a frame's <see cref="DrawList"/> into pixels. It needs an open window for all of its life.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private const int FramesBetweenSweeps = 120;
+
+    private readonly ShaderLibrary _shaders = new();
+    private readonly ScreenTriangle _screen = new();
+    private readonly MeshPainter _painter;
+    private readonly GpuCache<Picture, GpuTexture> _pictures;
+    private readonly QuadBatch _quads;
+    private readonly ShadowMap _shadows;
+    private readonly WorldPass _world;
+    private readonly CanvasPass _canvas;
+    private int _frame;
+
+    public Renderer()
+    {
+        _painter = new MeshPainter(_shaders);
+        var camera = new PortraitCamera(_shaders, _painter, _screen);
+        _pictures = new(picture => picture is Portrait portrait ? camera.Take(portrait) : GpuTexture.Of((Texture)picture));
+        _quads = new QuadBatch(_shaders, _pictures);
+        _shadows = new ShadowMap(_shaders, _painter);
+        _world = new WorldPass(_shaders, _painter, _quads, _shadows, _screen);
+        _canvas = new CanvasPass(_shaders, _painter, _quads);
+        // Every shader gives colours multiplied by their alpha, so covering and adding are the same blend.
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+    }
+
+    public void Draw(DrawList list, Viewport viewport)
+    {
+        Gl.DepthRange(0, 1);
+        TakePortraits(list.WorldQuads);
+        TakePortraits(list.CanvasQuads);
+        Rlgl.EnableDepthTest();
+        _shadows.Render(list);
+
+        Rlgl.DisableFramebuffer();
+        Rlgl.ClearColor(0x1B, 0x21, 0x3D, 0xFF);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Gl.DepthRange(CanvasPass.DepthShare, 1);
+        _world.Draw(list);
+        _canvas.Draw(list, viewport);
+
+        if (++_frame % FramesBetweenSweeps != 0)
+            return;
+        _painter.Sweep();
+        _pictures.Sweep();
+    }
+
+    public void Dispose()
+    {
+        _shadows.Dispose();
+        _quads.Dispose();
+        _pictures.Dispose();
+        _painter.Dispose();
+        _screen.Dispose();
+        _shaders.Dispose();
+    }
+
+    private void TakePortraits(List<Quad> quads)
+    {
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
+        {
+            if (quad.Picture is Portrait portrait)
+                _ = _pictures[portrait];
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using System.Runtime.InteropServices;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Draws the world: solid things near to far, the sky in what they leave, then see-through things far to near.</summary>
+internal sealed class WorldPass(
+    ShaderLibrary shaders,
+    MeshPainter painter,
+    QuadBatch quads,
+    ShadowMap shadows,
+    ScreenTriangle screen
+)
+{
+    private readonly List<Item> _opaque = [];
+    private readonly List<Item> _blended = [];
+
+    public void Draw(DrawList list)
+    {
+        Sort(list);
+        shaders.SetView(View.Of(list, shadows.Matrix));
+
+        Rlgl.DisableColorBlend();
+        foreach (var item in _opaque)
+            DrawMesh(list, item.Index);
+        Rlgl.DisableDepthMask();
+        shaders.Use(ShaderFile.Sky);
+        screen.Draw();
+
+        Rlgl.EnableColorBlend();
+        Rlgl.EnableDepthMask();
+        painter.DrawCopies(list.Copies, ShaderFile.Surface, Features.Lit | Features.Blended | Features.Fogged);
+
+        Rlgl.DisableDepthMask();
+        foreach (var item in _blended)
+        {
+            if (item.IsQuadGroup)
+                AddQuads(list, item.Index, onTop: false);
+            else
+                DrawMesh(list, item.Index);
+        }
+        quads.Flush();
+
+        Rlgl.DisableDepthTest();
+        foreach (var item in _blended)
+        {
+            if (item.IsQuadGroup)
+                AddQuads(list, item.Index, onTop: true);
+        }
+        quads.Flush();
+    }
+
+    private void Sort(DrawList list)
+    {
+        _opaque.Clear();
+        _blended.Clear();
+        var eye = list.Camera.Position;
+        for (var i = 0; i < list.Meshes.Count; i++)
+        {
+            var surface = new Surface(list.Meshes[i]);
+            var bounds = surface.Mesh.Bounds.Transformed(surface.Matrix);
+            // Solids go by their far corner, which puts the ground after whatever stands on it.
+            if (!surface.IsBlended)
+                _opaque.Add(new Item(surface.Top.Order, FarthestDistance(eye, bounds), i));
+            else if (surface.IsHollow)
+                _blended.Add(new Item(surface.Top.Order, float.MinValue, i));
+            else
+                _blended.Add(new Item(surface.Top.Order, -list.Camera.ToView(bounds.Center).Z, i));
+        }
+        for (var i = 0; i < list.WorldGroups.Count; i++)
+        {
+            var depth = list.Camera.ToView(list.WorldGroups[i].Center).Z;
+            _blended.Add(new Item(Material.DefaultOrder, -depth, i, IsQuadGroup: true));
+        }
+        _opaque.Sort();
+        _blended.Sort();
+    }
+
+    private static float FarthestDistance(Vector3 eye, Bounds bounds) =>
+        (Vector3.Abs(bounds.Center - eye) + bounds.Size / 2).Length();
+
+    private void DrawMesh(DrawList list, int index)
+    {
+        quads.Flush();
+        var surface = new Surface(list.Meshes[index]);
+        var bounds = surface.Mesh.Bounds.Transformed(surface.Matrix);
+        var air = list.Atmosphere;
+        var surroundings = Features.None;
+        if (surface.Features.HasFlag(Features.Lit) && shadows.Covers(bounds))
+            surroundings |= Features.Shadowed;
+        if (air.HasFog && !surface.Top.IgnoresFog && FarthestDistance(list.Camera.Position, bounds) > air.FogStart)
+            surroundings |= Features.Fogged;
+        painter.Draw(surface, surroundings);
+    }
+
+    private void AddQuads(DrawList list, int groupIndex, bool onTop)
+    {
+        var group = list.WorldGroups[groupIndex];
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(list.WorldQuads).Slice(group.Start, group.Count))
+        {
+            if (quad.IsOnTop == onTop)
+                quads.Add(quad, Features.Fogged);
+        }
+    }
+
+    private readonly record struct Item(int Order, float Rank, int Index, bool IsQuadGroup = false) : IComparable<Item>
+    {
+        public int CompareTo(Item other) =>
+            (Order, Rank, IsQuadGroup, Index).CompareTo((other.Order, other.Rank, other.IsQuadGroup, other.Index));
+    }
+}

@@ -1,0 +1,41 @@
+// Toy light, worked in display colours: the sky and a full sun add up to the surface's own colour and no more.
+
+uniform vec3 uToSun;
+uniform vec4 uSunColor;
+uniform vec4 uAmbient;
+
+#ifdef SHADOWED
+uniform sampler2DShadow uShadows;
+
+float sunShare(vec3 place) {
+  vec2 step = vec2(0.75, 0.3) / vec2(textureSize(uShadows, 0));
+  float lit = texture(uShadows, place + vec3(step, 0.0)) + texture(uShadows, place - vec3(step, 0.0))
+    + texture(uShadows, place + vec3(-step.y, step.x, 0.0)) + texture(uShadows, place + vec3(step.y, -step.x, 0.0));
+  vec3 offCenter = abs(place - 0.5);
+  float fade = clamp(max(offCenter.x, max(offCenter.y, offCenter.z)) * 14.0 - 6.0, 0.0, 1.0);
+  return mix(lit * 0.25, 1.0, fade);
+}
+#endif
+
+// Lightens towards white without ever passing it.
+vec3 lighten(vec3 color, vec3 light) {
+  return color + (1.0 - color) * light;
+}
+
+// A steep rise of x to 1, about as pow(x, sharpness) but far cheaper.
+float peak(float x, float sharpness) {
+  float fall = max(1.0 - (1.0 - x) * sharpness * 0.25, 0.0);
+  fall *= fall;
+  return fall * fall;
+}
+
+vec3 shade(vec3 albedo, vec3 normal, vec3 toEye, float sun, float gloss) {
+  float facing = clamp(dot(normal, uToSun) * 0.9 + 0.22, 0.0, 1.0) * sun;
+  vec3 light = uAmbient.rgb * (0.96 + 0.1 * normal.y) + uSunColor.rgb * vec3(0.36, 0.35, 0.3) * facing;
+  // Shade deepens a colour rather than greying it.
+  vec3 color = albedo * light * mix(0.8 + 0.2 * albedo, vec3(1.0), facing);
+
+  float rim = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
+  float highlight = peak(dot(normal, normalize(toEye + uToSun)), 36.0) * gloss * facing;
+  return lighten(min(color, 1.0), uSkyBottom.rgb * (rim * rim * rim * 0.26) + uSunColor.rgb * highlight * 0.8);
+}

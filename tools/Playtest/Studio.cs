@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using Tarnwick.Desktop;
+
+namespace Tarnwick.Playtest;
+
+/// <summary>What a <see cref="ShotAttribute"/> script works with: a world to step, undrawn, and a way to picture it.</summary>
+public sealed class Studio : IDisposable
+{
+    private const float FrameTime = 1 / 60f;
+
+    private readonly GameWindow _window;
+    private readonly ShotOrder _order;
+    private readonly string _script;
+    private World? _world;
+
+    internal Studio(GameWindow window, ShotOrder order, string script) =>
+        (_window, _order, _script) = (window, order, script);
+
+    public World World => _world ?? throw new InvalidOperationException("Set a stage or use a world first.");
+
+    internal List<string> Taken { get; } = [];
+
+    /// <summary>Makes this the world that is stepped and pictured, and disposes of the one before.</summary>
+    public World Use(World world)
+    {
+        _world?.Dispose();
+        world.Log.Written += entry =>
+        {
+            if (entry.Level >= LogLevel.Error)
+                Console.Error.WriteLine($"{_script}: {entry.Message}");
+        };
+        return _world = world;
+    }
+
+    /// <summary>A fresh world with one empty scene under the game's sky. Gives the scene's live root.</summary>
+    public Node Stage()
+    {
+        Use(new World(seed: 1) { IsStrict = true });
+        World.Scenes.Register("Stage", scene => Light(scene.Atmosphere));
+        Look(from: new(0, 6, -9), at: new(0, 1, 0));
+        return World.Scenes.LoadNow("Stage").Root;
+    }
+
+    public void Look(Vector3 from, Vector3 at, float fieldOfView = 60)
+    {
+        var camera = World.Camera;
+        (camera.Position, camera.Rotation, camera.FieldOfView) = (from, Rotations.Look(at - from), fieldOfView);
+    }
+
+    public void Frames(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            World.Step(FrameTime);
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Round(seconds / FrameTime));
+
+    /// <summary>Steps until the condition holds, and fails if it does not within so many seconds.</summary>
+    public void Until(Func<bool> condition, float seconds = 120)
+    {
+        for (var time = 0f; !condition(); time += FrameTime)
+        {
+            if (time > seconds)
+                throw new TimeoutException($"The awaited moment did not come within {seconds} seconds.");
+            Frames();
+        }
+    }
+
+    /// <summary>Presses and releases at a canvas point.</summary>
+    public void Tap(Vector2 point)
+    {
+        World.Input.ReportFinger(point, isDown: true);
+        Frames();
+        World.Input.ReportFinger(point, isDown: false);
+        Frames();
+    }
+
+    /// <summary>Pictures the world as it is now, named after the script, or "script-part" if a part is given.</summary>
+    public void Take(string? part = null)
+    {
+        var name = part == null ? _script : $"{_script}-{part}";
+        if (!_order.Wants(name))
+            return;
+        var path = Path.Combine(_order.Folder.FullName, name + ".png");
+        _window.Save(World, path);
+        Taken.Add(name);
+
+        var list = _window.List;
+        var triangles =
+            list.Meshes.Concat(list.CanvasMeshes).Sum(draw => draw.Renderer.Mesh.TriangleCount)
+            + list.Copies.Sum(copy => copy.Mesh.TriangleCount);
+        var time = _order.TimedFrames > 0 ? $", {MedianFrameTime():F1} ms" : "";
+        Console.WriteLine($"{path}: {list.Meshes.Count} meshes, {triangles} triangles{time}");
+    }
+
+    public void Dispose() => _world?.Dispose();
+
+    private static void Light(Atmosphere air)
+    {
+        air.Sky.SetColor(Atmosphere.SkyTopProperty, Palette.SkyTop);
+        air.Sky.SetColor(Atmosphere.SkyBottomProperty, Palette.SkyBottom);
+        (air.SunColor, air.HasFog, air.FogColor, air.FogStart, air.FogEnd) = (Palette.Sun, true, Palette.Haze, 30, 70);
+    }
+
+    private double MedianFrameTime()
+    {
+        var times = new double[_order.TimedFrames];
+        foreach (ref var time in times.AsSpan())
+        {
+            var start = Stopwatch.GetTimestamp();
+            _window.Show(World);
+            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+        Array.Sort(times);
+        return times[times.Length / 2];
+    }
+}

@@ -26,9 +26,8 @@ internal static partial class Gl
     private const string Library = "OpenGL";
 
     static Gl() =>
-        NativeLibrary.SetDllImportResolver(
-            typeof(Gl).Assembly,
-            (name, _, _) => name == Library ? NativeLibrary.Load(SystemLibrary) : 0
+        NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, (name, _, _) =>
+            name == Library ? NativeLibrary.Load(SystemLibrary) : 0
         );
 
     private static string SystemLibrary =>

@@ -42,7 +42,10 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public ShaderProgram(string name, string vertexSource, string fragmentSource)
     {
-        fixed (byte* vertex = Terminated(vertexSource), fragment = Terminated(fragmentSource))
+        fixed (
+            byte* vertex = Terminated(vertexSource),
+                fragment = Terminated(fragmentSource)
+        )
             _id = Rlgl.LoadShaderCode((sbyte*)vertex, (sbyte*)fragment);
         if (_id == 0 || _id == Rlgl.GetShaderIdDefault())
             throw new InvalidOperationException($"The shader '{name}' does not compile.");

@@ -21,7 +21,9 @@ internal sealed class Renderer : IDisposable
     {
         _painter = new MeshPainter(_shaders);
         var camera = new PortraitCamera(_shaders, _painter, _screen);
-        _pictures = new(picture => picture is Portrait portrait ? camera.Take(portrait) : GpuTexture.Of((Texture)picture));
+        _pictures = new(picture =>
+            picture is Portrait portrait ? camera.Take(portrait) : GpuTexture.Of((Texture)picture)
+        );
         _quads = new QuadBatch(_shaders, _pictures);
         _shadows = new ShadowMap(_shaders, _painter);
         _world = new WorldPass(_shaders, _painter, _quads, _shadows, _screen);

@@ -14,7 +14,8 @@ public readonly record struct Viewport(int X, int Y, int Width, int Height)
 
     public Vector2 ToCanvas(Vector2 pixel) => ((pixel - Corner) / Size - new Vector2(0.5f)) * Camera.CanvasSize;
 
-    public Vector2 ToPixel(Vector2 canvasPoint) => (canvasPoint / Camera.CanvasSize + new Vector2(0.5f)) * Size + Corner;
+    public Vector2 ToPixel(Vector2 canvasPoint) =>
+        (canvasPoint / Camera.CanvasSize + new Vector2(0.5f)) * Size + Corner;
 
     private Vector2 Corner => new(X, Y);
     private Vector2 Size => new(Width, Height);

@@ -10,7 +10,11 @@ internal static class ShotsVerb
 {
     public static Command Create()
     {
-        var folder = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures.", Required = true };
+        var folder = new Option<DirectoryInfo>("--out")
+        {
+            Description = "The folder for the pictures.",
+            Required = true,
+        };
         var size = new Option<(int Width, int Height)>("--size")
         {
             Description = "The window's size in pixels.",
@@ -25,7 +29,8 @@ internal static class ShotsVerb
         };
         var names = new Argument<string[]>("NAME")
         {
-            Description = $"Beginnings of the names wanted; all if none. {string.Join(", ", Scripts().Select(s => s.Name))}",
+            Description =
+                $"Beginnings of the names wanted; all if none. {string.Join(", ", Scripts().Select(s => s.Name))}",
         };
         var command = new Command("shots", "Writes named PNG pictures.") { folder, size, timed, names };
         command.SetAction(result =>

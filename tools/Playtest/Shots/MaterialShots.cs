@@ -1,0 +1,186 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>Everything that the renderer can do, side by side.</summary>
+internal static class MaterialShots
+{
+    private static readonly Texture Checks = Texture.Paint(
+        64,
+        64,
+        uv => uv.X < 0.5f == uv.Y < 0.5f ? Palette.Yellow : Palette.Pink,
+        repeats: true
+    );
+
+    private static readonly Material Mud = new() { Shading = Shading.Mud, Color = Palette.Mud };
+
+    [Shot("materials")]
+    private static void Materials(Studio studio)
+    {
+        var stage = studio.Stage();
+        studio.Look(from: new(0, 13, -11), at: new(0, 0, 5));
+        stage.Child("Ground", new(0, -0.5f, 40)).Add(new MeshRenderer(Slab(10, 100)) { CastsShadow = false });
+
+        Material[] materials =
+        [
+            Mud,
+            new() { Color = Palette.Red, Gloss = 1 },
+            new() { Color = Palette.Green, Shading = Shading.Unlit },
+            new() { Texture = Checks },
+            new() { Pattern = Checks },
+            new()
+            {
+                Color = Palette.Blue.WithAlpha(0.5f),
+                Blend = Blend.Transparent,
+                IsTwoSided = true,
+            },
+            new() { Color = Palette.Red, Blend = Blend.Additive },
+            .. Enum.GetValues<EffectKind>().Select(HalfDone),
+            Material.Default,
+        ];
+        var ball = Ball(Palette.White);
+        for (var i = 0; i < materials.Length; i++)
+            Place(i).Add(new MeshRenderer(ball, materials[i]) { TextureScale = new(4, 2) });
+        Place(12).Add(new MeshRenderer(Ball(Palette.Blue)) { Flash = Color.White.WithAlpha(0.6f) });
+        Place(13).Add(new MeshRenderer(Ball(Palette.Orange, glow: 1)));
+        for (var i = 14; i < 54; i++)
+            Place(i).Add(new MeshRenderer(Ball(Palette.Purple)));
+        studio.Take("meshes");
+
+        Node Place(int index) => stage.Child("Sample", new(index % 3 * 2.7f - 2.7f, 1.1f, index / 3 * 3.2f - 2));
+    }
+
+    [Shot("materials-mud")]
+    private static void WipedMud(Studio studio)
+    {
+        var stage = studio.Stage();
+        studio.Look(from: new(0, 9, -6), at: new(0, 0, 3));
+        foreach (var z in (float[])[5, 25, 45])
+            AddMuddy(stage.Child("Ground", new(0, -0.5f, z)), Slab(10, 20), texels: 128).CastsShadow = false;
+        AddMuddy(stage.Child("Ball", new(-0.4f, 1, 1)), Ball(Palette.Blue), texels: 48);
+        AddMuddy(stage.Child("Ball", new(1.6f, 1, 5)), Ball(Palette.Gold), texels: 48);
+        studio.Take();
+    }
+
+    [Shot("materials-flat")]
+    private static void FlatThings(Studio studio)
+    {
+        var stage = studio.Stage();
+        stage.Child("Ground", new(0, -0.5f, 40)).Add(new MeshRenderer(Slab(10, 100)) { CastsShadow = false });
+        stage.Add(new Sampler());
+        studio.Take();
+    }
+
+    private static Material HalfDone(EffectKind kind) =>
+        new()
+        {
+            Color = Palette.Teal,
+            Effect = new MaterialEffect(kind, "Amount") { Initial = 0.55f, Color = Palette.Gold },
+        };
+
+    /// <summary>Mud with a winding stripe wiped along it.</summary>
+    private static MeshRenderer AddMuddy(Node node, Mesh mesh, int texels)
+    {
+        var (min, size) = (mesh.Bounds.Min, mesh.Bounds.Size);
+        var fromAbove =
+            Matrix4x4.CreateTranslation(-min)
+            * new Matrix4x4
+            {
+                M11 = 1 / size.X,
+                M32 = 1 / size.Z,
+                M44 = 1,
+            };
+        var mask = new PaintMask(texels, texels, fromAbove);
+        for (var i = 0; i < mask.Texels.Length; i++)
+        {
+            var offStripe = MathF.Abs(
+                i % texels - texels * (0.5f + 0.13f * MathF.Sin(i / texels * MathF.Tau / texels))
+            );
+            mask.Texels[i] = (byte)(PaintMask.Covered * Scalar.InverseLerp(9, 14, offStripe));
+        }
+        return node.Add(new MeshRenderer(mesh, Mud) { Under = Material.Default, Mask = mask });
+    }
+
+    /// <summary>Lists one of each kind of quad, a live model and a shower of copies.</summary>
+    private sealed class Sampler : Component
+    {
+        private readonly Mesh _ball = Ball(Palette.Green);
+        private readonly Texture _ring = Texture.Paint(64, 64, uv =>
+            Color.White.WithAlpha(0.8f - 4 * MathF.Abs(Vector2.Distance(uv, new(0.5f)) - 0.28f))
+        );
+
+        protected override void OnDraw(DrawList list)
+        {
+            var box = new Quad
+            {
+                Kind = QuadKind.Box,
+                HalfSize = new(110),
+                Radius = 40,
+                Uv = new(new(-140), new(140)),
+            };
+            var image = new Quad { Uv = Rect.Unit };
+            Show(0, box with { Softness = 50 }, Palette.Ink);
+            Show(1, box with { OutlineWidth = 12, OutlineColor = Palette.Ink }, Palette.Green, Palette.Lime);
+            Show(2, box with { Clip = new Rect(new(0, 640), new(540, 960)) }, Palette.Red);
+            Show(3, image with { Picture = Checks });
+            Show(
+                4,
+                image with
+                {
+                    Kind = QuadKind.Field,
+                    Picture = _ring,
+                    OutlineWidth = 0.2f,
+                    OutlineColor = Palette.Ink,
+                }
+            );
+            Show(5, image with { Picture = _ring, IsAdditive = true }, Palette.Orange);
+            Show(6, image with { Picture = new Portrait(() => _ball) { Outline = Palette.Ink } });
+            Show(7, image with { Picture = new Portrait(() => _ball) { IsSilhouette = true } }, Palette.Navy);
+            var pose = Matrix4x4.CreateScale(130) * Matrix4x4.CreateTranslation(Cell(8));
+            list.CanvasMeshes.Add(new MeshDraw(new MeshRenderer(_ball), pose));
+            list.CanvasQuads.Add(new Quad { Kind = QuadKind.Meshes, Meshes = ..1 });
+
+            for (var i = 0; i < 12; i++)
+            {
+                var place =
+                    Matrix4x4.CreateScale(0.25f)
+                    * Matrix4x4.CreateTranslation(i * 0.4f - 2.2f, i % 3 * 0.4f + 0.3f, -3);
+                list.Copies.Add(new MeshCopy(_ball, place, Color.White.WithAlpha(1 - i / 14f)));
+            }
+            var sign = image with { Picture = Checks, BottomColor = Color.White, TopColor = Color.White };
+            sign.Place(new(0, 0.5f, -1.5f), Vector3.UnitX / 2, Vector3.UnitY / 2);
+            list.WorldQuads.Add(sign);
+            list.EndGroup(sign.BottomLeft);
+
+            void Show(int cell, Quad quad, Color? bottom = null, Color? top = null)
+            {
+                (quad.BottomColor, quad.TopColor) = (bottom ?? Color.White, top ?? bottom ?? Color.White);
+                quad.Place(Cell(cell), Vector3.UnitX * 140, Vector3.UnitY * 140);
+                list.CanvasQuads.Add(quad);
+            }
+        }
+
+        private static Vector3 Cell(int index) => new(index % 3 * 330 - 330, 700 - index / 3 * 330, 0);
+    }
+
+    private static Mesh Slab(float width, float length)
+    {
+        Vertex Corner(int x, int z) =>
+            new(new(x * width / 2, 0.5f, z * length / 2), Vector3.UnitY, Palette.TrackLight.Pack(), default, 0, 0);
+        return new Mesh([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
+    }
+
+    private static Mesh Ball(Color color, float glow = 0)
+    {
+        const int n = 25;
+        var vertices = new Vertex[n * n];
+        var indices = new List<ushort>();
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var uv = new Vector2(i % n, i / n) / (n - 1);
+            var normal = Rotations.Euler(90 - 180 * uv.Y, -360 * uv.X, 0).Rotate(Vector3.UnitZ);
+            vertices[i] = new Vertex(normal, normal, color.Pack(), uv, 1, glow);
+            if (i % n < n - 1 && i / n < n - 1)
+                indices.AddRange(new[] { i, i + n, i + n + 1, i, i + n + 1, i + 1 }.Select(index => (ushort)index));
+        }
+        return new Mesh(vertices, [.. indices]);
+    }
+}

@@ -21,6 +21,8 @@ public sealed class World : IDisposable
         Scheduler = new Scheduler(this);
         Input = new Input(this);
         Mixer = new Mixer(Clock);
+        Physics = new Physics(Clock);
+        CameraRig = new CameraRig(this);
         MakeCurrent();
     }
 
@@ -34,7 +36,9 @@ public sealed class World : IDisposable
     public SceneStack Scenes { get; }
     public Input Input { get; }
     public Mixer Mixer { get; }
+    public Physics Physics { get; }
     public Camera Camera { get; } = new();
+    public CameraRig CameraRig { get; }
 
     /// <summary>Lets a failure in a hook, routine or listener escape from <see cref="Step"/> instead of logging it.</summary>
     public bool IsStrict { get; init; }
@@ -43,6 +47,7 @@ public sealed class World : IDisposable
     public int TargetFrameRate { get; set; } = 60;
 
     internal Scheduler Scheduler { get; }
+    internal List<Paintable> Paintables { get; } = [];
 
     /// <summary>The list being filled while <see cref="Draw"/> runs.</summary>
     internal DrawList Drawing { get; private set; } = new();
@@ -60,13 +65,17 @@ public sealed class World : IDisposable
         RunFirstFrames();
         while (Clock.NextStep())
         {
+            Physics.BeginStep();
             Run(Hook.OnStep);
+            Physics.Simulate();
             Scheduler.Resume(WaitKind.Step);
         }
+        Physics.ShowBodies(Clock.StepBlend);
         Run(Hook.OnFrame);
         Scheduler.Resume(WaitKind.Frame);
         Run(Hook.OnAnimate);
         Run(Hook.OnLateFrame);
+        CameraRig.Update();
         Scheduler.Resume(WaitKind.EndOfFrame);
         RunFirstFrames();
         while (_doomed.TryDequeue(out var node))
@@ -95,6 +104,7 @@ public sealed class World : IDisposable
     /// <summary>Frees the world without the notice that <see cref="Quit"/> gives.</summary>
     public void Dispose()
     {
+        Physics.Solver.Dispose();
         if (t_current == this)
             t_current = null;
     }

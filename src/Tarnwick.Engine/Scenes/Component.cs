@@ -64,6 +64,23 @@ public abstract class Component : ILiving
     /// <summary>Before each physics step.</summary>
     protected virtual void OnStep() { }
 
+    /// <summary>
+    /// A collider of its node, or of its node's body, has begun to overlap another, and one of the two is a trigger.
+    /// </summary>
+    protected virtual void OnTriggerEnter(Collider other) { }
+
+    protected virtual void OnTriggerStay(Collider other) { }
+
+    /// <summary>The two have moved apart. A collider that is switched off leaves without notice.</summary>
+    protected virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>As <see cref="OnTriggerEnter"/>, for two solid colliders of which the physics moves at least one.</summary>
+    protected virtual void OnCollisionEnter(Collider other) { }
+
+    protected virtual void OnCollisionStay(Collider other) { }
+
+    protected virtual void OnCollisionExit(Collider other) { }
+
     protected virtual void OnFrame() { }
 
     /// <summary>After the frame's hooks and routines: the moment for posing joints and moving particles.</summary>
@@ -130,6 +147,27 @@ public abstract class Component : ILiving
     {
         if (_isCreated)
             Call(Hook.OnDestroyed);
+    }
+
+    internal void Call(ContactHook hook, Collider other)
+    {
+        if (!IsRunning)
+            return;
+        Start();
+        try
+        {
+            // csharpier-ignore
+            switch (hook)
+            {
+                case ContactHook.TriggerEnter: OnTriggerEnter(other); break;
+                case ContactHook.TriggerStay: OnTriggerStay(other); break;
+                case ContactHook.TriggerExit: OnTriggerExit(other); break;
+                case ContactHook.CollisionEnter: OnCollisionEnter(other); break;
+                case ContactHook.CollisionStay: OnCollisionStay(other); break;
+                case ContactHook.CollisionExit: OnCollisionExit(other); break;
+            }
+        }
+        catch (Exception failure) when (World.Survives(failure)) { }
     }
 
     internal void Call(Hook hook)

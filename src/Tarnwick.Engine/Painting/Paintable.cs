@@ -1,0 +1,65 @@
+namespace Tarnwick.Engine;
+
+/// <summary>While enabled, lets brushes wipe a renderer's first material off its second.</summary>
+public sealed class Paintable(MeshRenderer renderer) : Component
+{
+    private PaintLayout? _layout;
+
+    public MeshRenderer Renderer => renderer;
+
+    /// <summary>The side of the mesh that faces the brush, as a unit vector in the mesh's space.</summary>
+    public Vector3 Up { get; init; } = Vector3.UnitY;
+
+    /// <summary>The fineness of the mask, in the mesh's units.</summary>
+    public float TexelsPerUnit { get; init; } = 24;
+
+    private PaintLayout Layout => _layout ??= PaintLayout.Of(renderer.Mesh, Up, TexelsPerUnit);
+    private PaintMask Mask => renderer.Mask ??= new PaintMask(Layout.Width, Layout.Height, Layout.Projection);
+
+    protected override void OnCreated() => renderer.Mask = Mask;
+
+    protected override void OnEnabled() => World.Paintables.Add(this);
+
+    protected override void OnDisabled() => World.Paintables.Remove(this);
+
+    /// <summary>How many texels lie on the model, and how many of those are more than half clean.</summary>
+    internal (int Clean, int Total) Count()
+    {
+        var (texels, clean) = (Mask.Texels, 0);
+        foreach (var texel in Layout.TexelsOnModel)
+        {
+            if (texels[texel] <= PaintMask.Covered / 2)
+                clean++;
+        }
+        return (clean, Layout.TexelsOnModel.Length);
+    }
+
+    internal void Wipe(in Stroke stroke)
+    {
+        var toBrush = Layout.TexelToMesh * renderer.Node.Matrix * stroke.WorldToBrush;
+        if (!Matrix4x4.Invert(toBrush, out var toTexel))
+            return;
+        var mask = Mask;
+        var reach = stroke.Bounds.Transformed(toTexel);
+        if (reach.Min.Z > 0 || reach.Max.Z < 0)
+            return;
+
+        var (left, right) = (Math.Max(0, (int)reach.Min.X), Math.Min(mask.Width - 1, (int)reach.Max.X));
+        var (bottom, top) = (Math.Max(0, (int)reach.Min.Y), Math.Min(mask.Height - 1, (int)reach.Max.Y));
+        var hasChanged = false;
+        for (var y = bottom; y <= top; y++)
+        {
+            for (var x = left; x <= right; x++)
+            {
+                ref var texel = ref mask.Texels[y * mask.Width + x];
+                if (texel == 0)
+                    continue;
+                var wiped = stroke.Apply(texel, Vector3.Transform(new Vector3(x + 0.5f, y + 0.5f, 0), toBrush));
+                hasChanged |= wiped != texel;
+                texel = wiped;
+            }
+        }
+        if (hasChanged)
+            mask.Version++;
+    }
+}

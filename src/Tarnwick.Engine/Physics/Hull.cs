@@ -45,7 +45,7 @@ internal readonly record struct Hull(
             out var inward,
             out share
         );
-        (point, normal) = share > 0 ? ((Vector3)onOther, -(Vector3)inward) : (Center, -move.Normalized());
+        (point, normal) = (onOther, -inward);
         return meets && share <= 1;
     }
 

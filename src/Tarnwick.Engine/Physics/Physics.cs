@@ -123,8 +123,13 @@ public sealed class Physics
         FindNear(start.Union(new Bounds(start.Min + move, start.Max + move)), layers);
         foreach (var collider in _near)
         {
-            if (shape.Sweep(move, collider.Hull, out var share, out var point, out var normal))
-                hits.Add(new Hit(collider, point, normal, share * distance));
+            if (!shape.Sweep(move, collider.Hull, out var share, out var point, out var normal))
+                continue;
+            hits.Add(
+                share > 0
+                    ? new Hit(collider, point, normal, share * distance)
+                    : new Hit(collider, shape.Center, -direction.Normalized(), 0)
+            );
         }
         hits.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
     }

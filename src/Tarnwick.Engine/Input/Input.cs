@@ -42,6 +42,7 @@ public sealed class Input
             var before = Finger;
             var delta = before.IsDown ? before.Delta + report.Position - before.Position : Vector2.Zero;
             Finger = new Finger(report.Position, delta, report.IsDown);
+            _world.Ui.Pointer.Report(Finger);
             if (report.IsDown && !before.IsDown)
                 Raise(FingerDown);
             else if (!report.IsDown && before.IsDown)

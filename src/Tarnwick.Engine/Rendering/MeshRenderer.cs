@@ -38,5 +38,10 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
     public float GetFloat(string name) =>
         Properties.GetFloat(name, Material.Effect is { } effect && effect.Property == name ? effect.Initial : 0);
 
-    protected override void OnDraw(DrawList list) => list.Add(new MeshDraw(this, Node.Matrix));
+    protected override void OnDraw(DrawList list)
+    {
+        // On the screen its canvas draws it, in its turn.
+        if (!Node.IsOnScreen)
+            list.Add(new MeshDraw(this, Node.Matrix));
+    }
 }

@@ -20,6 +20,7 @@ public sealed class World : IDisposable
         Scenes = new SceneStack(this);
         Scheduler = new Scheduler(this);
         Input = new Input(this);
+        Ui = new UiSystem(this);
         Mixer = new Mixer(Clock);
         Physics = new Physics(Clock);
         CameraRig = new CameraRig(this);
@@ -35,6 +36,7 @@ public sealed class World : IDisposable
     public Dice Random { get; }
     public SceneStack Scenes { get; }
     public Input Input { get; }
+    public UiSystem Ui { get; }
     public Mixer Mixer { get; }
     public Physics Physics { get; }
     public Camera Camera { get; } = new();
@@ -80,6 +82,7 @@ public sealed class World : IDisposable
         RunFirstFrames();
         while (_doomed.TryDequeue(out var node))
             node.DestroyNow();
+        Ui.Settle();
     }
 
     /// <summary>Lists what is to be seen now. Drawing changes nothing, so a frame may go undrawn.</summary>
@@ -89,6 +92,7 @@ public sealed class World : IDisposable
         Drawing = list;
         list.Begin(Camera, Scenes.Active?.Atmosphere ?? new Atmosphere(), Clock.UnscaledTime);
         _hooks[(int)Hook.OnDraw].Call();
+        Ui.Draw(list);
     }
 
     /// <summary>Tells the components, once, that the game is closing.</summary>

@@ -98,6 +98,9 @@ public abstract class Component : ILiving
 
     protected virtual void OnQuit() { }
 
+    /// <summary>When another rectangle has entered the <see cref="Trigger2D"/> on its node.</summary>
+    protected internal virtual void OnTriggerEntered2D(Trigger2D other) { }
+
     internal void Attach(Node node)
     {
         if (_node != null)

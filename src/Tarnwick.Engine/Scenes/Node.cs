@@ -57,6 +57,7 @@ public sealed partial class Node(string name) : ILiving
     {
         component.Attach(this);
         _components.Add(component);
+        KeepAtHand(component);
         component.Refresh();
         return component;
     }

@@ -10,7 +10,9 @@ public static class DistanceField
 
     /// <summary>A symbol from its signed distance, negative inside, over a square from -1 to 1.</summary>
     public static Texture Symbol(Func<Vector2, float> distanceAt, int size = 96) =>
-        Texture.Paint(size, size, uv => Color.White.WithAlpha(0.5f - distanceAt(uv * 2 - Vector2.One) / SymbolReach / 2));
+        Texture.Paint(size, size, uv =>
+            Color.White.WithAlpha(0.5f - distanceAt(uv * 2 - Vector2.One) / SymbolReach / 2)
+        );
 
     /// <summary>Writes the field of an outline, given in pixels of a cell, into that cell of an atlas.</summary>
     // It runs once, while the game starts, so it cannot wait for the runtime to find it hot.

@@ -82,7 +82,10 @@ public sealed class Font
                 (min, max) = (Vector2.Min(min, edge.From * EmPixels), Vector2.Max(max, edge.From * EmPixels));
             var margin = new Vector2(ReachPixels + 1);
             Area = outline.Count == 0 ? default : new Rect(Vector2.Round(min - margin), Vector2.Round(max + margin));
-            Edges = [.. outline.Select(edge => new Edge(edge.From * EmPixels - Area.Min, edge.To * EmPixels - Area.Min))];
+            Edges =
+            [
+                .. outline.Select(edge => new Edge(edge.From * EmPixels - Area.Min, edge.To * EmPixels - Area.Min)),
+            ];
         }
 
         public char Character { get; }

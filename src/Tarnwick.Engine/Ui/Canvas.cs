@@ -23,7 +23,13 @@ public sealed class Canvas(int order = 0) : Component
     }
 
     /// <summary>Makes a child that is a canvas in the world, of a size in its own units.</summary>
-    public static Node InWorld(Node parent, Vector3 position, Vector2 size, float unitsPerMeter = 100, bool onTop = false)
+    public static Node InWorld(
+        Node parent,
+        Vector3 position,
+        Vector2 size,
+        float unitsPerMeter = 100,
+        bool onTop = false
+    )
     {
         var node = parent.Child("Canvas", At.Size(size.X, size.Y));
         (node.LocalPosition, node.LocalScale) = (position, new Vector3(1 / unitsPerMeter));

@@ -53,8 +53,14 @@ public readonly record struct Painter
         if (!group.Clips || group.Node.UiRect is not { } rect)
             return painter;
         return _isInWorld
-            ? painter with { WorldClip = rect }
-            : painter with { ScreenClip = ScreenClip?.Intersect(rect.WorldArea) ?? rect.WorldArea };
+            ? painter with
+            {
+                WorldClip = rect,
+            }
+            : painter with
+            {
+                ScreenClip = ScreenClip?.Intersect(rect.WorldArea) ?? rect.WorldArea,
+            };
     }
 
     internal void Paint(Graphic graphic)
@@ -83,7 +89,14 @@ public readonly record struct Painter
             quads.RemoveAt(quads.Count - 1);
         }
         meshes.Add(new MeshDraw(model, model.Node.Matrix));
-        quads.Add(new Quad { Kind = QuadKind.Meshes, Meshes = first..meshes.Count, Clip = ScreenClip });
+        quads.Add(
+            new Quad
+            {
+                Kind = QuadKind.Meshes,
+                Meshes = first..meshes.Count,
+                Clip = ScreenClip,
+            }
+        );
     }
 
     private void Shape(ref Quad quad, Rect area, Vector2 from, Vector2 to)

@@ -52,7 +52,11 @@ internal sealed class Pointer(UiSystem ui, World world)
 
     private void Drag(Vector2 point, Vector2 delta)
     {
-        if (_held is { Drags: false, IsRunning: true } && Vector2.Distance(point, _pressedAt) > Slop && DraggerAbove(_held.Node) is { } view)
+        if (
+            _held is { Drags: false, IsRunning: true }
+            && Vector2.Distance(point, _pressedAt) > Slop
+            && DraggerAbove(_held.Node) is { } view
+        )
         {
             _held.Cancel();
             Press(view, _pressedAt);

@@ -21,12 +21,24 @@ public static class TextStyles
     public static readonly TextStyle Gold = Heading with { Color = Palette.Yellow, Shade = Color.Hex(0xFFB070) };
 
     /// <summary>Dark and without an outline, for sentences on a pale panel.</summary>
-    public static readonly TextStyle Note = new(Font, 40) { Color = Palette.Navy, Wraps = true, LineHeight = 1.3f };
+    public static readonly TextStyle Note = new(Font, 40)
+    {
+        Color = Palette.Navy,
+        Wraps = true,
+        LineHeight = 1.3f,
+    };
 
     /// <summary>
     /// A label that stands in the world and reads from -z. It shrinks to keep within its width; all in world units.
     /// </summary>
-    public static Label WorldLabel(this Node parent, string text, Vector3 position, float size, float width, TextStyle? style = null)
+    public static Label WorldLabel(
+        this Node parent,
+        string text,
+        Vector3 position,
+        float size,
+        float width,
+        TextStyle? style = null
+    )
     {
         var label = parent.Add(At.Size(width, size * 4), new Label((style ?? Body).Sized(size), text));
         label.Node.LocalPosition = position;
@@ -35,8 +47,7 @@ public static class TextStyles
 
     private static Font LoadFont()
     {
-        using var stream =
-            typeof(TextStyles).Assembly.GetManifestResourceStream("OpenSans-ExtraBold.ttf")
+        using var stream = typeof(TextStyles).Assembly.GetManifestResourceStream("OpenSans-ExtraBold.ttf")
             ?? throw new InvalidOperationException("The font is not embedded.");
         var bytes = new byte[stream.Length];
         stream.ReadExactly(bytes);

@@ -107,7 +107,13 @@ public sealed class ParticleImage(Picture? picture = null) : Graphic
 
             var matrix = Matrix4x4.CreateRotationZ(particle.Spin * t * Scalar.DegreesToRadians);
             matrix.Translation = position.AsVector3();
-            var quad = new Quad { Picture = Picture, Uv = Rect.Unit, TopColor = color, BottomColor = color };
+            var quad = new Quad
+            {
+                Picture = Picture,
+                Uv = Rect.Unit,
+                TopColor = color,
+                BottomColor = color,
+            };
             (painter with { Matrix = matrix }).Add(quad, Rect.Centered(Vector2.Zero, size));
         }
     }

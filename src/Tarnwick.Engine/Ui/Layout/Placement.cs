@@ -58,7 +58,12 @@ public static class At
     public static Placement Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
     public static Placement Fill(float left, float bottom, float right, float top) =>
-        new(Rect.Unit, new Vector2(left - right, bottom - top) / 2, -new Vector2(left + right, bottom + top), Align.Center);
+        new(
+            Rect.Unit,
+            new Vector2(left - right, bottom - top) / 2,
+            -new Vector2(left + right, bottom + top),
+            Align.Center
+        );
 
     /// <summary>Over a share of the parent, each side from 0 to 1.</summary>
     public static Placement Share(float left, float bottom, float right, float top) =>

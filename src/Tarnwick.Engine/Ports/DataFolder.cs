@@ -1,0 +1,59 @@
+using System.Text;
+
+namespace Tarnwick.Engine;
+
+/// <summary>A data folder on the local disk, made when it is first written to.</summary>
+public sealed class DataFolder(string directory) : IDataFolder
+{
+    public string PathOf(string name) => Path.Combine(directory, name);
+
+    public string? Read(string name)
+    {
+        try
+        {
+            return File.ReadAllText(PathOf(name));
+        }
+        catch (IOException failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new IOException(failure.Message, failure);
+        }
+    }
+
+    public void Write(string name, string text) =>
+        Change(() =>
+        {
+            var temporary = PathOf(name + ".tmp");
+            using (var file = File.Create(temporary))
+            {
+                file.Write(Encoding.UTF8.GetBytes(text));
+                file.Flush(flushToDisk: true);
+            }
+            File.Move(temporary, PathOf(name), overwrite: true);
+        });
+
+    public long Append(string name, string text)
+    {
+        Change(() => File.AppendAllText(PathOf(name), text));
+        return new FileInfo(PathOf(name)).Length;
+    }
+
+    public void Copy(string name, string copyName) =>
+        Change(() => File.Copy(PathOf(name), PathOf(copyName), overwrite: true));
+
+    private void Change(Action change)
+    {
+        try
+        {
+            Directory.CreateDirectory(directory);
+            change();
+        }
+        catch (UnauthorizedAccessException failure)
+        {
+            throw new IOException(failure.Message, failure);
+        }
+    }
+}

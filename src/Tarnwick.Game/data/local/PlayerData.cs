@@ -1,0 +1,105 @@
+using System.Text.Json;
+
+namespace Tarnwick.Data.Local;
+
+/// <summary>Which balance a currency display shows.</summary>
+public enum PlayerDataType { PersistentData, TempData, Specific, SumData }
+
+/// <summary>Owns the saved state, its file and the two coin balances.</summary>
+public sealed class PlayerData : SingletonScriptableObject<PlayerData>
+{
+    public const string FileName = "data.json";
+    public const string CorruptFileName = FileName + ".corrupt";
+
+    private const string LogTag = "PlayerData";
+
+    /// <summary>Replaced by a copy at every save, so fetch its records at each use instead of keeping them.</summary>
+    public GameData m_Data = new();
+
+    // Off until the file has been read or kept safe: a save would otherwise wipe out the player's progress.
+    private bool m_MayWrite;
+
+    /// <summary>The running game's <see cref="m_Data"/>.</summary>
+    public static GameData Current => Required.m_Data;
+
+    private static IDataFolder Folder => World.Current.Registry.Get<IDataFolder>();
+
+    public void LoadData()
+    {
+        m_Data = new GameData();
+        m_MayWrite = false;
+        try
+        {
+            if (Folder.Read(FileName) is { } text)
+                Parse(text);
+            else
+                Logger.Log(LogTag, " Player Data Can't Load. New Data Created");
+            m_MayWrite = true;
+        }
+        catch (IOException failure)
+        {
+            Logger.LogError(LogTag, $"{Folder.PathOf(FileName)} is left as it is, and nothing is saved: {failure.Message}");
+        }
+    }
+
+    public void SaveData()
+    {
+        if (!m_MayWrite)
+            return;
+        m_Data = (GameData)m_Data.Clone();
+        try
+        {
+            Folder.Write(FileName, RecordJson.Write(m_Data));
+            Logger.Log(LogTag, " Player Data Saved " + Folder.PathOf(FileName));
+        }
+        catch (IOException failure)
+        {
+            Logger.LogError(LogTag, $"{Folder.PathOf(FileName)} could not be written: {failure.Message}");
+        }
+    }
+
+    public void ResetData()
+    {
+        m_Data = new GameData();
+        SaveData();
+    }
+
+    public void IncreaseCoin(long amount, string source)
+    {
+        var balance = m_Data.m_Currencies.m_Coin.m_Value += amount;
+        Logger.Log(LogTag, $"Coin Increased: {amount} Source: {source} New Balance: {balance}");
+        Analytics.CoinsEarned(amount, source);
+    }
+
+    /// <summary>The caller checks that the balance suffices.</summary>
+    public void DecreaseCoin(long amount, string source)
+    {
+        m_Data.m_Currencies.m_Coin.m_Value -= amount;
+        Analytics.CoinsSpent(amount, source);
+    }
+
+    /// <summary>Adds to the level's balance, which is reported only when it is banked.</summary>
+    public void IncreaseInGameCoin(int amount, string source) => m_Data.m_InGameCurrencies.m_Coin.m_Value += amount;
+
+    public void DecreaseInGameCoin(int amount, string source) => m_Data.m_InGameCurrencies.m_Coin.m_Value -= amount;
+
+    /// <summary>Banks the level's balance, which itself stays as it is.</summary>
+    public void SaveInGameCurrencies() => IncreaseCoin(m_Data.m_InGameCurrencies.m_Coin.m_Value, "ingame_coin_save");
+
+    public void CreateInGameCurrencies() => m_Data.m_InGameCurrencies.m_Coin = new Currency();
+
+    private void Parse(string text)
+    {
+        try
+        {
+            if (!string.IsNullOrWhiteSpace(text))
+                m_Data = RecordJson.Overlay(new GameData(), text);
+        }
+        catch (JsonException)
+        {
+            World.Current.Log.Warning("Player Data Corrupted");
+            Folder.Copy(FileName, CorruptFileName);
+        }
+        Logger.Log(LogTag, " Player Data Loaded " + Folder.PathOf(FileName));
+    }
+}

@@ -1,0 +1,30 @@
+namespace Tarnwick.Data.Local;
+
+/// <summary>The state of the offers and the spin wheel.</summary>
+public sealed class PopupData : LocalData
+{
+    public int m_isDoubletJetOpenCount;
+    public bool m_isDoubleJetClaimed;
+
+    /// <summary>Whether a free spin is waiting.</summary>
+    public bool m_isFirstOpenSpin = true;
+
+    public List<SpinChanceData> m_SpinActiveDatas =
+    [
+        .. Enum.GetValues<SpinType>().Select(type => new SpinChanceData { m_isActive = true, m_SpinType = type }),
+    ];
+
+    /// <summary>The local date and time of the last quit.</summary>
+    public string m_SpinTimer = "";
+
+    public float m_SpinLeftSeconds = SpinPeriod;
+
+    /// <summary>Seconds between free spins.</summary>
+    public const float SpinPeriod = 86400;
+
+    public sealed class SpinChanceData
+    {
+        public bool m_isActive;
+        public SpinType m_SpinType;
+    }
+}

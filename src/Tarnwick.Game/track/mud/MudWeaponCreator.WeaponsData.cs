@@ -1,0 +1,16 @@
+namespace Tarnwick.Game;
+
+public sealed partial class MudWeaponCreator
+{
+    /// <summary>One item lying in the mud, as level layouts and the tuning list it.</summary>
+    public sealed class WeaponsData
+    {
+        public const int NoItem = 99;
+
+        /// <summary>The item's place in the table of mud templates, or <see cref="NoItem"/>.</summary>
+        public int m_Index;
+
+        public Vector3 m_Position;
+        public int m_Value;
+    }
+}

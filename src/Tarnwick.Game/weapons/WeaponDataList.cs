@@ -1,0 +1,10 @@
+namespace Tarnwick.Game;
+
+/// <summary>Every weapon. The order matters: the tuning names some by their position.</summary>
+public sealed class WeaponDataList : SingletonScriptableObject<WeaponDataList>
+{
+    public List<WeaponData> m_Datas = [];
+
+    /// <summary>The weapon with that id, or else the first.</summary>
+    public WeaponData GetWeaponData(string id) => m_Datas.Find(weapon => weapon.m_Id == id) ?? m_Datas[0];
+}

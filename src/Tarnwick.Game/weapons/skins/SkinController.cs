@@ -1,0 +1,97 @@
+namespace Tarnwick.Game.Controller;
+
+/// <summary>Knows which skin the weapons wear and which is won next, from the tuning's order and the saved state.</summary>
+public sealed class SkinController : SingletonComponent<SkinController>
+{
+    /// <summary>The catalogue; the skin order lists positions in it, and its first entry stands in for any that is missing.</summary>
+    public required IReadOnlyList<Skin> m_Skins;
+
+    public required WeaponDataList m_WeaponDataList;
+
+    private static List<int> Order => RemoteVariables.Parameters.m_SkinList;
+    private static SkinData Saved => PlayerData.Current.m_SkinData;
+    private static bool IsPastTheOrder => Saved.m_SkinCurrentIndex >= Order.Count;
+
+    /// <summary>Lets the saved indexes catch up with the skins won by painting.</summary>
+    public void Setup()
+    {
+        const int firstLevelAfterPainting = 6;
+        var painted = PlayerData.Current.m_SkinIndexData;
+        if (painted >= Order.Count - 1)
+            return;
+        if (Saved.m_SkinCurrentIndex < painted)
+            (Saved.m_SkinCurrentIndex, Saved.m_SkinNextIndex) = (painted, painted + 1);
+        // While the last skin is worn there is none after it to move on to.
+        if (PlayerData.Current.m_CurrentLevelIndex >= firstLevelAfterPainting && Saved.m_SkinCurrentIndex < Order.Count - 1)
+            Saved.m_SkinNextIndex = Math.Max(Saved.m_SkinNextIndex, Saved.m_SkinCurrentIndex + 1);
+    }
+
+    public Skin GetCurrentSkin() => SkinAt(Saved.m_SkinCurrentIndex);
+
+    /// <summary>The skin to be won next. Asking moves past collected skins, in one pass over them.</summary>
+    public Skin GetNextSkin()
+    {
+        if (IsPastTheOrder)
+            return m_Skins[0];
+        foreach (var collected in Saved.m_CollectedSkinList)
+        {
+            if (collected != WeaponSkin.Default && collected == SkinAt(Saved.m_SkinNextIndex).m_Skin)
+                SkinNextIncrease();
+        }
+        return SkinAt(Saved.m_SkinNextIndex);
+    }
+
+    /// <summary>After the last skin comes the first again, but never the starting one.</summary>
+    public void SkinNextIncrease()
+    {
+        if (Saved.m_SkinNextIndex < Order.Count - 1)
+            Saved.m_SkinNextIndex++;
+        else if (!IsPastTheOrder)
+            Saved.m_SkinNextIndex = 1;
+    }
+
+    public int GetCurrentSkinIndex() => Saved.m_SkinCurrentIndex;
+
+    public int GetNextSkinIndex() => Saved.m_SkinNextIndex;
+
+    /// <summary>Wears a skin, if the order has it.</summary>
+    public void SetSkin(WeaponSkin skin)
+    {
+        if (!IsPastTheOrder && Order.IndexOf(GetSkinIndex(skin)) is >= 0 and var position)
+            Saved.m_SkinCurrentIndex = position;
+    }
+
+    public Skin? GetSkin(WeaponSkin skin) => IsPastTheOrder ? m_Skins[0] : m_Skins.ElementAtOrDefault(GetSkinIndex(skin));
+
+    /// <summary>By catalogue position, bounded by the order's length.</summary>
+    public Skin GetSkin(int position) => Entry(Math.Min(position, Order.Count - 1));
+
+    /// <summary>The catalogue position, or -1.</summary>
+    public int GetSkinIndex(WeaponSkin skin)
+    {
+        for (var i = 0; i < m_Skins.Count; i++)
+        {
+            if (m_Skins[i].m_Skin == skin)
+                return i;
+        }
+        return -1;
+    }
+
+    public float GetSkinDamage(WeaponSkin skin) => GetSkin(skin)?.m_Damage ?? 0;
+
+    public float GetSkinFireRate(WeaponSkin skin) => GetSkin(skin)?.m_FireRate ?? 0;
+
+    public void AddSkinSkipList(WeaponSkin skin) => Saved.m_SkipSkinList.AddIfNotExists(skin);
+
+    public void AddSkinCollectedList(WeaponSkin skin)
+    {
+        Saved.m_SkipSkinList.Remove(skin);
+        Saved.m_CollectedSkinList.AddIfNotExists(skin);
+    }
+
+    private Skin SkinAt(int orderPosition) => Entry(Order.ElementAtOrDefault(orderPosition));
+
+    private Skin Entry(int cataloguePosition) => m_Skins.ElementAtOrDefault(cataloguePosition) ?? m_Skins[0];
+
+    public sealed record Skin(WeaponSkin m_Skin, Material m_Mat, float m_Damage = 0, float m_FireRate = 0);
+}

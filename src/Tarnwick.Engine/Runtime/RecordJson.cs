@@ -136,17 +136,13 @@ public static class RecordJson
             : Activator.CreateInstance(type) ?? throw new InvalidOperationException($"{type.Name} is not a record.");
 
     // A vector's and a colour's components are their only fields, whether public or behind a property.
-    private static FieldInfo[] FieldsOf(Type type) =>
-        FieldsByType.GetOrAdd(
-            type,
-            static type =>
-            {
-                var hidden = type.IsValueType ? BindingFlags.NonPublic : BindingFlags.Default;
-                var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | hidden);
-                Array.Sort(fields, static (a, b) => a.MetadataToken.CompareTo(b.MetadataToken));
-                return fields;
-            }
-        );
+    private static FieldInfo[] FieldsOf(Type type) => FieldsByType.GetOrAdd(type, static type =>
+        {
+            var hidden = type.IsValueType ? BindingFlags.NonPublic : BindingFlags.Default;
+            var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | hidden);
+            Array.Sort(fields, static (a, b) => a.MetadataToken.CompareTo(b.MetadataToken));
+            return fields;
+        });
 
     private static string KeyOf(FieldInfo field) =>
         field.DeclaringType is { IsValueType: true } ? field.Name.TrimStart('<')[..1].ToLowerInvariant() : field.Name;

@@ -1,6 +1,11 @@
 namespace Tarnwick.Data;
 
-public enum ProductionType { Prototype, SoftLaunch, Launch }
+public enum ProductionType
+{
+    Prototype,
+    SoftLaunch,
+    Launch,
+}
 
 /// <summary>The switches of this build and launch, which no remote tuning can change.</summary>
 public sealed class LocalVariables : SingletonScriptableObject<LocalVariables>

@@ -1,7 +1,17 @@
 namespace Tarnwick.Managers;
 
 /// <summary>The offers whose refusal is reported.</summary>
-public enum Offer { CraftSpin, DoubleJet, Drone, ExtraWeapon, Level, OneLastPart, Skin, Spread }
+public enum Offer
+{
+    CraftSpin,
+    DoubleJet,
+    Drone,
+    ExtraWeapon,
+    Level,
+    OneLastPart,
+    Skin,
+    Spread,
+}
 
 /// <summary>
 /// Every event and user property that the game reports, so that each name is written once. What goes with an advert
@@ -66,25 +76,31 @@ public static class Analytics
     }
 
     private static void LevelProgression(string type, object duration) =>
-        Product.LogEvent("level_progression", new()
-        {
-            ["type"] = type,
-            ["level_number"] = LevelName,
-            ["level_id"] = LevelName,
-            ["high_score"] = PlayerData.Current.m_HighScore,
-            ["level_duration"] = duration,
-        });
+        Product.LogEvent(
+            "level_progression",
+            new()
+            {
+                ["type"] = type,
+                ["level_number"] = LevelName,
+                ["level_id"] = LevelName,
+                ["high_score"] = PlayerData.Current.m_HighScore,
+                ["level_duration"] = duration,
+            }
+        );
 
     private static void CurrencyFlow(string flowType, long amount, string source)
     {
-        Product.LogEvent("currency_flow", new()
-        {
-            ["flow_type"] = flowType,
-            ["currency_type"] = "coin",
-            ["amount"] = amount,
-            ["source"] = source,
-            ["level"] = PlayerData.Current.LevelNumber,
-        });
+        Product.LogEvent(
+            "currency_flow",
+            new()
+            {
+                ["flow_type"] = flowType,
+                ["currency_type"] = "coin",
+                ["amount"] = amount,
+                ["source"] = source,
+                ["level"] = PlayerData.Current.LevelNumber,
+            }
+        );
         Product.SetUserProperty("coin_balance", PlayerData.Current.m_Currencies.m_Coin.m_Value.ToString());
     }
 

@@ -3,7 +3,13 @@ using System.Text.Json;
 namespace Tarnwick.Data.Local;
 
 /// <summary>Which balance a currency display shows.</summary>
-public enum PlayerDataType { PersistentData, TempData, Specific, SumData }
+public enum PlayerDataType
+{
+    PersistentData,
+    TempData,
+    Specific,
+    SumData,
+}
 
 /// <summary>Owns the saved state, its file and the two coin balances.</summary>
 public sealed class PlayerData : SingletonScriptableObject<PlayerData>
@@ -38,7 +44,10 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
         }
         catch (IOException failure)
         {
-            Logger.LogError(LogTag, $"{Folder.PathOf(FileName)} is left as it is, and nothing is saved: {failure.Message}");
+            Logger.LogError(
+                LogTag,
+                $"{Folder.PathOf(FileName)} is left as it is, and nothing is saved: {failure.Message}"
+            );
         }
     }
 

@@ -50,12 +50,19 @@ public sealed class RemoteVariables : SingletonScriptableObject<RemoteVariables>
 
     /// <summary>Every record under its key stem.</summary>
     public (string Stem, RemoteData Record)[] Records =>
-    [
-        (ParametersKey, m_Parameters), (IncrementalKey, m_IncrementalData), (LevelOrderKey, m_LevelOrderData),
-        (DirtyWeaponKey, m_DirtyWeaponData), (BossDataKey, m_BossData), (ChancemeterKey, m_ChancemeterData),
-        (PopupKey, m_PopupData), (MudWeaponDataKey, m_MudWeaponData), (WeaponDataKey, m_WeaponRemoteData),
-        (CraftDataKey, m_CraftRemoteData), (SpinDataKey, m_SpinRemoteData),
-    ];
+        [
+            (ParametersKey, m_Parameters),
+            (IncrementalKey, m_IncrementalData),
+            (LevelOrderKey, m_LevelOrderData),
+            (DirtyWeaponKey, m_DirtyWeaponData),
+            (BossDataKey, m_BossData),
+            (ChancemeterKey, m_ChancemeterData),
+            (PopupKey, m_PopupData),
+            (MudWeaponDataKey, m_MudWeaponData),
+            (WeaponDataKey, m_WeaponRemoteData),
+            (CraftDataKey, m_CraftRemoteData),
+            (SpinDataKey, m_SpinRemoteData),
+        ];
 
     public void Initialize()
     {
@@ -152,7 +159,9 @@ public sealed class RemoteVariables : SingletonScriptableObject<RemoteVariables>
     {
         if (!HasAny(candidate.m_LevelList, "Level Order List"))
             return false;
-        var unknown = candidate.m_LevelList.Concat(candidate.m_NewLevelList).FirstOrDefault(name => !SceneNames.IsLevel(name));
+        var unknown = candidate
+            .m_LevelList.Concat(candidate.m_NewLevelList)
+            .FirstOrDefault(name => !SceneNames.IsLevel(name));
         return unknown == null || Refuse(LevelOrderKey, $"There is no level scene named '{unknown}'.");
     }
 
@@ -162,7 +171,8 @@ public sealed class RemoteVariables : SingletonScriptableObject<RemoteVariables>
         return false;
     }
 
-    private string RemoteText(string stem) => World.Current.Registry.Get<IRemoteConfig>().GetText($"{stem}_{KeySuffix}");
+    private string RemoteText(string stem) =>
+        World.Current.Registry.Get<IRemoteConfig>().GetText($"{stem}_{KeySuffix}");
 
     private static bool HasAny<T>(List<T> list, string title)
     {

@@ -2,7 +2,18 @@ namespace Tarnwick.Data;
 
 public sealed partial class ShopItem
 {
-    public enum State { Locked = 1, Unlocked, Purchased }
+    public enum State
+    {
+        Locked = 1,
+        Unlocked,
+        Purchased,
+    }
 
-    public enum UnlockMethod { Shop = 1, Progressive, SpecialOffer, Prize }
+    public enum UnlockMethod
+    {
+        Shop = 1,
+        Progressive,
+        SpecialOffer,
+        Prize,
+    }
 }

@@ -22,7 +22,10 @@ public sealed class SkinController : SingletonComponent<SkinController>
         if (Saved.m_SkinCurrentIndex < painted)
             (Saved.m_SkinCurrentIndex, Saved.m_SkinNextIndex) = (painted, painted + 1);
         // While the last skin is worn there is none after it to move on to.
-        if (PlayerData.Current.m_CurrentLevelIndex >= firstLevelAfterPainting && Saved.m_SkinCurrentIndex < Order.Count - 1)
+        if (
+            PlayerData.Current.m_CurrentLevelIndex >= firstLevelAfterPainting
+            && Saved.m_SkinCurrentIndex < Order.Count - 1
+        )
             Saved.m_SkinNextIndex = Math.Max(Saved.m_SkinNextIndex, Saved.m_SkinCurrentIndex + 1);
     }
 
@@ -61,7 +64,8 @@ public sealed class SkinController : SingletonComponent<SkinController>
             Saved.m_SkinCurrentIndex = position;
     }
 
-    public Skin? GetSkin(WeaponSkin skin) => IsPastTheOrder ? m_Skins[0] : m_Skins.ElementAtOrDefault(GetSkinIndex(skin));
+    public Skin? GetSkin(WeaponSkin skin) =>
+        IsPastTheOrder ? m_Skins[0] : m_Skins.ElementAtOrDefault(GetSkinIndex(skin));
 
     /// <summary>By catalogue position, bounded by the order's length.</summary>
     public Skin GetSkin(int position) => Entry(Math.Min(position, Order.Count - 1));

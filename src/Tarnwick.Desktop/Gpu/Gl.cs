@@ -2,8 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>The few OpenGL 1.1 calls that Raylib does not wrap. Every system's OpenGL library exports them by name.</summary>
-internal static partial class Gl
+/// <summary>The few OpenGL calls that Raylib does not wrap. First used once a window is open.</summary>
+internal static class Gl
 {
     public const int Texture2D = 0x0DE1;
     public const int MagFilter = 0x2800;
@@ -22,40 +22,56 @@ internal static partial class Gl
     public const int PolygonOffsetFill = 0x8037;
     public const int One = 1;
     public const int OneMinusSourceAlpha = 0x0303;
+    public const int Texture2DMultisample = 0x9100;
+    public const int Framebuffer = 0x8D40;
+    public const int ColorAttachment = 0x8CE0;
+    public const int DepthAttachment = 0x8D00;
+    public const int Rgba8 = 0x8058;
+    public const int Depth24 = 0x81A6;
 
-    private const string Library = "OpenGL";
-
-    static Gl() =>
-        NativeLibrary.SetDllImportResolver(typeof(Gl).Assembly, (name, _, _) =>
-            name == Library ? NativeLibrary.Load(SystemLibrary) : 0
-        );
-
-    private static string SystemLibrary =>
+    private static readonly nint Library = NativeLibrary.Load(
         OperatingSystem.IsWindows() ? "opengl32.dll"
         : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
-        : "libGL.so.1";
+        : "libGL.so.1"
+    );
 
-    [LibraryImport(Library, EntryPoint = "glTexParameteri")]
-    public static partial void TexParameter(int target, int name, int value);
+    public static readonly GlEnable Enable = Find<GlEnable>();
+    public static readonly GlDisable Disable = Find<GlDisable>();
+    public static readonly GlClear Clear = Find<GlClear>();
+    public static readonly GlFrontFace FrontFace = Find<GlFrontFace>();
+    public static readonly GlDepthRange DepthRange = Find<GlDepthRange>();
+    public static readonly GlPolygonOffset PolygonOffset = Find<GlPolygonOffset>();
+    public static readonly GlBlendFunc BlendFunc = Find<GlBlendFunc>();
+    public static readonly GlTexParameteri TexParameteri = Find<GlTexParameteri>();
+    public static readonly GlGenTextures GenTextures = Find<GlGenTextures>();
+    public static readonly GlBindTexture BindTexture = Find<GlBindTexture>();
+    public static readonly GlTexImage2DMultisample TexImage2DMultisample = Find<GlTexImage2DMultisample>();
+    public static readonly GlFramebufferTexture FramebufferTexture = Find<GlFramebufferTexture>();
 
-    [LibraryImport(Library, EntryPoint = "glFrontFace")]
-    public static partial void FrontFace(int winding);
+    // Each is named as its function is, but for the capital.
+    public delegate void GlEnable(int capability);
+    public delegate void GlDisable(int capability);
+    public delegate void GlClear(int buffers);
+    public delegate void GlFrontFace(int winding);
+    public delegate void GlDepthRange(double near, double far);
+    public delegate void GlPolygonOffset(float slope, float units);
+    public delegate void GlBlendFunc(int source, int destination);
+    public delegate void GlTexParameteri(int target, int name, int value);
+    public delegate void GlGenTextures(int count, out uint texture);
+    public delegate void GlBindTexture(int target, uint texture);
+    public delegate void GlTexImage2DMultisample(int target, int samples, int format, int width, int height, byte fixedPlaces);
+    public delegate void GlFramebufferTexture(int target, int attachment, uint texture, int level);
+    private delegate nint WglGetProcAddress(string name);
 
-    [LibraryImport(Library, EntryPoint = "glDepthRange")]
-    public static partial void DepthRange(double near, double far);
-
-    [LibraryImport(Library, EntryPoint = "glPolygonOffset")]
-    public static partial void PolygonOffset(float slope, float units);
-
-    [LibraryImport(Library, EntryPoint = "glBlendFunc")]
-    public static partial void BlendFunc(int source, int destination);
-
-    [LibraryImport(Library, EntryPoint = "glEnable")]
-    public static partial void Enable(int capability);
-
-    [LibraryImport(Library, EntryPoint = "glDisable")]
-    public static partial void Disable(int capability);
-
-    [LibraryImport(Library, EntryPoint = "glClear")]
-    public static partial void Clear(int buffers);
+    private static T Find<T>()
+        where T : Delegate
+    {
+        var name = char.ToLowerInvariant(typeof(T).Name[0]) + typeof(T).Name[1..];
+        // Windows exports only the oldest functions by name.
+        var address =
+            OperatingSystem.IsWindows() && !NativeLibrary.TryGetExport(Library, name, out _)
+                ? Find<WglGetProcAddress>()(name)
+                : NativeLibrary.GetExport(Library, name);
+        return Marshal.GetDelegateForFunctionPointer<T>(address);
+    }
 }

@@ -10,6 +10,7 @@ internal enum Sampler
     Mask,
     Noise,
     Shadows,
+    Samples,
 
     /// <summary>Read by no shader: where textures are made and changed, so that no binding in use is disturbed.</summary>
     Spare,
@@ -101,6 +102,6 @@ internal sealed unsafe class GpuTexture : IDisposable
     private void Set(int parameter, int value)
     {
         Bind(Sampler.Spare);
-        Gl.TexParameter(Gl.Texture2D, parameter, value);
+        Gl.TexParameteri(Gl.Texture2D, parameter, value);
     }
 }

@@ -10,6 +10,7 @@ internal enum ShaderFile
     Quad,
     Sky,
     Portrait,
+    Resolve,
 }
 
 /// <summary>What a variant of a shader is compiled with; each is defined there by its name in capitals.</summary>
@@ -34,6 +35,7 @@ internal enum Features
     Instanced = 1 << 14,
     Field = 1 << 15,
     Box = 1 << 16,
+    Ground = 1 << 17,
 }
 
 /// <summary>

@@ -25,7 +25,6 @@ internal enum Uniform
     TextureTransform,
     PatternScale,
     MudColor,
-    MudInWorld,
     MaskMatrix,
     EffectAxis,
     EffectColor,

@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnStartUpWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, height, "Tarnwick");
         Raylib.SetTraceLogCallback(null);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -69,8 +69,6 @@ public sealed unsafe class GameWindow : IDisposable
         if (!isSaved)
             throw new IOException($"Cannot write {path}.");
     }
-
-    public void PollEvents() => Raylib.PollInputEvents();
 
     public void Dispose()
     {

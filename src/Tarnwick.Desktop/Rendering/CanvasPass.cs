@@ -16,12 +16,12 @@ internal sealed class CanvasPass(ShaderLibrary shaders, MeshPainter painter, Qua
 
     private int _slicesLeft;
 
-    public void Draw(DrawList list, Viewport viewport)
+    public void Draw(DrawList list, Range part, Viewport viewport)
     {
         _slicesLeft = DepthSlices;
         BeginQuads();
         Rect? clip = null;
-        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(list.CanvasQuads))
+        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(list.CanvasQuads)[part])
         {
             if (quad.Clip != clip)
             {

@@ -7,9 +7,6 @@ internal sealed class MeshPainter : IDisposable
 {
     private const int MaxInstances = 512;
 
-    // Mud on a mesh wider than this is ground: it is laid out in the world, so that neighbouring pieces join up.
-    private const float GroundSize = 5;
-
     private readonly ShaderLibrary _shaders;
     private readonly GpuBuffer<Instance> _instanceBuffer = new(MaxInstances);
     private readonly Instance[] _instances = new Instance[MaxInstances];
@@ -26,10 +23,10 @@ internal sealed class MeshPainter : IDisposable
         _noise.Bind(Sampler.Noise);
     }
 
-    /// <param name="surroundings">What the world adds to the surface's own features; null outside the world.</param>
-    public void Draw(in Surface surface, Features? surroundings = null)
+    /// <param name="surroundings">What the world adds to the surface's own features.</param>
+    public void Draw(in Surface surface, Features surroundings = Features.None)
     {
-        var features = surface.Features | (surroundings ?? Features.None);
+        var features = surface.Features | surroundings;
         var program = _shaders.Use(ShaderFile.Surface, features);
         program.Set(Uniform.Color, surface.SkinColor);
         program.Set(Uniform.Gloss, surface.Skin.Gloss);
@@ -46,7 +43,7 @@ internal sealed class MeshPainter : IDisposable
             program.Set(Uniform.PatternScale, surface.Skin.PatternScale);
         }
         if (features.HasFlag(Features.Mud))
-            SetMud(program, surface, isInWorld: surroundings != null);
+            SetMud(program, surface);
         Submit(program, surface);
     }
 
@@ -99,11 +96,9 @@ internal sealed class MeshPainter : IDisposable
         return new Vector4(direction / length, 0.5f - Vector3.Dot(direction, bounds.Center) / length);
     }
 
-    private void SetMud(ShaderProgram program, in Surface surface, bool isInWorld)
+    private void SetMud(ShaderProgram program, in Surface surface)
     {
-        var isGround = isInWorld && surface.Mesh.Bounds.Transformed(surface.Matrix).Size.X > GroundSize;
         program.Set(Uniform.MudColor, surface.TopColor);
-        program.Set(Uniform.MudInWorld, isGround ? 1 : 0);
         if (surface.Mask is not { } mask)
             return;
         _masks[mask].Bind(mask);

@@ -11,10 +11,10 @@ internal static class MudNoise
         var dice = new Random(7);
         var (heights, blotches) = (new float[Size * Size], new float[Size * Size]);
         AddWaves(heights, dice, cells: 5, strength: 0.5f);
-        AddWaves(heights, dice, cells: 11, strength: 0.3f);
-        AddWaves(heights, dice, cells: 23, strength: 0.07f);
-        AddLumps(heights, dice, count: 46, radius: 13, height: 0.24f);
-        AddLumps(heights, dice, count: 110, radius: 5, height: 0.11f);
+        AddWaves(heights, dice, cells: 11, strength: 0.24f);
+        AddWaves(heights, dice, cells: 23, strength: 0.035f);
+        AddLumps(heights, dice, count: 50, radius: 15, height: 0.3f);
+        AddLumps(heights, dice, count: 80, radius: 6, height: 0.14f);
         AddWaves(blotches, dice, cells: 4, strength: 0.6f);
         AddWaves(blotches, dice, cells: 9, strength: 0.4f);
         AddWaves(blotches, dice, cells: 21, strength: 0.16f);

@@ -6,7 +6,7 @@ internal sealed class PortraitCamera(ShaderLibrary shaders, MeshPainter painter,
     private const int Supersampling = 2;
 
     // As shares of the picture's shorter side.
-    private const float OutlineWidth = 0.024f;
+    private const float OutlineWidth = 0.03f;
     private const float Margin = 0.012f;
 
     /// <summary>Leaves the view and the drawing target changed, so it must not run in the middle of a pass.</summary>

@@ -9,6 +9,7 @@ internal sealed class Renderer : IDisposable
 
     private readonly ShaderLibrary _shaders = new();
     private readonly ScreenTriangle _screen = new();
+    private readonly MultisampledTarget _frameBuffer = new();
     private readonly MeshPainter _painter;
     private readonly GpuCache<Picture, GpuTexture> _pictures;
     private readonly QuadBatch _quads;
@@ -40,13 +41,14 @@ internal sealed class Renderer : IDisposable
         Rlgl.EnableDepthTest();
         _shadows.Render(list);
 
-        Rlgl.DisableFramebuffer();
-        Rlgl.ClearColor(0x1B, 0x21, 0x3D, 0xFF);
-        Rlgl.ClearScreenBuffers();
-        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        _frameBuffer.Begin(viewport.Width, viewport.Height);
         Gl.DepthRange(CanvasPass.DepthShare, 1);
         _world.Draw(list);
-        _canvas.Draw(list, viewport);
+        // Quads smooth their own edges, so the canvas needs the costly samples only up to its last model.
+        var sampled = list.CanvasQuads.FindLastIndex(static quad => quad.Kind == QuadKind.Meshes) + 1;
+        _canvas.Draw(list, ..sampled, viewport with { X = 0, Y = 0 });
+        Resolve(viewport);
+        _canvas.Draw(list, sampled.., viewport);
 
         if (++_frame % FramesBetweenSweeps != 0)
             return;
@@ -60,8 +62,21 @@ internal sealed class Renderer : IDisposable
         _quads.Dispose();
         _pictures.Dispose();
         _painter.Dispose();
+        _frameBuffer.Dispose();
         _screen.Dispose();
         _shaders.Dispose();
+    }
+
+    private void Resolve(Viewport viewport)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.ClearColor(0x1B, 0x21, 0x3D, 0xFF);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Rlgl.DisableColorBlend();
+        _shaders.Use(ShaderFile.Resolve);
+        _screen.Draw();
+        Rlgl.EnableColorBlend();
     }
 
     private void TakePortraits(List<Quad> quads)

@@ -6,10 +6,11 @@ namespace Tarnwick.Desktop;
 internal sealed class ShadowMap : IDisposable
 {
     private const int Size = 1024;
-    private const float Radius = 24;
-    private const float HalfDepth = 45;
     private const float Lead = 19;
-    private const float Texel = 2 * Radius / Size;
+
+    // Across the track, along it, and along the sunlight.
+    private static readonly Vector3 Reach = new(15, 24, 45);
+    private static readonly Vector3 Texel = Reach * 2 / Size;
 
     private readonly ShaderLibrary _shaders;
     private readonly MeshPainter _painter;
@@ -32,7 +33,7 @@ internal sealed class ShadowMap : IDisposable
         _target.Begin();
         _shaders.SetView(new View(Matrix));
         Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(2.5f, 4);
+        Gl.PolygonOffset(3, 4);
         Cast(list.Meshes);
         Cast(list.UnseenCasters);
         _painter.DrawCopies(list.Copies, ShaderFile.Caster, Features.None);
@@ -50,11 +51,11 @@ internal sealed class ShadowMap : IDisposable
 
     private void Aim(Camera camera, Vector3 sunDirection)
     {
-        var toSun = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(sunDirection)));
+        var along = MathF.Abs(sunDirection.Normalized().Z) < 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var toSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, along);
         // The map moves by whole texels, so that the edges of still shadows do not crawl as the camera travels.
         var center = Vector3.Round(Vector3.Transform(camera.Position + camera.Forward * Lead, toSun) / Texel) * Texel;
-        var reach = new Vector3(Radius, Radius, HalfDepth);
-        Matrix = toSun * View.Orthographic(new Bounds(center - reach, center + reach));
+        Matrix = toSun * View.Orthographic(new Bounds(center - Reach, center + Reach));
     }
 
     private void Cast(List<MeshDraw> draws)

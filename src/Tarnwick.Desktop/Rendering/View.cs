@@ -6,7 +6,7 @@ internal readonly record struct View(Matrix4x4 ViewProjection)
     // Models on the canvas and in portraits are lit from over the viewer's left shoulder.
     private static readonly Vector3 StudioSun = new Vector3(-0.4f, 0.62f, -0.68f).Normalized();
     private static readonly Color StudioSunColor = Color.Hex(0xFFF7E4);
-    private static readonly Color NeutralAmbient = new(0.66f, 0.655f, 0.7f);
+    private static readonly Color NeutralAmbient = new(0.69f, 0.68f, 0.72f);
 
     public Matrix4x4 ShadowMatrix { get; init; }
     public Vector3 Eye { get; init; }

@@ -11,6 +11,9 @@ internal sealed class WorldPass(
     ScreenTriangle screen
 )
 {
+    // Mud on a flat mesh wider than this is laid out in the world, so that neighbouring pieces of ground join up.
+    private const float GroundWidth = 5;
+
     private readonly List<Item> _opaque = [];
     private readonly List<Item> _blended = [];
 
@@ -89,6 +92,8 @@ internal sealed class WorldPass(
             surroundings |= Features.Shadowed;
         if (air.HasFog && !surface.Top.IgnoresFog && FarthestDistance(list.Camera.Position, bounds) > air.FogStart)
             surroundings |= Features.Fogged;
+        if (surface.Features.HasFlag(Features.Mud) && bounds.Size.X > MathF.Max(GroundWidth, 3 * bounds.Size.Y))
+            surroundings |= Features.Ground;
         painter.Draw(surface, surroundings);
     }
 

@@ -8,7 +8,7 @@ uniform vec4 uAmbient;
 uniform sampler2DShadow uShadows;
 
 float sunShare(vec3 place) {
-  vec2 step = vec2(0.75, 0.3) / vec2(textureSize(uShadows, 0));
+  vec2 step = vec2(1.05, 0.45) / vec2(textureSize(uShadows, 0));
   float lit = texture(uShadows, place + vec3(step, 0.0)) + texture(uShadows, place - vec3(step, 0.0))
     + texture(uShadows, place + vec3(-step.y, step.x, 0.0)) + texture(uShadows, place + vec3(step.y, -step.x, 0.0));
   vec3 offCenter = abs(place - 0.5);
@@ -29,13 +29,13 @@ float peak(float x, float sharpness) {
   return fall * fall;
 }
 
-vec3 shade(vec3 albedo, vec3 normal, vec3 toEye, float sun, float gloss) {
+vec3 shade(vec3 albedo, vec3 normal, vec3 toEye, float sun, float gloss, float rimStrength) {
   float facing = clamp(dot(normal, uToSun) * 0.9 + 0.22, 0.0, 1.0) * sun;
-  vec3 light = uAmbient.rgb * (0.96 + 0.1 * normal.y) + uSunColor.rgb * vec3(0.36, 0.35, 0.3) * facing;
+  vec3 light = uAmbient.rgb * (0.96 + 0.1 * normal.y) + uSunColor.rgb * vec3(0.335, 0.325, 0.27) * facing;
   // Shade deepens a colour rather than greying it.
   vec3 color = albedo * light * mix(0.8 + 0.2 * albedo, vec3(1.0), facing);
 
   float rim = 1.0 - clamp(dot(normal, toEye), 0.0, 1.0);
   float highlight = peak(dot(normal, normalize(toEye + uToSun)), 36.0) * gloss * facing;
-  return lighten(min(color, 1.0), uSkyBottom.rgb * (rim * rim * rim * 0.26) + uSunColor.rgb * highlight * 0.8);
+  return lighten(min(color, 1.0), uSkyBottom.rgb * (rim * rim * rim * rimStrength) + uSunColor.rgb * highlight * 0.8);
 }

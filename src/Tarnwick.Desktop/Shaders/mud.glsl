@@ -11,31 +11,34 @@ struct Mud {
 };
 
 Mud findMud(vec3 normal) {
-  // The map is laid along whichever axis the surface faces most.
-  vec3 facing = abs(vLocalNormal);
-  bool isFloor = facing.y >= max(facing.x, facing.z);
-  bool isSide = !isFloor && facing.x > facing.z;
-  vec2 place = isFloor ? vMudPlace.xz : isSide ? vMudPlace.zy : vMudPlace.xy;
-  vec4 noise = texture(uNoise, place);
+#ifdef GROUND
+  vec4 noise = texture(uNoise, vMudPlace.xz + vMudPlace.y);
+  vec3 tilt = vec3(noise.g - 0.5, 0.0, noise.b - 0.5);
+#else
+  vec3 weights = axisWeights();
+  vec4 side = texture(uNoise, vMudPlace.zy), top = texture(uNoise, vMudPlace.xz), front = texture(uNoise, vMudPlace.xy);
+  vec4 noise = side * weights.x + top * weights.y + front * weights.z;
+  vec3 tilt = vec3(0.0, side.bg - 0.5) * weights.x + vec3(top.g - 0.5, 0.0, top.b - 0.5) * weights.y
+    + vec3(front.gb - 0.5, 0.0) * weights.z;
+#endif
   float height = noise.r;
 
-  // The hollows hold puddles: flat, dark and mirror-wet. The heights dry to a warmer brown.
-  float puddle = 1.0 - smoothstep(0.27, 0.34, height);
-  float crust = smoothstep(0.53, 0.6, noise.a * 0.6 + height * 0.45);
-  vec2 slope = (noise.gb - 0.5) * mix(4.4, 0.7, puddle);
+  // The hollows hold flat, dark puddles, and the heights have dried to paler blotches.
+  float puddle = 1.0 - smoothstep(0.3, 0.335, height);
+  float crust = smoothstep(0.55, 0.58, noise.a * 0.5 + height * 0.55);
+  tilt *= mix(4.6, 0.5, puddle);
 
   Mud mud;
-  mud.albedo = uMudColor.rgb * mix(vec3(0.9, 0.86, 0.84), vec3(1.26, 1.25, 1.16), height);
-  mud.albedo *= mix(vec3(1.0), vec3(1.15, 1.18, 1.17), crust) * mix(vec3(1.0), vec3(0.84, 0.8, 0.8), puddle);
-  mud.wetness = 1.0 - 0.45 * crust;
+  mud.albedo = uMudColor.rgb * mix(vec3(1.06, 1.0, 0.94), vec3(1.36, 1.34, 1.22), height);
+  mud.albedo *= mix(vec3(1.0), vec3(1.11, 1.15, 1.17), crust) * mix(vec3(1.0), vec3(0.83, 0.8, 0.8), puddle);
+  mud.wetness = 1.0 - 0.2 * crust;
   mud.cover = 1.0;
   mud.stain = 0.0;
-  vec3 tilt = isFloor ? vec3(slope.x, 0.0, slope.y) : isSide ? vec3(0.0, slope.y, slope.x) : vec3(slope, 0.0);
 
 #ifdef MASKED
   // Lumps hold on longer than hollows, which frays the edge.
   float mask = texture(uMask, vMaskUv).r;
-  float depth = mask + (height + noise.a - 1.0) * 1.5 * mask * (1.0 - mask);
+  float depth = mask + (height + noise.a - 1.0) * 2.6 * mask * (1.0 - mask);
   mud.cover = smoothstep(0.36, 0.5, depth);
   mud.stain = smoothstep(0.02, 0.45, depth);
   // The edge is a wet, rounded lip that leans over the clean side.
@@ -52,6 +55,6 @@ Mud findMud(vec3 normal) {
 // The glints of a wet surface. They come from a light of their own, above and beyond, because the sun stands
 // behind the player and would show none on the ground.
 vec3 wetGlint(vec3 normal, vec3 toEye) {
-  float aligned = dot(normal, normalize(toEye + vec3(-0.3, 1.5, 0.1)));
-  return vec3(1.0, 0.93, 0.82) * (smoothstep(0.984, 0.995, aligned) * 0.5 + peak(aligned, 14.0) * 0.09);
+  float aligned = dot(normal, normalize(toEye + vec3(-0.75, 1.5, -0.1)));
+  return vec3(1.0, 0.95, 0.88) * smoothstep(0.984, 0.998, aligned) * 0.62 + vec3(0.2, 0.12, 0.05) * peak(aligned, 14.0);
 }

@@ -1,13 +1,8 @@
 // Shrinks a model's large picture to its final size, and draws the line round it.
 
-VARYING vec2 vUv;
+#include "screen.glsl"
 
-#ifdef VERTEX
-void main() {
-  vUv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
-  gl_Position = vec4(vUv * 2.0 - 1.0, 0.0, 1.0);
-}
-#else
+#ifdef FRAGMENT
 uniform sampler2D uPicture;
 uniform vec4 uFlash;
 uniform vec4 uOutlineColor;

@@ -31,7 +31,6 @@ VARYING vec3 vShadowPlace;
 uniform mat4 uShadowMatrix;
 uniform mat4 uMaskMatrix;
 uniform vec4 uTextureTransform;
-uniform float uMudInWorld;
 
 void main() {
   vec3 world = placeVertex();
@@ -58,8 +57,10 @@ void main() {
 #ifdef PATTERNED
   vPatterned = aSurface.z;
 #endif
-#ifdef MUD
-  vMudPlace = mix(aPosition * 0.24, world * 0.115, uMudInWorld);
+#if defined(GROUND)
+  vMudPlace = world * 0.1;
+#elif defined(MUD)
+  vMudPlace = aPosition * 0.22;
 #endif
 #ifdef MASKED
   vMaskUv = (uMaskMatrix * vec4(aPosition, 1.0)).xy;
@@ -81,6 +82,16 @@ uniform sampler2D uPattern;
 uniform sampler2D uMask;
 out vec4 oColor;
 
+#if defined(MUD) || defined(PATTERNED)
+// The share that a map laid along each axis has in this spot.
+vec3 axisWeights() {
+  vec3 weights = vLocalNormal * vLocalNormal;
+  weights *= weights;
+  weights *= weights;
+  return weights / (weights.x + weights.y + weights.z);
+}
+#endif
+
 #include "light.glsl"
 #ifdef MUD
 #include "mud.glsl"
@@ -89,13 +100,11 @@ out vec4 oColor;
 vec4 skinColor() {
   vec4 color = vColor;
 #ifdef PATTERNED
-  vec3 weights = vLocalNormal * vLocalNormal;
-  weights *= weights;
-  weights *= weights;
+  vec3 weights = axisWeights();
   vec3 place = vLocal * uPatternScale;
   vec3 pattern = texture(uPattern, place.zy).rgb * weights.x + texture(uPattern, place.xz).rgb * weights.y
     + texture(uPattern, place.xy).rgb * weights.z;
-  color.rgb = mix(color.rgb, pattern / (weights.x + weights.y + weights.z), vPatterned);
+  color.rgb = mix(color.rgb, pattern, vPatterned);
 #endif
   color *= uColor;
 #ifdef TEXTURED
@@ -126,7 +135,7 @@ vec4 litColor(vec4 skin, vec3 toEye) {
 #endif
 
 #if !defined(MUD)
-  return vec4(mix(shade(skin.rgb, normal, toEye, sun, uGloss), skin.rgb, vNormalAndGlow.w), skin.a);
+  return vec4(mix(shade(skin.rgb, normal, toEye, sun, uGloss, 0.26), skin.rgb, vNormalAndGlow.w), skin.a);
 #else
   Mud mud = findMud(normal);
 #if defined(HOLLOW)
@@ -136,7 +145,7 @@ vec4 litColor(vec4 skin, vec3 toEye) {
 #endif
   vec4 color = mix(skin, vec4(mud.albedo, uMudColor.a), mud.cover);
   normal = normalize(mix(normal, mud.normal, mud.cover));
-  color.rgb = shade(color.rgb, normal, toEye, sun, mix(max(uGloss, 0.7), 0.1, mud.cover));
+  color.rgb = shade(color.rgb, normal, toEye, sun, mix(max(uGloss, 0.7), 0.1, mud.cover), 0.26 - 0.2 * mud.cover);
   vec3 shine = wetGlint(normal, toEye) * mud.wetness * mud.cover * (0.4 + 0.6 * sun);
 #if defined(MASKED) && !defined(HOLLOW)
   // Freshly washed skin gleams: a streak of light slides across it.

@@ -103,6 +103,8 @@ internal static class MaterialShots
     private sealed class Sampler : Component
     {
         private readonly Mesh _ball = Ball(Palette.Green);
+        private readonly Portrait _outlined = new(() => Ball(Palette.Gold)) { Outline = Palette.Ink };
+        private readonly Portrait _silhouette = new(() => Ball(Palette.Gold)) { IsSilhouette = true };
         private readonly Texture _ring = Texture.Paint(64, 64, uv =>
             Color.White.WithAlpha(0.8f - 4 * MathF.Abs(Vector2.Distance(uv, new(0.5f)) - 0.28f))
         );
@@ -132,8 +134,8 @@ internal static class MaterialShots
                 }
             );
             Show(5, image with { Picture = _ring, IsAdditive = true }, Palette.Orange);
-            Show(6, image with { Picture = new Portrait(() => _ball) { Outline = Palette.Ink } });
-            Show(7, image with { Picture = new Portrait(() => _ball) { IsSilhouette = true } }, Palette.Navy);
+            Show(6, image with { Picture = _outlined });
+            Show(7, image with { Picture = _silhouette }, Palette.Navy);
             var pose = Matrix4x4.CreateScale(130) * Matrix4x4.CreateTranslation(Cell(8));
             list.CanvasMeshes.Add(new MeshDraw(new MeshRenderer(_ball), pose));
             list.CanvasQuads.Add(new Quad { Kind = QuadKind.Meshes, Meshes = ..1 });

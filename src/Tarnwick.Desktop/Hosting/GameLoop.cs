@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Plays a world in the window, in real time, until the window is closed or the process is told to end.</summary>
+internal sealed class GameLoop(GameWindow window, World world, bool hasKeys)
+{
+    private const int MinimizedNapMilliseconds = 50;
+
+    private readonly Controls _controls = new(window, world.Input, hasKeys);
+    private readonly Stopwatch _watch = new();
+    private volatile bool _isSignalled;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+        using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
+        try
+        {
+            // The sound device may be slow to open, so the first picture does not wait for it.
+            Frame();
+            using var speaker = Speaker.Open();
+            while (!_isSignalled && !window.IsClosing)
+            {
+                _controls.Poll();
+                if (window.IsMinimized)
+                {
+                    Thread.Sleep(MinimizedNapMilliseconds);
+                    _watch.Restart();
+                    continue;
+                }
+                Frame(speaker);
+                AwaitNextFrame();
+            }
+        }
+        finally
+        {
+            world.Quit();
+        }
+    }
+
+    private void Frame(Speaker? speaker = null)
+    {
+        var seconds = (float)_watch.Elapsed.TotalSeconds;
+        _watch.Restart();
+        world.Step(seconds);
+        speaker?.Feed(world.Mixer);
+        window.Show(world);
+    }
+
+    // Polling through the wait catches short clicks on every system.
+    private void AwaitNextFrame()
+    {
+        var frameTime = world.TargetFrameRate > 0 ? 1000.0 / world.TargetFrameRate : 0;
+        while (_watch.Elapsed.TotalMilliseconds < frameTime - 1)
+        {
+            Thread.Sleep(1);
+            _controls.Poll();
+        }
+    }
+
+    private void OnSignal(PosixSignalContext context) => context.Cancel = _isSignalled = true;
+}

@@ -59,7 +59,14 @@ internal static class Gl
     public delegate void GlTexParameteri(int target, int name, int value);
     public delegate void GlGenTextures(int count, out uint texture);
     public delegate void GlBindTexture(int target, uint texture);
-    public delegate void GlTexImage2DMultisample(int target, int samples, int format, int width, int height, byte fixedPlaces);
+    public delegate void GlTexImage2DMultisample(
+        int target,
+        int samples,
+        int format,
+        int width,
+        int height,
+        byte fixedPlaces
+    );
     public delegate void GlFramebufferTexture(int target, int attachment, uint texture, int level);
     private delegate nint WglGetProcAddress(string name);
 

@@ -6,6 +6,7 @@ namespace Tarnwick.Desktop;
 internal enum ShaderFile
 {
     Surface,
+    Small,
     Caster,
     Quad,
     Sky,

@@ -26,7 +26,9 @@ internal sealed class Controls(GameWindow window, Input input, bool hasKeys)
         key switch
         {
             // Letters, digits and the space have their ASCII codes in both.
-            (>= KeyboardKey.A and <= KeyboardKey.Z) or (>= KeyboardKey.Zero and <= KeyboardKey.Nine) or KeyboardKey.Space => (ConsoleKey)key,
+            (>= KeyboardKey.A and <= KeyboardKey.Z)
+            or (>= KeyboardKey.Zero and <= KeyboardKey.Nine)
+            or KeyboardKey.Space => (ConsoleKey)key,
             >= KeyboardKey.F1 and <= KeyboardKey.F12 => ConsoleKey.F1 + (key - KeyboardKey.F1),
             >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => ConsoleKey.NumPad0 + (key - KeyboardKey.Kp0),
             KeyboardKey.KpAdd => ConsoleKey.Add,

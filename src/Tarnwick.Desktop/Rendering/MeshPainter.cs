@@ -28,9 +28,7 @@ internal sealed class MeshPainter : IDisposable
     {
         var features = surface.Features | surroundings;
         var program = _shaders.Use(ShaderFile.Surface, features);
-        program.Set(Uniform.Color, surface.SkinColor);
-        program.Set(Uniform.Gloss, surface.Skin.Gloss);
-        program.Set(Uniform.Flash, surface.Flash);
+        SetSkin(program, surface);
         program.Set(Uniform.Coverage, surface.Top.Blend == Blend.Additive ? 0 : 1);
         if (surface.Skin.Texture is { } texture)
         {
@@ -44,6 +42,14 @@ internal sealed class MeshPainter : IDisposable
         }
         if (features.HasFlag(Features.Mud))
             SetMud(program, surface);
+        Submit(program, surface);
+    }
+
+    /// <summary>Draws a plain lit surface in the world, lit at its vertices alone.</summary>
+    public void DrawSmall(in Surface surface)
+    {
+        var program = _shaders.Use(ShaderFile.Small);
+        SetSkin(program, surface);
         Submit(program, surface);
     }
 
@@ -94,6 +100,13 @@ internal sealed class MeshPainter : IDisposable
     {
         var length = MathF.Max(Vector3.Dot(Vector3.Abs(direction), bounds.Size), 1e-5f);
         return new Vector4(direction / length, 0.5f - Vector3.Dot(direction, bounds.Center) / length);
+    }
+
+    private static void SetSkin(ShaderProgram program, in Surface surface)
+    {
+        program.Set(Uniform.Color, surface.SkinColor);
+        program.Set(Uniform.Gloss, surface.Skin.Gloss);
+        program.Set(Uniform.Flash, surface.Flash);
     }
 
     private void SetMud(ShaderProgram program, in Surface surface)

@@ -14,6 +14,10 @@ internal sealed class WorldPass(
     // Mud on a flat mesh wider than this is laid out in the world, so that neighbouring pieces of ground join up.
     private const float GroundWidth = 5;
 
+    // In canvas units: the most that a mesh lit at its vertices may span, and that span's square per triangle.
+    private const float SmallSpan = 420;
+    private const float SmallTriangleArea = 260;
+
     private readonly List<Item> _opaque = [];
     private readonly List<Item> _blended = [];
 
@@ -81,11 +85,22 @@ internal sealed class WorldPass(
     private static float FarthestDistance(Vector3 eye, Bounds bounds) =>
         (Vector3.Abs(bounds.Center - eye) + bounds.Size / 2).Length();
 
+    private static bool IsSmall(Mesh mesh, Bounds bounds, Camera camera)
+    {
+        var span = bounds.Size.Length() * camera.FocalLength / MathF.Max(camera.ToView(bounds.Center).Z, Camera.Near);
+        return span < SmallSpan && span * span < SmallTriangleArea * mesh.TriangleCount;
+    }
+
     private void DrawMesh(DrawList list, int index)
     {
         quads.Flush();
         var surface = new Surface(list.Meshes[index]);
         var bounds = surface.Mesh.Bounds.Transformed(surface.Matrix);
+        if (surface is { Features: Features.Lit, Top.IgnoresFog: false } && IsSmall(surface.Mesh, bounds, list.Camera))
+        {
+            painter.DrawSmall(surface);
+            return;
+        }
         var air = list.Atmosphere;
         var surroundings = Features.None;
         if (surface.Features.HasFlag(Features.Lit) && shadows.Covers(bounds))

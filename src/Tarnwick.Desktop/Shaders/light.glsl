@@ -3,19 +3,22 @@
 uniform vec3 uToSun;
 uniform vec4 uSunColor;
 uniform vec4 uAmbient;
-
-#ifdef SHADOWED
 uniform sampler2DShadow uShadows;
 
+const float RimStrength = 0.26;
+
+// Shadows thin out towards the edge of their map instead of ending there.
+float shadowFade(vec3 place) {
+  vec3 offCenter = abs(place - 0.5);
+  return clamp(max(offCenter.x, max(offCenter.y, offCenter.z)) * 14.0 - 6.0, 0.0, 1.0);
+}
+
 float sunShare(vec3 place) {
-  vec2 step = vec2(1.05, 0.45) / vec2(textureSize(uShadows, 0));
+  vec2 step = vec2(0.7, 0.55) / vec2(textureSize(uShadows, 0));
   float lit = texture(uShadows, place + vec3(step, 0.0)) + texture(uShadows, place - vec3(step, 0.0))
     + texture(uShadows, place + vec3(-step.y, step.x, 0.0)) + texture(uShadows, place + vec3(step.y, -step.x, 0.0));
-  vec3 offCenter = abs(place - 0.5);
-  float fade = clamp(max(offCenter.x, max(offCenter.y, offCenter.z)) * 14.0 - 6.0, 0.0, 1.0);
-  return mix(lit * 0.25, 1.0, fade);
+  return mix(lit * 0.25, 1.0, shadowFade(place));
 }
-#endif
 
 // Lightens towards white without ever passing it.
 vec3 lighten(vec3 color, vec3 light) {

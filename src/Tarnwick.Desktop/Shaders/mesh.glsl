@@ -19,6 +19,7 @@ uniform mat4 uModel;
 #define MODEL uModel
 #endif
 uniform mat4 uViewProjection;
+uniform mat4 uShadowMatrix;
 
 vec3 placeVertex() {
   vec4 world = MODEL * vec4(aPosition, 1.0);
@@ -27,6 +28,18 @@ vec3 placeVertex() {
   vLocal = aPosition;
 #endif
   return world.xyz;
+}
+
+// Dividing by the squared scale keeps normals true on a stretched mesh.
+vec3 worldNormal() {
+  mat3 axes = mat3(MODEL);
+  vec3 squares = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
+  return normalize(axes * (aNormal / max(squares, 1e-10)));
+}
+
+// A little off the surface, which would otherwise speckle itself with shadow.
+vec3 shadowPlace(vec3 world, vec3 normal) {
+  return (uShadowMatrix * vec4(world + normal * 0.06, 1.0)).xyz * 0.5 + 0.5;
 }
 #else
 uniform sampler2D uNoise;

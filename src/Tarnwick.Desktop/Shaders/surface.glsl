@@ -28,16 +28,12 @@ VARYING vec3 vShadowPlace;
 #endif
 
 #ifdef VERTEX
-uniform mat4 uShadowMatrix;
 uniform mat4 uMaskMatrix;
 uniform vec4 uTextureTransform;
 
 void main() {
   vec3 world = placeVertex();
-  // Dividing by the squared scale keeps normals true on a stretched mesh.
-  mat3 axes = mat3(MODEL);
-  vec3 squares = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
-  vec3 normal = normalize(axes * (aNormal / max(squares, 1e-10)));
+  vec3 normal = worldNormal();
   vToEye = uEye - world;
   vColor = aColor;
 #ifdef INSTANCED
@@ -66,8 +62,7 @@ void main() {
   vMaskUv = (uMaskMatrix * vec4(aPosition, 1.0)).xy;
 #endif
 #ifdef SHADOWED
-  // Looked up a little off the surface, which would otherwise speckle itself with shadow.
-  vShadowPlace = (uShadowMatrix * vec4(world + normal * 0.06, 1.0)).xyz * 0.5 + 0.5;
+  vShadowPlace = shadowPlace(world, normal);
 #endif
 }
 #else
@@ -135,7 +130,7 @@ vec4 litColor(vec4 skin, vec3 toEye) {
 #endif
 
 #if !defined(MUD)
-  return vec4(mix(shade(skin.rgb, normal, toEye, sun, uGloss, 0.26), skin.rgb, vNormalAndGlow.w), skin.a);
+  return vec4(mix(shade(skin.rgb, normal, toEye, sun, uGloss, RimStrength), skin.rgb, vNormalAndGlow.w), skin.a);
 #else
   Mud mud = findMud(normal);
 #if defined(HOLLOW)
@@ -145,7 +140,7 @@ vec4 litColor(vec4 skin, vec3 toEye) {
 #endif
   vec4 color = mix(skin, vec4(mud.albedo, uMudColor.a), mud.cover);
   normal = normalize(mix(normal, mud.normal, mud.cover));
-  color.rgb = shade(color.rgb, normal, toEye, sun, mix(max(uGloss, 0.7), 0.1, mud.cover), 0.26 - 0.2 * mud.cover);
+  color.rgb = shade(color.rgb, normal, toEye, sun, mix(max(uGloss, 0.7), 0.1, mud.cover), RimStrength * (1.0 - 0.8 * mud.cover));
   vec3 shine = wetGlint(normal, toEye) * mud.wetness * mud.cover * (0.4 + 0.6 * sun);
 #if defined(MASKED) && !defined(HOLLOW)
   // Freshly washed skin gleams: a streak of light slides across it.

@@ -13,6 +13,9 @@ public sealed unsafe class GameWindow : IDisposable
     // Left for the title bar and the desktop's own bars.
     private const int MonitorMargin = 64;
 
+    // GLFW's codes for no OpenGL, too old a version and no usable pixel format, then Raylib's own last word.
+    private static readonly string[] NoContextWarnings = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     private readonly Renderer _renderer;
 
     /// <summary>Opens it, or ends the process with one line of explanation where that cannot be done.</summary>
@@ -80,12 +83,11 @@ public sealed unsafe class GameWindow : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnStartUpWarning(int level, sbyte* format, sbyte* arguments)
     {
-        var complaint = new string(format) switch
-        {
-            "GLFW: Failed to initialize GLFW" => "there is no display to open a window on",
-            "GLFW: Failed to initialize Window" => "the graphics driver does not offer OpenGL 3.3",
-            _ => null,
-        };
+        var warning = Logging.GetLogMessage((nint)format, (nint)arguments);
+        var complaint =
+            warning.Contains("Failed to initialize GLFW") ? "there is no display to open a window on"
+            : NoContextWarnings.Any(warning.Contains) ? "the graphics driver does not offer OpenGL 3.3"
+            : null;
         if (complaint == null)
             return;
         Console.Error.WriteLine($"Tarnwick cannot start: {complaint}.");

@@ -34,6 +34,7 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Null where there is no sound device.</summary>
     public static Speaker? Open()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new Speaker() : null;
     }
@@ -52,6 +53,18 @@ internal sealed unsafe class Speaker : IDisposable
         Raylib.UnloadAudioStream(_stream);
         Raylib.CloseAudioDevice();
         GC.KeepAlive(_pull);
+    }
+
+    // Left to itself, it prints a page of complaints on a machine with no sound card.
+    private static void QuietenAlsa()
+    {
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+        var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     private void OnPull(float* samples, int count)

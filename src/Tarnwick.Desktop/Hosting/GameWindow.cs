@@ -14,7 +14,13 @@ public sealed unsafe class GameWindow : IDisposable
     private const int MonitorMargin = 64;
 
     // GLFW's codes for no OpenGL, too old a version and no usable pixel format, then Raylib's own last word.
-    private static readonly string[] NoContextWarnings = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+    private static readonly string[] NoContextWarnings =
+    [
+        "Error: 65542",
+        "Error: 65543",
+        "Error: 65545",
+        "Failed to initialize Window",
+    ];
 
     private readonly Renderer _renderer;
 

@@ -1,0 +1,53 @@
+using System.Runtime.CompilerServices;
+using Tarnwick.Desktop;
+
+namespace Tarnwick.Tests;
+
+/// <summary>The renderer's bookkeeping, which needs no window.</summary>
+public class RendererTests
+{
+    [Theory]
+    [InlineData(540, 960, 0, 0)]
+    [InlineData(1000, 480, 365, 0)]
+    [InlineData(270, 1000, 0, 260)]
+    public void ThePictureKeepsItsShapeInTheMiddleOfAnyWindow(int width, int height, int left, int bottom)
+    {
+        var viewport = Viewport.Fit(width, height);
+
+        Assert.Equal(new Vector2(-540, -960), viewport.ToCanvas(new Vector2(left, bottom)));
+        Assert.Equal(new Vector2(width - left, height - bottom), viewport.ToPixel(new Vector2(540, 960)));
+    }
+
+    [Fact]
+    public void ThePictureAndTheCameraAgreeOnWhereAPointShows()
+    {
+        using var test = new TestWorld();
+        var (camera, list) = (test.World.Camera, new DrawList());
+        (camera.Position, camera.Rotation, camera.FieldOfView) = (new(1, 8, -5), Rotations.Euler(30, 10, 5), 50);
+        test.World.Draw(list);
+        var point = new Vector3(3, 1, 9);
+
+        var clip = Vector4.Transform(point, View.Of(list, Matrix4x4.Identity).ViewProjection);
+
+        var drawnAt = clip.AsVector2() / clip.W * Camera.CanvasSize / 2;
+        Assert.InRange(Vector2.Distance(drawnAt, camera.ToCanvas(point)), 0, 0.01f);
+    }
+
+    [Fact]
+    public void AnUploadIsMadeOnceAndFreedOnlyWhenItsSourceIsGone()
+    {
+        using var cache = new GpuCache<object, MemoryStream>(_ => new MemoryStream());
+        var kept = new object();
+        var (keptCopy, lostCopy) = (cache[kept], UploadAndForget(cache));
+
+        GC.Collect();
+        cache.Sweep();
+
+        Assert.Same(keptCopy, cache[kept]);
+        Assert.True(keptCopy.CanRead);
+        Assert.False(lostCopy.CanRead);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static MemoryStream UploadAndForget(GpuCache<object, MemoryStream> cache) => cache[new object()];
+}

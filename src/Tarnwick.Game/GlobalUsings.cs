@@ -15,3 +15,6 @@ global using Tarnwick.Managers;
 global using IncrementalData = Tarnwick.Data.Remote.IncrementalData;
 global using IncrementalProperty = Tarnwick.IncrementalIdle.IncrementalProperty;
 global using PopupData = Tarnwick.Data.Remote.PopupData;
+global using Tarnwick.Feedbacks;
+global using Tarnwick.Game;
+global using Tarnwick.Plugins.Pool;

@@ -28,6 +28,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Four bytes that lie in memory as r, g, b, a.</summary>
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
+    public static Color Unpack(uint packed) =>
+        new((packed & 255) / 255f, (packed >> 8 & 255) / 255f, (packed >> 16 & 255) / 255f, (packed >> 24) / 255f);
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     private static uint Byte(float channel) => (uint)(Scalar.Clamp01(channel) * 255 + 0.5f);

@@ -24,6 +24,7 @@ public sealed class World : IDisposable
         Mixer = new Mixer(Clock);
         Physics = new Physics(Clock);
         CameraRig = new CameraRig(this);
+        Particles = new ParticleField(this);
         MakeCurrent();
     }
 
@@ -39,6 +40,7 @@ public sealed class World : IDisposable
     public UiSystem Ui { get; }
     public Mixer Mixer { get; }
     public Physics Physics { get; }
+    public ParticleField Particles { get; }
     public Camera Camera { get; } = new();
     public CameraRig CameraRig { get; }
 
@@ -62,6 +64,7 @@ public sealed class World : IDisposable
         MakeCurrent();
         Clock.Advance(seconds);
         Mixer.Update();
+        Particles.Update();
         Scenes.FinishPending();
         Input.Dispatch();
         RunFirstFrames();
@@ -93,6 +96,7 @@ public sealed class World : IDisposable
         list.Begin(Camera, Scenes.Active?.Atmosphere ?? new Atmosphere(), Clock.UnscaledTime);
         _hooks[(int)Hook.OnDraw].Call();
         Ui.Draw(list);
+        Particles.Draw(list);
     }
 
     /// <summary>Tells the components, once, that the game is closing.</summary>

@@ -1,0 +1,62 @@
+namespace Tarnwick.Content;
+
+/// <summary>Feedback steps in the house style: <c>root.Feedbacks(Fx.Sound(Sounds.Hit), Fx.Squash(body))</c>.</summary>
+public static class Fx
+{
+    /// <summary>A sound, never at quite the same pitch twice.</summary>
+    public static Feedback Sound(SoundClip clip, float volume = 1, float pitch = 1, float delay = 0, float variety = 0.07f) =>
+        new TarnwickFeedbackSound
+        {
+            Sfx = clip,
+            MinVolume = volume,
+            MaxVolume = volume,
+            MinPitch = pitch * (1 - variety),
+            MaxPitch = pitch * (1 + variety),
+            Delay = delay,
+        };
+
+    /// <summary>Particles at a node, turned as it is.</summary>
+    public static Feedback Burst(ParticleStyle style, Node at, Color? tint = null, float scale = 1, float delay = 0) =>
+        new BurstFeedback(style, at) { Tint = tint ?? Color.White, Scale = scale, Delay = delay };
+
+    /// <summary>Particles at an offset from where the feedback is played.</summary>
+    public static Feedback Burst(ParticleStyle style, Xyz offset = default, Color? tint = null, float scale = 1, float delay = 0) =>
+        new BurstFeedback(style) { Offset = offset, Tint = tint ?? Color.White, Scale = scale, Delay = delay };
+
+    /// <summary>Flattens and springs back.</summary>
+    public static Feedback Squash(Node target, float amount = 0.15f, float seconds = 0.3f, float delay = 0) =>
+        new JoltFeedback(target, seconds) { Squash = new Vector3(amount, -amount, amount), Delay = delay };
+
+    /// <summary>Swells and springs back.</summary>
+    public static Feedback Pulse(Node target, float amount = 0.2f, float seconds = 0.3f, float delay = 0) =>
+        new JoltFeedback(target, seconds) { Squash = new Vector3(amount), Delay = delay };
+
+    /// <summary>Rocks by Euler degrees and settles.</summary>
+    public static Feedback Wobble(Node target, Xyz degrees, float seconds = 0.35f, float delay = 0) =>
+        new JoltFeedback(target, seconds) { Wobble = degrees, Delay = delay };
+
+    /// <summary>Is knocked aside and comes back.</summary>
+    public static Feedback Kick(Node target, Xyz offset, float seconds = 0.25f, float delay = 0) =>
+        new JoltFeedback(target, seconds) { Kick = offset, Delay = delay };
+
+    /// <summary>Grows from nothing to its size, with a little overshoot.</summary>
+    public static Feedback PopIn(Node target, float seconds = 0.3f, float delay = 0) =>
+        new ResizeFeedback(target, 0, 1, seconds) { Ease = Curve.Overshoot, Delay = delay };
+
+    public static Feedback ShrinkAway(Node target, float seconds = 0.2f, float delay = 0) =>
+        new ResizeFeedback(target, 1, 0, seconds) { Ease = Curve.EaseIn, Delay = delay };
+
+    /// <summary>Blinks every model that is under the node by now.</summary>
+    public static Feedback Flash(Node target, Color? color = null, float seconds = 0.15f) =>
+        new FlashFeedback(target.FindAllInChildren<MeshRenderer>(includeInactive: true), color ?? Color.White.WithAlpha(0.45f), seconds);
+
+    public static Feedback Show(Node target, float delay = 0) => new ActivateFeedback(target, true) { Delay = delay };
+
+    public static Feedback Hide(Node target, float delay = 0) => new ActivateFeedback(target, false) { Delay = delay };
+
+    public static Feedback Call(Action action, float delay = 0) => new CallFeedback(action) { Delay = delay };
+
+    /// <summary>Any other change over time.</summary>
+    public static Feedback Over(float seconds, Action<float> apply, Curve? ease = null, float delay = 0) =>
+        new TweenFeedback(seconds, apply) { Ease = ease ?? Curve.Linear, Delay = delay };
+}

@@ -1,0 +1,58 @@
+namespace Tarnwick.Content;
+
+/// <summary>The setting of every level: the track, the sea of haze below it, and what drifts past on both sides.</summary>
+/// <param name="Environments">The towers, islands and clouds.</param>
+public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
+{
+    /// <summary>The track's top lies at y = 0, this wide between its rails.</summary>
+    public const float TrackWidth = 10;
+
+    public const float HazeHeight = -20;
+
+    /// <summary>The track is laid in pieces of this length, so that what is out of sight is not drawn.</summary>
+    private const float PieceLength = 12;
+
+    private const float Start = -2 * PieceLength;
+
+    private static readonly Lazy<Mesh> TrackPiece = MeshBuilder.Shared(b =>
+        b.Repeat(4, i => b.Sheet(i % 2 == 0 ? Palette.TrackLight : Palette.TrackDark, (0, 0, 1.5 + 3 * i), (TrackWidth + 0.4, 3)))
+            .Box(Palette.TrackDark.Darker(0.1f), (0, -0.65, PieceLength / 2), (TrackWidth + 0.6, 1.2, PieceLength), round: 0)
+            .Mirrored(side =>
+                side.Cylinder(Palette.Orange, (5.3, 0.12, 0), (5.3, 0.12, PieceLength), 0.3, round: 0)
+                    .Row(2, (0, 0, PieceLength / 2), cuff => cuff.Cylinder(Palette.White, (5.3, 0.12, -0.4), (5.3, 0.12, 0.4), 0.37))));
+
+    private static readonly Lazy<Mesh> HazeSheet = MeshBuilder.Shared(b => b.Sheet(Color.White, 0, (1, 1)));
+
+    private static readonly Material HazeMaterial = new()
+    {
+        Shading = Shading.Unlit,
+        Color = Palette.Haze,
+        ColorProperty = ShaderNames.VerticalFogColor,
+    };
+
+    /// <summary>Lays a track from a little before z = 0 to at least <paramref name="length"/>, with its surroundings.</summary>
+    /// <param name="seed">Another seed, another skyline.</param>
+    public static Scenery Build(Node parent, float length, int seed = 0)
+    {
+        var track = parent.Child("Track");
+        for (var z = Start; z < length; z += PieceLength)
+            track.Model("Piece", TrackPiece, (0, 0, z)).CastsShadow = false;
+
+        var haze = parent.Model("Haze", HazeSheet, (0, HazeHeight, length / 2), material: HazeMaterial);
+        haze.Node.Scaled((400, 1, length + 400));
+        haze.CastsShadow = false;
+
+        var environments = parent.Child("Environments");
+        Skyline.Scatter(environments, Start, length + 70, new Dice(seed));
+        return new Scenery(track, environments, haze);
+    }
+
+    /// <summary>The daylight of a scene, before the tuning has had its say on sky and fog.</summary>
+    public static void Light(Atmosphere atmosphere)
+    {
+        atmosphere.SunColor = Palette.Sun;
+        atmosphere.Sky.SetColor(Atmosphere.SkyTopProperty, Palette.SkyTop);
+        atmosphere.Sky.SetColor(Atmosphere.SkyBottomProperty, Palette.SkyBottom);
+        (atmosphere.HasFog, atmosphere.FogColor, atmosphere.FogStart, atmosphere.FogEnd) = (true, Palette.Haze, 30, 70);
+    }
+}

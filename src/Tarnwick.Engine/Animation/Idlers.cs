@@ -1,0 +1,25 @@
+namespace Tarnwick.Engine;
+
+/// <summary>Turns its node steadily about its own axes.</summary>
+public sealed class Rotator(Vector3 degreesPerSecond) : Component
+{
+    public bool IsRotating { get; set; } = true;
+
+    protected override void OnAnimate()
+    {
+        if (IsRotating)
+            Node.Rotate(degreesPerSecond * DeltaTime);
+    }
+}
+
+/// <summary>Floats its node to and fro about where it first stood, out of step with those that stand elsewhere.</summary>
+public sealed class Bobber(Vector3 reach, float period) : Component
+{
+    private Vector3 _rest;
+    private float _phase;
+
+    protected override void OnFirstFrame() => (_rest, _phase) = (Node.LocalPosition, Node.Position.Z + Node.Position.X);
+
+    protected override void OnAnimate() =>
+        Node.LocalPosition = _rest + reach * MathF.Sin(_phase + World.Clock.Time * MathF.Tau / period);
+}

@@ -7,14 +7,13 @@ global using Tarnwick.Custom.Utilities;
 global using Tarnwick.Data;
 global using Tarnwick.Data.Local;
 global using Tarnwick.Data.Remote;
+global using Tarnwick.Feedbacks;
 global using Tarnwick.Game;
 global using Tarnwick.Game.Controller;
 global using Tarnwick.IncrementalIdle;
 global using Tarnwick.Managers;
+global using Tarnwick.Plugins.Pool;
 // The saved state has records of these three names too; those are written out where they are meant.
 global using IncrementalData = Tarnwick.Data.Remote.IncrementalData;
 global using IncrementalProperty = Tarnwick.IncrementalIdle.IncrementalProperty;
 global using PopupData = Tarnwick.Data.Remote.PopupData;
-global using Tarnwick.Feedbacks;
-global using Tarnwick.Game;
-global using Tarnwick.Plugins.Pool;

@@ -15,11 +15,22 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
     private const float Start = -2 * PieceLength;
 
     private static readonly Lazy<Mesh> TrackPiece = MeshBuilder.Shared(b =>
-        b.Repeat(4, i => b.Sheet(i % 2 == 0 ? Palette.TrackLight : Palette.TrackDark, (0, 0, 1.5 + 3 * i), (TrackWidth + 0.4, 3)))
-            .Box(Palette.TrackDark.Darker(0.1f), (0, -0.65, PieceLength / 2), (TrackWidth + 0.6, 1.2, PieceLength), round: 0)
+        b.Repeat(4, i =>
+                b.Sheet(i % 2 == 0 ? Palette.TrackLight : Palette.TrackDark, (0, 0, 1.5 + 3 * i), (TrackWidth + 0.4, 3))
+            )
+            .Box(
+                Palette.TrackDark.Darker(0.1f),
+                (0, -0.65, PieceLength / 2),
+                (TrackWidth + 0.6, 1.2, PieceLength),
+                round: 0
+            )
             .Mirrored(side =>
                 side.Cylinder(Palette.Orange, (5.3, 0.12, 0), (5.3, 0.12, PieceLength), 0.3, round: 0)
-                    .Row(2, (0, 0, PieceLength / 2), cuff => cuff.Cylinder(Palette.White, (5.3, 0.12, -0.4), (5.3, 0.12, 0.4), 0.37))));
+                    .Row(2, (0, 0, PieceLength / 2), cuff =>
+                        cuff.Cylinder(Palette.White, (5.3, 0.12, -0.4), (5.3, 0.12, 0.4), 0.37)
+                    )
+            )
+    );
 
     private static readonly Lazy<Mesh> HazeSheet = MeshBuilder.Shared(b => b.Sheet(Color.White, 0, (1, 1)));
 

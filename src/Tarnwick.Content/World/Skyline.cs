@@ -5,7 +5,13 @@ namespace Tarnwick.Content;
 /// <summary>The towers, islands, balloons and clouds beside the track.</summary>
 internal static class Skyline
 {
-    private static readonly Lazy<Mesh>[] Towers = [Tower(Cream, Red), Tower(White, Purple.Lighter(0.2f)), Lighthouse(), Tower(Pink.Lighter(0.55f), Teal)];
+    private static readonly Lazy<Mesh>[] Towers =
+    [
+        Tower(Cream, Red),
+        Tower(White, Purple.Lighter(0.2f)),
+        Lighthouse(),
+        Tower(Pink.Lighter(0.55f), Teal),
+    ];
     private static readonly Lazy<Mesh>[] Islands = [Island(Orchard), Island(Cottage), Island(Pines)];
     private static readonly Lazy<Mesh>[] Balloons = [Balloon(Red, Cream), Balloon(Gold, Orange)];
 
@@ -13,7 +19,8 @@ internal static class Skyline
         b.Ball(White.Glowing(0.55f), 0, (1.9, 1.5, 1.7))
             .Ball(White.Glowing(0.55f), (1.9, -0.4, 0.2), (1.4, 1, 1.2))
             .Ball(White.Glowing(0.55f), (-1.8, -0.45, -0.2), (1.3, 0.95, 1.2))
-            .Ball(White.Glowing(0.55f), (0.4, -0.55, -1.3), (1.3, 0.85, 1)));
+            .Ball(White.Glowing(0.55f), (0.4, -0.55, -1.3), (1.3, 0.85, 1))
+    );
 
     public static void Scatter(Node parent, float from, float to, Dice dice)
     {
@@ -25,12 +32,15 @@ internal static class Skyline
                 if (turn % 2 == 0)
                     Place(dice.Pick(Towers), side * dice.Range(10.5f, 14), dice.Range(-9, -4f), z);
                 else
-                    Place(dice.Pick(Islands), side * dice.Range(10, 13f), dice.Range(-9, -5f), z).Add(new Bobber(new(0, 0.35f, 0), 6));
+                    Place(dice.Pick(Islands), side * dice.Range(10, 13f), dice.Range(-9, -5f), z)
+                        .Add(new Bobber(new(0, 0.35f, 0), 6));
 
                 if (turn % 5 == 3)
-                    Place(dice.Pick(Balloons), side * dice.Range(8.5f, 10), dice.Range(-1, 2f), z + 5).Add(new Bobber(new(0.2f, 0.6f, 0), 5));
+                    Place(dice.Pick(Balloons), side * dice.Range(8.5f, 10), dice.Range(-1, 2f), z + 5)
+                        .Add(new Bobber(new(0.2f, 0.6f, 0), 5));
                 else
-                    Place(Cloud, side * dice.Range(8, 18f), dice.Range(-14, -8f), z + 5).Add(new Bobber(new(1.2f, 0, 0), 14));
+                    Place(Cloud, side * dice.Range(8, 18f), dice.Range(-14, -8f), z + 5)
+                        .Add(new Bobber(new(1.2f, 0, 0), 14));
             }
         }
 
@@ -67,7 +77,8 @@ internal static class Skyline
                 .Lathe(wall, 0, [(1.5, -0.1), (1.95, 0.5), (1.95, 2.4)])
                 .Lathe(roof, (0, 2.3, 0), [(0, 0), (2.45, 0), (2.45, 0.25), (1.2, 1.6), (0, 3.9)])
                 .Ball(Gold, (0, 6.2, 0), 0.3)
-                .Around(5, (0, 1, 0), window => window.Box(Navy, (0, 1.35, -1.82), (0.6, 1, 0.3), round: 0.12)));
+                .Around(5, (0, 1, 0), window => window.Box(Navy, (0, 1.35, -1.82), (0.6, 1, 0.3), round: 0.12))
+        );
 
     private static Lazy<Mesh> Lighthouse() =>
         Distant(b =>
@@ -76,18 +87,24 @@ internal static class Skyline
                     .Cylinder(White, 0, (0, 0.4, 0), 2)
                     .Cylinder(Yellow.Glowing(0.7f), (0, 0.4, 0), (0, 1.8, 0), 1, round: 0)
                     .Dome(Red, (0, 1.8, 0), (1.35, 1.1, 1.35))
-                    .Ball(Gold, (0, 3.05, 0), 0.25)));
+                    .Ball(Gold, (0, 3.05, 0), 0.25)
+            )
+        );
 
     private static Lazy<Mesh> Island(Action<MeshBuilder> dressing) =>
         Distant(b =>
             b.Lathe(Wood.Lighter(0.15f), 0, [(0, -4.2), (1.3, -3.1), (1.9, -1.7), (2.8, -0.5)], sides: 7)
                 .Lathe(Grass, 0, [(2.5, -0.7), (3.1, -0.5), (3.15, -0.2), (2.9, 0), (0, 0.12)])
-                .Group(0, dressing));
+                .Group(0, dressing)
+        );
 
     private static void Orchard(MeshBuilder b) =>
-        b.Tree((-0.9, 0, 0.5), 1.1, Green).Tree((1.3, 0, -0.6), 0.8, Pink).Dome(Stone, (-0.6, 0, -1.7), (0.6, 0.5, 0.5));
+        b.Tree((-0.9, 0, 0.5), 1.1, Green)
+            .Tree((1.3, 0, -0.6), 0.8, Pink)
+            .Dome(Stone, (-0.6, 0, -1.7), (0.6, 0.5, 0.5));
 
-    private static void Pines(MeshBuilder b) => b.Pine((0.2, 0, 0.9), 1.15).Pine((-1.4, 0, -0.6), 0.8).Pine((1.4, 0, -0.8), 0.7);
+    private static void Pines(MeshBuilder b) =>
+        b.Pine((0.2, 0, 0.9), 1.15).Pine((-1.4, 0, -0.6), 0.8).Pine((1.4, 0, -0.8), 0.7);
 
     private static void Cottage(MeshBuilder b) =>
         b.Box(Cream, (0.5, 0.8, 0), (2, 1.6, 1.8))
@@ -99,12 +116,21 @@ internal static class Skyline
         b.Group(at, 0, size, tree =>
             tree.Cylinder(DarkWood, 0, (0, 1.3, 0), 0.24, 0.18, round: 0)
                 .Ball(leaves, (0, 2, 0), (1.15, 1.05, 1.15))
-                .Ball(leaves.Lighter(0.15f), (0.6, 1.55, -0.5), 0.62));
+                .Ball(leaves.Lighter(0.15f), (0.6, 1.55, -0.5), 0.62)
+        );
 
     private static MeshBuilder Pine(this MeshBuilder b, Xyz at, double size) =>
         b.Group(at, 0, size, pine =>
             pine.Cylinder(DarkWood, 0, (0, 0.7, 0), 0.22, round: 0)
-                .Repeat(3, i => pine.Cone(Teal.Darker(0.18f - 0.07f * i), (0, 0.6 + 0.75 * i, 0), (0, 2 + 0.7 * i, 0), 1.15 - 0.25 * i)));
+                .Repeat(3, i =>
+                    pine.Cone(
+                        Teal.Darker(0.18f - 0.07f * i),
+                        (0, 0.6 + 0.75 * i, 0),
+                        (0, 2 + 0.7 * i, 0),
+                        1.15 - 0.25 * i
+                    )
+                )
+        );
 
     private static Lazy<Mesh> Balloon(Color cloth, Color stripe) =>
         Distant(b =>
@@ -112,5 +138,6 @@ internal static class Skyline
                 .Lathe(stripe, 0, [(1.25, 2.15), (1.38, 2.6), (1.3, 3.05)])
                 .Lathe(cloth, 0, [(1.3, 3.05), (1.02, 3.55), (0.55, 3.88), (0, 3.98)])
                 .Box(Wood, (0, 0.1, 0), (0.6, 0.45, 0.6))
-                .Mirrored(rope => rope.Cylinder(Cream, (0.25, 0.3, 0), (0.3, 0.95, 0), 0.03)));
+                .Mirrored(rope => rope.Cylinder(Cream, (0.25, 0.3, 0), (0.3, 0.95, 0), 0.03))
+        );
 }

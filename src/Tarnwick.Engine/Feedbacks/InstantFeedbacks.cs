@@ -28,3 +28,10 @@ public sealed class BurstFeedback(ParticleStyle style, Node? at = null) : Feedba
             World.Particles.Burst(style, position + Offset, Tint, Scale);
     }
 }
+
+/// <summary>Shakes the picture by so many world units.</summary>
+public sealed class ShakeFeedback(float strength, float seconds) : Feedback
+{
+    protected override void CustomPlayFeedback(Vector3 position, float intensity) =>
+        World.CameraRig.Shake(strength * intensity, seconds);
+}

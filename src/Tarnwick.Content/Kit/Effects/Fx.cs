@@ -4,7 +4,13 @@ namespace Tarnwick.Content;
 public static class Fx
 {
     /// <summary>A sound, never at quite the same pitch twice.</summary>
-    public static Feedback Sound(SoundClip clip, float volume = 1, float pitch = 1, float delay = 0, float variety = 0.07f) =>
+    public static Feedback Sound(
+        SoundClip clip,
+        float volume = 1,
+        float pitch = 1,
+        float delay = 0,
+        float variety = 0.07f
+    ) =>
         new TarnwickFeedbackSound
         {
             Sfx = clip,
@@ -17,11 +23,28 @@ public static class Fx
 
     /// <summary>Particles at a node, turned as it is.</summary>
     public static Feedback Burst(ParticleStyle style, Node at, Color? tint = null, float scale = 1, float delay = 0) =>
-        new BurstFeedback(style, at) { Tint = tint ?? Color.White, Scale = scale, Delay = delay };
+        new BurstFeedback(style, at)
+        {
+            Tint = tint ?? Color.White,
+            Scale = scale,
+            Delay = delay,
+        };
 
     /// <summary>Particles at an offset from where the feedback is played.</summary>
-    public static Feedback Burst(ParticleStyle style, Xyz offset = default, Color? tint = null, float scale = 1, float delay = 0) =>
-        new BurstFeedback(style) { Offset = offset, Tint = tint ?? Color.White, Scale = scale, Delay = delay };
+    public static Feedback Burst(
+        ParticleStyle style,
+        Xyz offset = default,
+        Color? tint = null,
+        float scale = 1,
+        float delay = 0
+    ) =>
+        new BurstFeedback(style)
+        {
+            Offset = offset,
+            Tint = tint ?? Color.White,
+            Scale = scale,
+            Delay = delay,
+        };
 
     /// <summary>Flattens and springs back.</summary>
     public static Feedback Squash(Node target, float amount = 0.15f, float seconds = 0.3f, float delay = 0) =>
@@ -48,7 +71,15 @@ public static class Fx
 
     /// <summary>Blinks every model that is under the node by now.</summary>
     public static Feedback Flash(Node target, Color? color = null, float seconds = 0.15f) =>
-        new FlashFeedback(target.FindAllInChildren<MeshRenderer>(includeInactive: true), color ?? Color.White.WithAlpha(0.45f), seconds);
+        new FlashFeedback(
+            target.FindAllInChildren<MeshRenderer>(includeInactive: true),
+            color ?? Color.White.WithAlpha(0.45f),
+            seconds
+        );
+
+    /// <summary>Shakes the picture by so many world units.</summary>
+    public static Feedback Shake(float strength = 0.2f, float seconds = 0.3f, float delay = 0) =>
+        new ShakeFeedback(strength, seconds) { Delay = delay };
 
     public static Feedback Show(Node target, float delay = 0) => new ActivateFeedback(target, true) { Delay = delay };
 

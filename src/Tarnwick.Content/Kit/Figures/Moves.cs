@@ -14,7 +14,9 @@ public static class Moves
     public static readonly Clip Idle = Standing.Arms(0, 14, -14);
 
     /// <summary>The legs and sway of a run, arms left free for a pose.</summary>
-    public static readonly Clip RunningLegs = Gait(0.5f, stride: 48, knee: 85, bounce: 0.09f).Hold(Chest, 9).Hold(Head, -6);
+    public static readonly Clip RunningLegs = Gait(0.5f, stride: 48, knee: 85, bounce: 0.09f)
+        .Hold(Chest, 9)
+        .Hold(Head, -6);
 
     public static readonly Clip WalkingLegs = Gait(1, stride: 27, knee: 42, bounce: 0.04f);
 
@@ -64,7 +66,14 @@ public static class Moves
     /// <summary>Knocked off its feet, and flat on its back with a bounce.</summary>
     public static readonly Clip Die = Clip.Once(1)
         .Turn(Base, (0, 0, 0, 0), (0.2, -28, 0, 0), (0.55, -90, 0, 0), (0.72, -80, 0, 0), (0.88, -90, 0, 0))
-        .Move(Base, (0, 0, 0, 0), (0.28, 0, 0.55, -0.3), (0.55, 0, 0.24, -0.6), (0.72, 0, 0.36, -0.7), (0.88, 0, 0.26, -0.75))
+        .Move(
+            Base,
+            (0, 0, 0, 0),
+            (0.28, 0, 0.55, -0.3),
+            (0.55, 0, 0.24, -0.6),
+            (0.72, 0, 0.36, -0.7),
+            (0.88, 0, 0.26, -0.75)
+        )
         .Turn(ArmL, (0, 0, 0, -20), (0.35, -80, 0, -70), (0.8, 0, 0, -112))
         .Turn(ArmR, (0, 0, 0, 20), (0.35, -95, 0, 60), (0.8, 0, 0, 98))
         .Turn(LegL, (0, 0, 0, 0), (0.6, -62, 0, -14), (1, 0, 0, -20))

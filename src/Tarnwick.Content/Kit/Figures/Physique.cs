@@ -95,7 +95,14 @@ public sealed class Physique
     private void DrawChest(MeshBuilder b)
     {
         b.Group(0, 0, (1, 1, 0.85), body =>
-            body.Capsule(Color, (0, BellyRadius * 0.4, 0), (0, ChestHeight - ChestRadius * 0.9, 0), BellyRadius, ChestRadius));
+            body.Capsule(
+                Color,
+                (0, BellyRadius * 0.4, 0),
+                (0, ChestHeight - ChestRadius * 0.9, 0),
+                BellyRadius,
+                ChestRadius
+            )
+        );
         OnChest?.Invoke(b);
     }
 
@@ -109,7 +116,11 @@ public sealed class Physique
 
     private void DrawShin(MeshBuilder b) =>
         b.Cylinder(Trousers, 0, (0, -LegLength / 2, 0), LegRadius * 0.88, LegRadius * 0.78, round: 0)
-            .Dome(Shoes, (0, -LegLength / 2 - LegRadius * 0.5, LegRadius * 0.5), (LegRadius * 1.15, LegRadius * 1.4, LegRadius * 1.75));
+            .Dome(
+                Shoes,
+                (0, -LegLength / 2 - LegRadius * 0.5, LegRadius * 0.5),
+                (LegRadius * 1.15, LegRadius * 1.4, LegRadius * 1.75)
+            );
 }
 
 /// <summary>A person that has been built. Index it with one of <see cref="Joints"/> to hang things on it.</summary>

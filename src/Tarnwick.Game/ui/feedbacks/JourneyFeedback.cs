@@ -25,7 +25,11 @@ public abstract class JourneyFeedback : Feedback
     protected IEnumerable<Wait> Journey(Action<float> apply)
     {
         var isReversed = Player.IsReversed;
-        return Tween.Over(FeedbackDuration, t => apply(isReversed ? 1 - t : t), unscaled: TimeScale == TimeScales.Unscaled);
+        return Tween.Over(
+            FeedbackDuration,
+            t => apply(isReversed ? 1 - t : t),
+            unscaled: TimeScale == TimeScales.Unscaled
+        );
     }
 
     protected Vector3 Remap(Vector3 value, float intensity) =>

@@ -25,7 +25,8 @@ public sealed class ObjectPooler : Component
 
     /// <summary>An inactive member for the caller to place and activate, or null when there is none.</summary>
     public Node? GetPooledObject() =>
-        _members.Find(member => member.IsAlive && !member.IsActiveInScene) ?? (PoolCanExpand ? AddOneObjectToThePool() : null);
+        _members.Find(member => member.IsAlive && !member.IsActiveInScene)
+        ?? (PoolCanExpand ? AddOneObjectToThePool() : null);
 
     protected override void OnCreated() => FillObjectPool();
 

@@ -55,7 +55,9 @@ public sealed class TarnwickFeedbackPosition : JourneyFeedback
     {
         _movers = [.. AnimatePositionTargets.Select(target => new Mover(target) { Initial = GetPosition(target) })];
         if (Active && _movers.Length == 0)
-            World.Log.Warning("The animate position target for " + this + " is null, you have to define it in the inspector");
+            World.Log.Warning(
+                "The animate position target for " + this + " is null, you have to define it in the inspector"
+            );
         if (Mode == Modes.ToDestination)
             return;
         if (InitialPositionTransform != null)
@@ -91,7 +93,9 @@ public sealed class TarnwickFeedbackPosition : JourneyFeedback
         if (Mode is Modes.ToDestination or Modes.RandomDestination)
         {
             mover.Initial = GetPosition(mover.Target);
-            var destination = (Mode == Modes.ToDestination ? DestinationPosition : RandomPoint()) + (RelativePosition ? mover.Initial : default);
+            var destination =
+                (Mode == Modes.ToDestination ? DestinationPosition : RandomPoint())
+                + (RelativePosition ? mover.Initial : default);
             if (Mode == Modes.ToDestination && DestinationPositionTransform != null)
                 destination = GetPosition(DestinationPositionTransform);
             Player.Run(MoveFromTo(mover.Target, mover.Initial, destination));
@@ -111,7 +115,9 @@ public sealed class TarnwickFeedbackPosition : JourneyFeedback
 
     private IEnumerable<Wait> MoveFromTo(Node target, Vector3 from, Vector3 to)
     {
-        yield return Wait.For(Journey(t => SetPosition(target, Vector3.Lerp(from, to, AnimatePositionCurve.Evaluate(t)))));
+        yield return Wait.For(
+            Journey(t => SetPosition(target, Vector3.Lerp(from, to, AnimatePositionCurve.Evaluate(t))))
+        );
         SetPosition(target, Player.IsReversed ? from : to);
         target.Active = !SetInactiveOnFinish;
     }
@@ -124,7 +130,11 @@ public sealed class TarnwickFeedbackPosition : JourneyFeedback
 
     private Vector3 ComputeNewCurvePosition(Vector3 initial, float t, float intensity)
     {
-        var curves = new Vector3(AnimatePositionCurveX.Evaluate(t), AnimatePositionCurveY.Evaluate(t), AnimatePositionCurveZ.Evaluate(t));
+        var curves = new Vector3(
+            AnimatePositionCurveX.Evaluate(t),
+            AnimatePositionCurveY.Evaluate(t),
+            AnimatePositionCurveZ.Evaluate(t)
+        );
         return OnAnimatedAxes(Remap(curves, intensity) + (RelativePosition ? initial : default), initial);
     }
 

@@ -23,7 +23,8 @@ public sealed class TarnwickFeedbackScale : JourneyFeedback
 
     private Routine? _animation;
 
-    public TarnwickFeedbackScale() => (RemapCurveZero, RemapCurveOne, AnimateX, AnimateY, AnimateZ) = (1, 2, true, true, true);
+    public TarnwickFeedbackScale() =>
+        (RemapCurveZero, RemapCurveOne, AnimateX, AnimateY, AnimateZ) = (1, 2, true, true, true);
 
     public Vector3 InitialScale { get; private set; }
     public override float FeedbackDuration => AnimateScaleDuration;
@@ -50,12 +51,16 @@ public sealed class TarnwickFeedbackScale : JourneyFeedback
 
     private IEnumerable<Wait> ScaleToDestination()
     {
-        yield return Wait.For(Journey(t => SetScale(Remap(InitialScale + (DestinationScale - InitialScale) * CurvesAt(t), 1))));
+        yield return Wait.For(
+            Journey(t => SetScale(Remap(InitialScale + (DestinationScale - InitialScale) * CurvesAt(t), 1)))
+        );
         AnimateScaleTarget.LocalScale = Player.IsReversed ? InitialScale : DestinationScale;
     }
 
     private Vector3 CurvesAt(float t) =>
-        new Vector3(AnimateScaleX.Evaluate(t), AnimateScaleY.Evaluate(t), AnimateScaleZ.Evaluate(t)) + new Vector3(Offset);
+        new Vector3(AnimateScaleX.Evaluate(t), AnimateScaleY.Evaluate(t), AnimateScaleZ.Evaluate(t))
+        + new Vector3(Offset);
 
-    private void SetScale(Vector3 scale) => AnimateScaleTarget.LocalScale = OnAnimatedAxes(scale, AnimateScaleTarget.LocalScale);
+    private void SetScale(Vector3 scale) =>
+        AnimateScaleTarget.LocalScale = OnAnimatedAxes(scale, AnimateScaleTarget.LocalScale);
 }

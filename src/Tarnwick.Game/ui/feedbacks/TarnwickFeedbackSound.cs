@@ -43,7 +43,10 @@ public sealed class TarnwickFeedbackSound : Feedback
         _sources = PlayMethod switch
         {
             PlayMethods.Cached => [CreateAudioSource(owner, "CachedFeedbackAudioSource")],
-            PlayMethods.Pool => [.. Enumerable.Range(0, PoolSize).Select(i => CreateAudioSource(owner, "PooledAudioSource" + i))],
+            PlayMethods.Pool =>
+            [
+                .. Enumerable.Range(0, PoolSize).Select(i => CreateAudioSource(owner, "PooledAudioSource" + i)),
+            ],
             _ => [],
         };
     }

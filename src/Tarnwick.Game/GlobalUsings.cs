@@ -13,6 +13,7 @@ global using Tarnwick.Game.Controller;
 global using Tarnwick.IncrementalIdle;
 global using Tarnwick.Managers;
 global using Tarnwick.Plugins.Pool;
+global using Tarnwick.RunnerGenerator;
 // The saved state has records of these three names too; those are written out where they are meant.
 global using IncrementalData = Tarnwick.Data.Remote.IncrementalData;
 global using IncrementalProperty = Tarnwick.IncrementalIdle.IncrementalProperty;

@@ -2,6 +2,7 @@
 global using Tarnwick.Core;
 global using Tarnwick.Core.Data;
 global using Tarnwick.Core.Data.Local;
+global using Tarnwick.Core.UI;
 global using Tarnwick.Core.Utilities;
 global using Tarnwick.Custom.Utilities;
 global using Tarnwick.Data;

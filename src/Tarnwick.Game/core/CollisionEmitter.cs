@@ -9,6 +9,7 @@ public sealed class CollisionEmitter : Component
     public Action<Collider, Node>? onTriggerEnter;
     public Action<Collider, Node>? onTriggerStay;
     public Action<Collider, Node>? onTriggerExit;
+    public Action<Trigger2D, Node>? onTriggerEnter2D;
 
     protected override void OnCollisionEnter(Collider other) => onCollisionEnter?.Invoke(other, Node);
 
@@ -21,4 +22,6 @@ public sealed class CollisionEmitter : Component
     protected override void OnTriggerStay(Collider other) => onTriggerStay?.Invoke(other, Node);
 
     protected override void OnTriggerExit(Collider other) => onTriggerExit?.Invoke(other, Node);
+
+    protected override void OnTriggerEntered2D(Trigger2D other) => onTriggerEnter2D?.Invoke(other, Node);
 }

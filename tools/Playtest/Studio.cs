@@ -36,7 +36,7 @@ public sealed class Studio : IDisposable
     public Node Stage()
     {
         Use(new World(seed: 1) { IsStrict = true });
-        World.Scenes.Register("Stage", scene => Light(scene.Atmosphere));
+        World.Scenes.Register("Stage", scene => Scenery.Light(scene.Atmosphere));
         Look(from: new(0, 6, -9), at: new(0, 1, 0));
         return World.Scenes.LoadNow("Stage").Root;
     }
@@ -94,13 +94,6 @@ public sealed class Studio : IDisposable
     }
 
     public void Dispose() => _world?.Dispose();
-
-    private static void Light(Atmosphere air)
-    {
-        air.Sky.SetColor(Atmosphere.SkyTopProperty, Palette.SkyTop);
-        air.Sky.SetColor(Atmosphere.SkyBottomProperty, Palette.SkyBottom);
-        (air.SunColor, air.HasFog, air.FogColor, air.FogStart, air.FogEnd) = (Palette.Sun, true, Palette.Haze, 30, 70);
-    }
 
     private double MedianFrameTime()
     {

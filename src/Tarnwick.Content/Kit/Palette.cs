@@ -37,6 +37,6 @@ public static class Palette
     public static readonly Color Haze = Color.Hex(0x27A4F2);
     public static readonly Color SkyTop = Color.Hex(0x2F8DF0);
     public static readonly Color SkyBottom = Color.Hex(0xA5E0FF);
-    public static readonly Color TrackLight = Color.Hex(0xF4F1FA);
-    public static readonly Color TrackDark = Color.Hex(0xDDDCF2);
+    public static readonly Color TrackLight = Color.Hex(0xEFEBF8);
+    public static readonly Color TrackDark = Color.Hex(0xD6D5F0);
 }

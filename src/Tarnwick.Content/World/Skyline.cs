@@ -30,16 +30,16 @@ internal static class Skyline
             for (var z = from + dice.Range(0, 8f); z < to; z += dice.Range(9, 13f), turn++)
             {
                 if (turn % 2 == 0)
-                    Place(dice.Pick(Towers), side * dice.Range(10.5f, 14), dice.Range(-9, -4f), z);
+                    Place(dice.Pick(Towers), side * dice.Range(9, 12f), dice.Range(-5, 0f), z);
                 else
-                    Place(dice.Pick(Islands), side * dice.Range(10, 13f), dice.Range(-9, -5f), z)
+                    Place(dice.Pick(Islands), side * dice.Range(9.3f, 11.5f), dice.Range(-5, -2f), z)
                         .Add(new Bobber(new(0, 0.35f, 0), 6));
 
                 if (turn % 5 == 3)
-                    Place(dice.Pick(Balloons), side * dice.Range(8.5f, 10), dice.Range(-1, 2f), z + 5)
+                    Place(dice.Pick(Balloons), side * dice.Range(7.8f, 9), dice.Range(1, 4f), z + 5)
                         .Add(new Bobber(new(0.2f, 0.6f, 0), 5));
                 else
-                    Place(Cloud, side * dice.Range(8, 18f), dice.Range(-14, -8f), z + 5)
+                    Place(Cloud, side * dice.Range(9.5f, 14), dice.Range(-8, -3f), z + 5)
                         .Add(new Bobber(new(1.2f, 0, 0), 14));
             }
         }

@@ -35,18 +35,17 @@ internal sealed unsafe class GpuTexture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
-    public static GpuTexture Of(Texture texture) =>
-        Of(Array.ConvertAll(texture.Pixels.ToArray(), Premultiply), texture.Width, texture.Height, texture.Repeats);
-
-    /// <summary>Four channels, stored as they are given.</summary>
-    public static GpuTexture Of(ReadOnlySpan<uint> pixels, int width, int height, bool repeats)
+    public static GpuTexture Of(Texture texture)
     {
-        fixed (uint* data = pixels)
-        {
-            var texture = new GpuTexture(Load(data, width, height, Rgba), width, height, repeats);
-            texture.MakeMipmaps();
-            return texture;
-        }
+        fixed (uint* data = Array.ConvertAll(texture.Pixels.ToArray(), Premultiply))
+            return WithMipmaps(data, texture.Width, texture.Height, Rgba, texture.Repeats);
+    }
+
+    /// <summary>A repeating square of four numbers a texel, kept more finely than a colour's bytes would.</summary>
+    public static GpuTexture OfNumbers(ReadOnlySpan<Vector4> texels, int size)
+    {
+        fixed (Vector4* data = texels)
+            return WithMipmaps(data, size, size, PixelFormat.UncompressedR32G32B32A32, repeats: true);
     }
 
     public static GpuTexture Blank(int width, int height) => new(Load(null, width, height, Rgba), width, height);
@@ -84,6 +83,13 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    private static GpuTexture WithMipmaps(void* data, int width, int height, PixelFormat format, bool repeats)
+    {
+        var texture = new GpuTexture(Load(data, width, height, format), width, height, repeats);
+        texture.MakeMipmaps();
+        return texture;
+    }
 
     private static uint Load(void* data, int width, int height, PixelFormat format)
     {

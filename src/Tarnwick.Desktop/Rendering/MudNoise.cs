@@ -4,7 +4,7 @@ namespace Tarnwick.Desktop;
 internal static class MudNoise
 {
     private const int Size = 256;
-    private const float SlopeScale = 7;
+    private const float SlopeScale = 14;
 
     public static GpuTexture Make()
     {
@@ -19,18 +19,18 @@ internal static class MudNoise
         AddWaves(blotches, dice, cells: 9, strength: 0.4f);
         AddWaves(blotches, dice, cells: 21, strength: 0.16f);
 
-        var pixels = new uint[Size * Size];
-        for (var i = 0; i < pixels.Length; i++)
+        var texels = new Vector4[Size * Size];
+        for (var i = 0; i < texels.Length; i++)
         {
             var (x, y) = (i % Size, i / Size);
-            pixels[i] = new Color(
+            texels[i] = new Vector4(
                 0.45f + heights[i],
                 0.5f + (heights[Index(x + 1, y)] - heights[Index(x - 1, y)]) * SlopeScale / 2,
                 0.5f + (heights[Index(x, y + 1)] - heights[Index(x, y - 1)]) * SlopeScale / 2,
                 0.5f + blotches[i]
-            ).Pack();
+            );
         }
-        return GpuTexture.Of(pixels, Size, Size, repeats: true);
+        return GpuTexture.OfNumbers(texels, Size);
     }
 
     private static int Index(int x, int y) => (y & Size - 1) * Size + (x & Size - 1);

@@ -7,9 +7,10 @@ internal sealed class ShadowMap : IDisposable
 {
     private const int Size = 1024;
     private const float Lead = 19;
+    private const float LowestSun = 0.2f;
 
-    // Across the track, along it, and along the sunlight.
-    private static readonly Vector3 Reach = new(15, 24, 45);
+    // Across the track, along it, and up and down.
+    private static readonly Vector3 Reach = new(14, 24, 45);
     private static readonly Vector3 Texel = Reach * 2 / Size;
 
     private readonly ShaderLibrary _shaders;
@@ -33,7 +34,7 @@ internal sealed class ShadowMap : IDisposable
         _target.Begin();
         _shaders.SetView(new View(Matrix));
         Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(3, 4);
+        Gl.PolygonOffset(1.5f, 4);
         Cast(list.Meshes);
         Cast(list.UnseenCasters);
         _painter.DrawCopies(list.Copies, ShaderFile.Caster, Features.None);
@@ -51,10 +52,23 @@ internal sealed class ShadowMap : IDisposable
 
     private void Aim(Camera camera, Vector3 sunDirection)
     {
-        var along = MathF.Abs(sunDirection.Normalized().Z) < 0.99f ? Vector3.UnitZ : Vector3.UnitY;
-        var toSun = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, sunDirection, along);
+        // Points slide down the sunlight onto level ground, so texels lie square on the track and straight shadows
+        // show no steps. Depth is height, negated.
+        var slide = sunDirection / MathF.Max(-sunDirection.Y, LowestSun);
+        var toSun = new Matrix4x4
+        {
+            M11 = 1,
+            M21 = slide.X,
+            M22 = slide.Z,
+            M23 = -1,
+            M32 = 1,
+            M44 = 1,
+        };
         // The map moves by whole texels, so that the edges of still shadows do not crawl as the camera travels.
-        var center = Vector3.Round(Vector3.Transform(camera.Position + camera.Forward * Lead, toSun) / Texel) * Texel;
+        var center =
+            Vector3.Round(
+                Vector3.Transform(camera.Position with { Y = 0 } + camera.Forward with { Y = 0 } * Lead, toSun) / Texel
+            ) * Texel;
         Matrix = toSun * View.Orthographic(new Bounds(center - Reach, center + Reach));
     }
 

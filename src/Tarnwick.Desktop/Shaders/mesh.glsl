@@ -39,7 +39,7 @@ vec3 worldNormal() {
 
 // A little off the surface, which would otherwise speckle itself with shadow.
 vec3 shadowPlace(vec3 world, vec3 normal) {
-  return (uShadowMatrix * vec4(world + normal * 0.06, 1.0)).xyz * 0.5 + 0.5;
+  return (uShadowMatrix * vec4(world + normal * 0.08, 1.0)).xyz * 0.5 + 0.5;
 }
 #else
 uniform sampler2D uNoise;

@@ -26,11 +26,16 @@ Mud findMud(vec3 normal) {
   // The hollows hold flat, dark puddles, and the heights have dried to paler blotches.
   float puddle = 1.0 - smoothstep(0.3, 0.335, height);
   float crust = smoothstep(0.55, 0.58, noise.a * 0.5 + height * 0.55);
-  tilt *= mix(4.6, 0.5, puddle);
+  tilt *= mix(2.3, 0.25, puddle);
 
   Mud mud;
   mud.albedo = uMudColor.rgb * mix(vec3(1.06, 1.0, 0.94), vec3(1.36, 1.34, 1.22), height);
   mud.albedo *= mix(vec3(1.0), vec3(1.11, 1.15, 1.17), crust) * mix(vec3(1.0), vec3(0.83, 0.8, 0.8), puddle);
+#ifndef GROUND
+  // A thinner, paler coat, so that things can be made out against muddy ground.
+  mud.albedo *= vec3(1.24, 1.33, 1.36);
+  tilt *= 0.7;
+#endif
   mud.wetness = 1.0 - 0.2 * crust;
   mud.cover = 1.0;
   mud.stain = 0.0;
@@ -38,7 +43,7 @@ Mud findMud(vec3 normal) {
 #ifdef MASKED
   // Lumps hold on longer than hollows, which frays the edge.
   float mask = texture(uMask, vMaskUv).r;
-  float depth = mask + (height + noise.a - 1.0) * 2.6 * mask * (1.0 - mask);
+  float depth = mask + ((height - 0.5) * 2.4 + (noise.g - noise.b) * 2.2) * mask * (1.0 - mask);
   mud.cover = smoothstep(0.36, 0.5, depth);
   mud.stain = smoothstep(0.02, 0.45, depth);
   // The edge is a wet, rounded lip that leans over the clean side.
@@ -56,5 +61,5 @@ Mud findMud(vec3 normal) {
 // behind the player and would show none on the ground.
 vec3 wetGlint(vec3 normal, vec3 toEye) {
   float aligned = dot(normal, normalize(toEye + vec3(-0.75, 1.5, -0.1)));
-  return vec3(1.0, 0.95, 0.88) * smoothstep(0.984, 0.998, aligned) * 0.62 + vec3(0.2, 0.12, 0.05) * peak(aligned, 14.0);
+  return vec3(1.0, 0.95, 0.88) * smoothstep(0.982, 0.999, aligned) * 0.66 + vec3(0.2, 0.12, 0.05) * peak(aligned, 14.0);
 }

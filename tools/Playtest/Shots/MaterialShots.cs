@@ -17,7 +17,7 @@ internal static class MaterialShots
     {
         var stage = studio.Stage();
         studio.Look(from: new(0, 13, -11), at: new(0, 0, 5));
-        stage.Child("Ground", new(0, -0.5f, 40)).Add(new MeshRenderer(Slab(10, 100)) { CastsShadow = false });
+        Scenery.Build(stage, 100);
 
         Material[] materials =
         [
@@ -36,13 +36,13 @@ internal static class MaterialShots
             .. Enum.GetValues<EffectKind>().Select(HalfDone),
             Material.Default,
         ];
-        var ball = Ball(Palette.White);
+        var ball = Ball(Palette.White.Skinnable());
         for (var i = 0; i < materials.Length; i++)
             Place(i).Add(new MeshRenderer(ball, materials[i]) { TextureScale = new(4, 2) });
         Place(12).Add(new MeshRenderer(Ball(Palette.Blue)) { Flash = Color.White.WithAlpha(0.6f) });
-        Place(13).Add(new MeshRenderer(Ball(Palette.Orange, glow: 1)));
+        Place(13).Add(new MeshRenderer(Ball(Palette.Orange.Glowing())));
         for (var i = 14; i < 54; i++)
-            Place(i).Add(new MeshRenderer(Ball(Palette.Purple)));
+            Place(i).Add(new MeshRenderer(ball) { Color = Palette.Purple });
         studio.Take("meshes");
 
         Node Place(int index) => stage.Child("Sample", new(index % 3 * 2.7f - 2.7f, 1.1f, index / 3 * 3.2f - 2));
@@ -53,10 +53,25 @@ internal static class MaterialShots
     {
         var stage = studio.Stage();
         studio.Look(from: new(0, 9, -6), at: new(0, 0, 3));
-        foreach (var z in (float[])[5, 25, 45])
-            AddMuddy(stage.Child("Ground", new(0, -0.5f, z)), Slab(10, 20), texels: 128).CastsShadow = false;
-        AddMuddy(stage.Child("Ball", new(-0.4f, 1, 1)), Ball(Palette.Blue), texels: 48);
-        AddMuddy(stage.Child("Ball", new(1.6f, 1, 5)), Ball(Palette.Gold), texels: 48);
+        Scenery.Build(stage, 100);
+        var ground = MeshBuilder.Make(b => b.Sheet(Palette.Ice, 0, (Scenery.TrackWidth, 12)));
+        for (var i = 0; i < 3; i++)
+            Muddy(stage.Model("Ground", ground, (0, 0.02, i * 12)), i == 0 ? null : Material.Default).CastsShadow =
+                false;
+        var toy = MeshBuilder.Make(b =>
+            b.Box(Palette.Blue, 0, (2.6, 0.7, 1.5))
+                .Dome(Palette.Gold, (0, 0.3, 0), 0.6)
+                .Capsule(Palette.Red, (-1.6, 0, -1), (1.6, 0, -1), 0.25)
+        );
+        Muddy(stage.Model("Toy", toy, (-0.9, 0.5, 1), (0, 20, 0)), Material.Default);
+        Muddy(stage.Model("Toy", toy, (2.4, 0.5, 6), (0, -30, 0)), Material.Default);
+
+        var brush = stage.Child("Brush").Add(new Brush { Radius = 0.9f });
+        for (var z = -4f; z < 14; z += 0.1f)
+        {
+            brush.Node.Position = new(1.4f * MathF.Sin(z * 0.45f - 0.3f), 0, z);
+            studio.Frames();
+        }
         studio.Take();
     }
 
@@ -64,7 +79,7 @@ internal static class MaterialShots
     private static void FlatThings(Studio studio)
     {
         var stage = studio.Stage();
-        stage.Child("Ground", new(0, -0.5f, 40)).Add(new MeshRenderer(Slab(10, 100)) { CastsShadow = false });
+        Scenery.Build(stage, 100);
         stage.Add(new Sampler());
         studio.Take();
     }
@@ -76,27 +91,11 @@ internal static class MaterialShots
             Effect = new MaterialEffect(kind, "Amount") { Initial = 0.55f, Color = Palette.Gold },
         };
 
-    /// <summary>Mud with a winding stripe wiped along it.</summary>
-    private static MeshRenderer AddMuddy(Node node, Mesh mesh, int texels)
+    private static MeshRenderer Muddy(MeshRenderer model, Material? under)
     {
-        var (min, size) = (mesh.Bounds.Min, mesh.Bounds.Size);
-        var fromAbove =
-            Matrix4x4.CreateTranslation(-min)
-            * new Matrix4x4
-            {
-                M11 = 1 / size.X,
-                M32 = 1 / size.Z,
-                M44 = 1,
-            };
-        var mask = new PaintMask(texels, texels, fromAbove);
-        for (var i = 0; i < mask.Texels.Length; i++)
-        {
-            var offStripe = MathF.Abs(
-                i % texels - texels * (0.5f + 0.13f * MathF.Sin(i / texels * MathF.Tau / texels))
-            );
-            mask.Texels[i] = (byte)(PaintMask.Covered * Scalar.InverseLerp(9, 14, offStripe));
-        }
-        return node.Add(new MeshRenderer(mesh, Mud) { Under = Material.Default, Mask = mask });
+        (model.Material, model.Under) = (Mud, under);
+        model.Node.Add(new Paintable(model));
+        return model;
     }
 
     /// <summary>Lists one of each kind of quad, a live model and a shower of copies.</summary>
@@ -163,26 +162,5 @@ internal static class MaterialShots
         private static Vector3 Cell(int index) => new(index % 3 * 330 - 330, 700 - index / 3 * 330, 0);
     }
 
-    private static Mesh Slab(float width, float length)
-    {
-        Vertex Corner(int x, int z) =>
-            new(new(x * width / 2, 0.5f, z * length / 2), Vector3.UnitY, Palette.TrackLight.Pack(), default, 0, 0);
-        return new Mesh([Corner(-1, -1), Corner(-1, 1), Corner(1, 1), Corner(1, -1)], [0, 1, 2, 0, 2, 3]);
-    }
-
-    private static Mesh Ball(Color color, float glow = 0)
-    {
-        const int n = 25;
-        var vertices = new Vertex[n * n];
-        var indices = new List<ushort>();
-        for (var i = 0; i < vertices.Length; i++)
-        {
-            var uv = new Vector2(i % n, i / n) / (n - 1);
-            var normal = Rotations.Euler(90 - 180 * uv.Y, -360 * uv.X, 0).Rotate(Vector3.UnitZ);
-            vertices[i] = new Vertex(normal, normal, color.Pack(), uv, 1, glow);
-            if (i % n < n - 1 && i / n < n - 1)
-                indices.AddRange(new[] { i, i + n, i + n + 1, i, i + n + 1, i + 1 }.Select(index => (ushort)index));
-        }
-        return new Mesh(vertices, [.. indices]);
-    }
+    private static Mesh Ball(Coat coat) => MeshBuilder.Make(b => b.Ball(coat, 0, 1));
 }

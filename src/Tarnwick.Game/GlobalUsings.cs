@@ -2,6 +2,7 @@
 global using Tarnwick.Core;
 global using Tarnwick.Core.Data;
 global using Tarnwick.Core.Data.Local;
+global using Tarnwick.Core.LevelLoop;
 global using Tarnwick.Core.UI;
 global using Tarnwick.Core.Utilities;
 global using Tarnwick.Custom.Utilities;
@@ -12,6 +13,7 @@ global using Tarnwick.Feedbacks;
 global using Tarnwick.Game;
 global using Tarnwick.Game.Controller;
 global using Tarnwick.IncrementalIdle;
+global using Tarnwick.LevelLoop;
 global using Tarnwick.Managers;
 global using Tarnwick.Plugins.Pool;
 global using Tarnwick.RunnerGenerator;

@@ -15,11 +15,13 @@ public sealed class Log
 {
     public event Action<LogEntry>? Written;
 
-    public void Info(string message) => Written?.Invoke(new LogEntry(LogLevel.Info, message));
+    public void Write(LogLevel level, string message) => Written?.Invoke(new LogEntry(level, message));
 
-    public void Warning(string message) => Written?.Invoke(new LogEntry(LogLevel.Warning, message));
+    public void Info(string message) => Write(LogLevel.Info, message);
 
-    public void Error(string message) => Written?.Invoke(new LogEntry(LogLevel.Error, message));
+    public void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public void Error(string message) => Write(LogLevel.Error, message);
 
     public void Exception(Exception failure) =>
         Written?.Invoke(

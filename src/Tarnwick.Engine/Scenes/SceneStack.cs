@@ -33,6 +33,15 @@ public sealed class SceneStack
 
     public SceneOperation Unload(string name) => Queue(() => UnloadNow(name));
 
+    /// <summary>Loads a scene in place of all the loaded ones.</summary>
+    public SceneOperation LoadAlone(string name) =>
+        Queue(() =>
+        {
+            while (_loaded.Count > 0)
+                UnloadNow(_loaded[^1].Name);
+            LoadNow(name);
+        });
+
     /// <summary>Builds a scene, makes it live as a whole and runs its first-frame hooks.</summary>
     public Scene LoadNow(string name)
     {

@@ -1,11 +1,56 @@
+using System.Buffers.Binary;
+
 namespace Tarnwick.Core;
 
-/// <summary>Writes tagged lines to the console.</summary>
+/// <summary>Writes tagged lines to the console and, where a logger with a text is in the scenes, to the screen.</summary>
 public sealed class Logger : Component
 {
-    public static void Log(string tag, string message) => World.Current.Log.Info($"[{tag}] {message}");
+    public Label? logText;
+    public bool enableTextColor;
+    public Color warningColor = Color.White;
+    public Color errorColor = Color.White;
 
-    public static void LogWarning(string tag, string message) => World.Current.Log.Warning($"[{tag}] {message}");
+    public static Logger? Instance => World.Current.Registry.Find<Logger>().IfAlive();
 
-    public static void LogError(string tag, string message) => World.Current.Log.Error($"[{tag}] {message}");
+    public static void Log(string tag, string message) => Write(LogLevel.Info, tag, message);
+
+    public static void LogWarning(string tag, string message) => Write(LogLevel.Warning, tag, message);
+
+    public static void LogError(string tag, string message) => Write(LogLevel.Error, tag, message);
+
+    protected override void OnCreated()
+    {
+        if (Instance != null)
+        {
+            World.Log.Warning("[Logger] There is more than one Logger in the scene.");
+            return;
+        }
+        World.Registry.Set(this);
+        World.Log.Written += OnLogWritten;
+    }
+
+    protected override void OnDestroyed() => World.Log.Written -= OnLogWritten;
+
+    private static void Write(LogLevel level, string tag, string message)
+    {
+        var line = $"[{tag}] {message}";
+        World.Current.Log.Write(level, line);
+        Instance?.Append(level, line);
+    }
+
+    private void OnLogWritten(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Exception)
+            Append(LogLevel.Error, entry.Message + "\n" + entry.StackTrace.TrimEnd());
+    }
+
+    private void Append(LogLevel level, string line)
+    {
+        if (enableTextColor && level != LogLevel.Info)
+        {
+            var color = level == LogLevel.Warning ? warningColor : errorColor;
+            line = $"<color=#{BinaryPrimitives.ReverseEndianness(color.Pack()):X8}>{line}</color>";
+        }
+        logText?.Text += "\n" + line;
+    }
 }

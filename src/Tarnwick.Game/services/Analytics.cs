@@ -59,6 +59,13 @@ public static class Analytics
 
     public static void BossKilled(FinishType finishType) => Game.Design("boss_kill:" + finishType);
 
+    /// <summary>Sends the attribution service the token of the milestone at <paramref name="count"/>, if there is one.</summary>
+    public static void Milestone(List<ServiceSettings.Milestone> milestones, int count)
+    {
+        if (milestones.Find(milestone => milestone.m_At == count) is { } reached)
+            World.Current.Registry.Get<IAttribution>().TrackEvent(reached.m_Token);
+    }
+
     public static void SetPropertyLevel(string propertyId, int level) =>
         Product.SetUserProperty("incremental_property_" + propertyId, level.ToString());
 

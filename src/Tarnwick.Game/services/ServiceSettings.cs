@@ -3,8 +3,6 @@ namespace Tarnwick.Managers;
 /// <summary>The ids, tokens, names and addresses by which this build is known to the outside.</summary>
 public sealed class ServiceSettings : SingletonScriptableObject<ServiceSettings>
 {
-    public string m_Version = "";
-
     // A link's button is hidden while its address is empty.
     public string m_PrivacyPolicyLink = "";
     public string m_TermsOfServiceLink = "";
@@ -32,6 +30,14 @@ public sealed class ServiceSettings : SingletonScriptableObject<ServiceSettings>
     public List<Milestone> m_LevelIndexMilestones = [];
     public List<Milestone> m_InterstitialMilestones = [];
     public List<Milestone> m_RewardedMilestones = [];
+
+    public string UnitOf(AdvertKind kind) =>
+        kind switch
+        {
+            AdvertKind.Rewarded => m_RewardedUnitId,
+            AdvertKind.Interstitial => m_InterstitialUnitId,
+            _ => m_BannerUnitId,
+        };
 
     /// <summary>A count at which the attribution service is sent a token.</summary>
     public sealed class Milestone

@@ -3,8 +3,10 @@ namespace Tarnwick.Core.Utilities;
 /// <summary>Stateless helpers for time, text and assets.</summary>
 public static partial class Utilities
 {
-    public static double SystemTimeInMilliseconds =>
-        (World.Current.Registry.Get<TimeProvider>().GetUtcNow() - DateTimeOffset.UnixEpoch).TotalMilliseconds;
+    /// <summary>The wall clock's local time.</summary>
+    public static DateTimeOffset Now => World.Current.Registry.Get<TimeProvider>().GetLocalNow();
+
+    public static double SystemTimeInMilliseconds => (Now - DateTimeOffset.UnixEpoch).TotalMilliseconds;
 
     /// <summary>A delayed call that has no owner and cannot be cancelled; it lasts as long as the active scene.</summary>
     public static void DelayedCall(float delay, Action action) =>

@@ -1,0 +1,30 @@
+namespace Tarnwick.Content;
+
+/// <summary>The start-up scene: the managers that last for the whole game.</summary>
+public static class LoaderScene
+{
+    public static void Build(Scene scene)
+    {
+        var registry = scene.World.Registry;
+        var weapons = registry.Get<WeaponDataList>();
+        scene.Atmosphere.Sky.SetColor(Atmosphere.SkyTopProperty, Palette.SkyTop);
+        scene.Atmosphere.Sky.SetColor(Atmosphere.SkyBottomProperty, Palette.SkyBottom);
+
+        Place(new EventManager());
+        var adverts = registry.Set(Place(new PlaceholderAdverts()));
+        if (registry.Find<IAdvertService>() is null or PlaceholderAdverts)
+            registry.Set<IAdvertService>(adverts);
+        Place(new GameManager { m_RemoteVariables = registry.Get<RemoteVariables>(), m_WeaponDataList = weapons });
+        Place(new RemoteConfigClient());
+        Place(new AdsManager());
+        Place(new FBLogManager());
+        Place(new IncrementalManager());
+        Place(new SkinController { m_Skins = Skins.All, m_WeaponDataList = weapons });
+        Place(new TimeManager());
+        Place(new PerformanceManager());
+        Place(new PoolManager { m_Pools = [] });
+
+        T Place<T>(T manager)
+            where T : Component => scene.Root.Child(typeof(T).Name).Add(manager);
+    }
+}

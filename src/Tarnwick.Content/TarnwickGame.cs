@@ -1,0 +1,60 @@
+namespace Tarnwick.Content;
+
+/// <summary>Puts the whole game together, for the window, the tools and the tests alike.</summary>
+public static class TarnwickGame
+{
+    /// <summary>A world whose start-up has begun; stepping it does the rest.</summary>
+    public static World Launch(LaunchOptions options)
+    {
+        var world = new World(options.Seed) { IsStrict = options.IsStrict };
+        world.Log.Written += options.Log;
+        world.Physics.Layers = Layers.Table;
+        AddServices(world, options);
+        AddAssets(world.Registry, options);
+        AddScenes(world.Scenes);
+        options.Prepare?.Invoke(world);
+        world.Scenes.LoadNow(SceneNames.Loader);
+        return world;
+    }
+
+    private static void AddServices(World world, LaunchOptions options)
+    {
+        var services = world.Registry;
+        var wallClock = services.Set(options.WallClock);
+        var folder = services.Set<IDataFolder>(new DataFolder(options.DataDirectory));
+        services.Set<IDevice>(services.Set(new LocalDevice()));
+        services.Set<IRemoteConfig>(new FileRemoteConfig(folder, wallClock, world.Log));
+
+        var reports = new LocalReports(services.Set(new ReportJournal(folder, wallClock, world.Log)));
+        services.Set<IGameAnalytics>(reports);
+        services.Set<IProductAnalytics>(reports);
+        services.Set<IAppEvents>(reports);
+        services.Set<IAttribution>(reports);
+        services.Set<ICrashReporter>(reports);
+    }
+
+    private static void AddAssets(Registry assets, LaunchOptions options)
+    {
+        assets.Set(
+            new LocalVariables
+            {
+                m_ProductionType = ProductionType.Launch,
+                m_isLevelCreator = false,
+                m_HasDebugTools = options.IsDebug,
+            }
+        );
+        assets.Set(new PlayerData());
+        assets.Set(BuiltIn.Settings());
+        assets.Set(BuiltIn.Tuning());
+        assets.Set(LoopStates.Build());
+        assets.Set(new WeaponDataList());
+    }
+
+    private static void AddScenes(SceneStack scenes)
+    {
+        scenes.Register(SceneNames.Loader, LoaderScene.Build);
+        scenes.Register(SceneNames.UI, UiScene.Build);
+        foreach (var name in LevelScene.Names)
+            scenes.Register(name, LevelScene.Build);
+    }
+}

@@ -1,0 +1,71 @@
+namespace Tarnwick.Managers;
+
+/// <summary>Dresses its level from the tuning, works out the level's coin value, and switches its cameras.</summary>
+public sealed class LevelManager : SingletonComponent<LevelManager>
+{
+    public const string VerticalFogColorProperty = "Color_58E0201D";
+
+    public required Node m_Environments;
+    public MeshRenderer? m_VerticalFog;
+
+    /// <summary>What one coin of this level is worth.</summary>
+    public int m_LevelCoinValue;
+
+    public DateTimeOffset m_LevelStartTime;
+
+    /// <summary>The level's sky, sun and fog.</summary>
+    public Atmosphere Atmosphere =>
+        Node.Scene?.Atmosphere ?? throw new InvalidOperationException("The level is not loaded.");
+
+    /// <summary>After <paramref name="delay"/> seconds, blends to a camera over <paramref name="transitionDuration"/> seconds.</summary>
+    public void SelectCamera(VirtualCamera cam, float transitionDuration, float delay) =>
+        CustomUtilities.DelayedCall(
+            delay,
+            () =>
+            {
+                World.CameraRig.DefaultBlendTime = transitionDuration;
+                foreach (var other in World.CameraRig.Cameras)
+                    other.Priority = 0;
+                cam.Priority = 1;
+            },
+            this
+        );
+
+    /// <summary>Sets the volume of everything, in decibels.</summary>
+    public void SetMusic(float volume) => World.Mixer.SetParameter(Mixer.MasterVolume, volume);
+
+    protected override void OnCreated()
+    {
+        var parameters = RemoteVariables.Parameters;
+        Dress(parameters);
+        if (!parameters.m_IsDebug)
+            SetCoinValue();
+    }
+
+    private void Dress(Parameters parameters)
+    {
+        m_Environments.Active = parameters.m_Environments;
+        m_VerticalFog?.Node.Active = parameters.m_Environments;
+        m_VerticalFog?.Properties.SetColor(VerticalFogColorProperty, parameters.m_VerticalFogColor);
+
+        var air = Atmosphere;
+        air.Sky.SetColor(Atmosphere.SkyTopProperty, parameters.m_SkyboxTopColor);
+        air.Sky.SetColor(Atmosphere.SkyBottomProperty, parameters.m_SkyboxBottomColor);
+        (air.HasFog, air.FogColor) = (parameters.m_FogActive, parameters.m_FogColor);
+        (air.FogStart, air.FogEnd) = (parameters.m_FogStart, parameters.m_FogEnd);
+    }
+
+    private void SetCoinValue()
+    {
+        var game = GameManager.Required;
+        var tuning = RemoteVariables.Required.m_BossData;
+        var level = game.GetCurrentLevel();
+        if (tuning.m_MoneyDataList.Find(entry => entry.m_Level == level) is not { } money)
+        {
+            World.Log.Info("Money Value Not Found");
+            return;
+        }
+        var loop = game.m_CurrentLevelIndex / game.m_OriginLevels.Count;
+        m_LevelCoinValue = (int)MathF.Floor(money.m_MoneyValue * tuning.GetLoopCoinMultiplier(loop));
+    }
+}

@@ -1,0 +1,101 @@
+namespace Tarnwick.Managers;
+
+/// <summary>Keeps copies of templates for reuse, up to a limit for each.</summary>
+public sealed class PoolManager : SingletonComponent<PoolManager>
+{
+    public required Pool[] m_Pools;
+
+    /// <summary>What is handed out when no pool can serve; its copies belong to no pool.</summary>
+    public Template? m_DefaultObject;
+
+    private readonly Dictionary<Template, Pool> m_PoolsByTemplate = [];
+
+    /// <summary>An active copy of the template, or else the fallback.</summary>
+    public Node? GetFromPool(Template? template)
+    {
+        if (PoolOf(template) is not { } pool)
+        {
+            World.Log.Warning(
+                $"[PoolManager] No pool found for prefab: {template?.Name ?? "NULL"} — returning fallback."
+            );
+            return InstantiateFallback();
+        }
+        if (Take(pool) is not { } copy)
+        {
+            World.Log.Warning(
+                $"[PoolManager] Max pool size reached for {pool.m_ObjectPrefab.Name}. Returning fallback."
+            );
+            return InstantiateFallback();
+        }
+        copy.Active = true;
+        pool.m_ActiveSet.Add(copy);
+        return copy;
+    }
+
+    public void ReturnToPool(Node? obj, Template? template)
+    {
+        if (obj == null || PoolOf(template) is not { } pool)
+        {
+            World.Log.Error("[PoolManager] Return failed. Prefab is null or not pooled. Destroying object.");
+            obj?.Destroy();
+        }
+        else if (pool.m_ActiveSet.Remove(obj))
+        {
+            obj.Active = false;
+            pool.m_InactiveObjects.Enqueue(obj);
+        }
+        else
+            World.Log.Warning("[PoolManager] Attempted to return object not in active set. Skipped.");
+    }
+
+    public Node? InstantiateFallback()
+    {
+        if (m_DefaultObject == null)
+            World.Log.Error("[PoolManager] No default fallback prefab set. Returning null.");
+        return m_DefaultObject?.Spawn(Node);
+    }
+
+    protected override void OnCreated()
+    {
+        foreach (var pool in m_Pools)
+        {
+            m_PoolsByTemplate[pool.m_ObjectPrefab] = pool;
+            for (var i = 0; i < pool.m_InitialSize; i++)
+                pool.m_InactiveObjects.Enqueue(Create(pool));
+        }
+    }
+
+    private Pool? PoolOf(Template? template) => template == null ? null : m_PoolsByTemplate.GetValueOrDefault(template);
+
+    private Node? Take(Pool pool)
+    {
+        while (pool.m_InactiveObjects.TryDequeue(out var copy))
+        {
+            if (copy is { IsAlive: true, IsActiveInScene: false })
+                return copy;
+        }
+        return pool.m_CreatedCount < pool.m_MaxSize ? Create(pool) : null;
+    }
+
+    private Node Create(Pool pool)
+    {
+        var copy = pool.m_ObjectPrefab.Build();
+        copy.Active = false;
+        copy.SetParent(Node);
+        pool.m_CreatedCount++;
+        return copy;
+    }
+
+    public sealed class Pool
+    {
+        public required Template m_ObjectPrefab;
+        public int m_InitialSize = 10;
+
+        /// <summary>The limit on copies ever made, destroyed ones included.</summary>
+        public int m_MaxSize = 100;
+
+        internal readonly Queue<Node> m_InactiveObjects = new();
+        internal readonly HashSet<Node> m_ActiveSet = [];
+        internal int m_CreatedCount;
+    }
+}

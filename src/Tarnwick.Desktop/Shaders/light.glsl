@@ -44,8 +44,8 @@ vec3 shade(vec3 albedo, vec3 normal, vec3 toEye, float sun, float gloss, float r
   float facing = clamp(dot(normal, uToSun) * 0.8 + 0.32, 0.0, 1.0) * sun;
   float square = clamp(dot(normal, toEye), 0.0, 1.0);
   // What faces the viewer gets some light from the pale ground, so that no front is left dull.
-  float bounce = 0.13 * square * (1.0 - facing) * (1.0 - max(normal.y, 0.0));
-  vec3 light = uAmbient.rgb * (0.96 + 0.1 * normal.y) + bounce * uSunColor.rgb
+  float bounce = 0.26 * square * (1.0 - facing) * (1.0 - max(normal.y, 0.0));
+  vec3 light = uAmbient.rgb * (0.96 + 0.1 * normal.y) + bounce * vec3(1.0, 0.88, 0.66)
     + uSunColor.rgb * vec3(0.335, 0.325, 0.27) * facing;
   // Shade deepens a colour rather than greying it.
   vec3 color = albedo * light * mix(0.8 + 0.2 * albedo, vec3(1.0), facing);

@@ -10,9 +10,19 @@ var dataDirectory = new Option<DirectoryInfo>("--data-dir")
     DefaultValueFactory = _ => new DirectoryInfo(defaults.DataDirectory),
 };
 var debug = new Option<bool>("--debug") { Description = "Turns on the development keys; F1 opens the debug panel." };
-var command = new RootCommand("Tarnwick: hose the mud off your weapons and shoot your way to the boss.") { dataDirectory, debug };
+var command = new RootCommand("Tarnwick: hose the mud off your weapons and shoot your way to the boss.")
+{
+    dataDirectory,
+    debug,
+};
 command.SetAction(result =>
-    Play(defaults with { DataDirectory = result.GetRequiredValue(dataDirectory).FullName, IsDebug = result.GetValue(debug) })
+    Play(
+        defaults with
+        {
+            DataDirectory = result.GetRequiredValue(dataDirectory).FullName,
+            IsDebug = result.GetValue(debug),
+        }
+    )
 );
 
 // The game loop answers signals itself, so that they take the ordinary way out.

@@ -8,7 +8,8 @@ uniform vec2 uFog;
 
 // Rise is the y of the direction looked in.
 vec3 skyColor(float rise) {
-  float away = min(abs(rise) * 2.1, 1.0);
+  // Rounded off at the horizon, which would otherwise show as a crease.
+  float away = min(rise * rise / (abs(rise) + 0.05) * 2.4, 1.0);
   return mix(uSkyBottom.rgb, rise > 0.0 ? uSkyTop.rgb : uHaze.rgb, away * (2.0 - away));
 }
 

@@ -16,6 +16,7 @@ global using Tarnwick.IncrementalIdle;
 global using Tarnwick.LevelLoop;
 global using Tarnwick.Managers;
 global using Tarnwick.Plugins.Pool;
+global using Tarnwick.Plugins.Raycaster;
 global using Tarnwick.RunnerGenerator;
 // The saved state has records of these three names too; those are written out where they are meant.
 global using IncrementalData = Tarnwick.Data.Remote.IncrementalData;

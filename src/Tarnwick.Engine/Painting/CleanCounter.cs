@@ -17,11 +17,11 @@ public sealed class CleanCounter(params Paintable[] paintables) : Component
         if (_wait > 0)
             return;
         _wait = Interval;
-        var (clean, total) = (0, 0);
+        var (clean, total) = (0L, 0L);
         foreach (var paintable in paintables)
         {
             var count = paintable.Count();
-            (clean, total) = (clean + count.Clean, total + count.Total);
+            (clean, total) = (clean + count.Wiped, total + count.Total);
         }
         Percent = 100f * clean / Math.Max(1, total);
     }

@@ -22,16 +22,13 @@ public sealed class Paintable(MeshRenderer renderer) : Component
 
     protected override void OnDisabled() => World.Paintables.Remove(this);
 
-    /// <summary>How many texels lie on the model, and how many of those are more than half clean.</summary>
-    internal (int Clean, int Total) Count()
+    /// <summary>The dirt wiped off the model so far, and all that there was.</summary>
+    internal (long Wiped, long Total) Count()
     {
-        var (texels, clean) = (Mask.Texels, 0);
+        var (texels, wiped) = (Mask.Texels, 0L);
         foreach (var texel in Layout.TexelsOnModel)
-        {
-            if (texels[texel] <= PaintMask.Covered / 2)
-                clean++;
-        }
-        return (clean, Layout.TexelsOnModel.Length);
+            wiped += PaintMask.Covered - texels[texel];
+        return (wiped, Layout.TexelsOnModel.Length * PaintMask.Covered);
     }
 
     internal void Wipe(in Stroke stroke)

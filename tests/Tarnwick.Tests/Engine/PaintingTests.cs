@@ -20,7 +20,7 @@ public sealed class PaintingTests
     public void AWeakBrushThinsTheDirtEquallyAtAnyFrameRate()
     {
         var (slow, fast) = (WipeStripe(30, 2, 0.035f), WipeStripe(144, 2, 0.035f));
-        Assert.Equal(0, slow.Percent);
+        Assert.Equal(slow.Percent, fast.Percent, 1f);
         Assert.InRange(slow.Thinnest, 150, 220);
         Assert.Equal(slow.Thinnest, fast.Thinnest, 10f);
     }

@@ -1,0 +1,24 @@
+namespace Tarnwick.RunnerGenerator;
+
+/// <summary>Takes the runner up, holds it there and brings it down to the track.</summary>
+public sealed class JumpModifier : HeightModifier
+{
+    public void StartModify(float jumpHeight, float duration, Action? callback) =>
+        StartModify(new() { [Height] = jumpHeight, [Duration] = duration }, callback);
+
+    protected override IEnumerable<Wait> DOModify(Dictionary<string, object> parameters, Action? callback)
+    {
+        yield return Wait.For(DOJump((float)parameters[Height], (float)parameters[Duration]));
+        callback?.Invoke();
+    }
+
+    private IEnumerable<Wait> DOJump(float height, float duration)
+    {
+        var lastState = StateOnGround();
+        yield return MoveTo(height, Runner.AnimationState.Jumping);
+        m_Runner.ChangeAnimation(Runner.AnimationState.Flying);
+        yield return Wait.Seconds(duration);
+        yield return MoveTo(0, Runner.AnimationState.Landing);
+        m_Runner.ChangeAnimation(lastState);
+    }
+}

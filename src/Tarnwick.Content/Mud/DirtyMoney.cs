@@ -1,0 +1,49 @@
+namespace Tarnwick.Content;
+
+/// <summary>The coins and bullion that lie in the mud.</summary>
+public static class DirtyMoney
+{
+    public static readonly Template[] All =
+    [
+        Coin("Bronze", Palette.Bronze),
+        Coin("Silver", Palette.Steel),
+        Coin("Gold", Palette.Gold),
+        Bullion("Bronze", Palette.Bronze),
+        Bullion("Silver", Palette.Steel),
+        Bullion("Gold", Palette.Gold),
+        Bullion("Crystal", Palette.Water),
+    ];
+
+    private static Template Coin(string metal, Color color) =>
+        Money("DirtyCoin_" + metal, isBullion: false, b =>
+            b.Lathe(color, 0, [(0, -0.1), (0.52, -0.1), (0.58, -0.04), (0.58, 0.06), (0.53, 0.12), (0.46, 0.12)])
+                .Lathe(color.Darker(0.16f), 0, [(0.46, 0.12), (0.42, 0.05), (0, 0.05)])
+                .Flat(color.Lighter(0.3f), (0, 0.08, 0), Outlines.Star(5, 0.33, 0.16), 0.1)
+        );
+
+    private static Template Bullion(string metal, Color color) =>
+        Money("DirtyBullion_" + metal, isBullion: true, b =>
+            b.Mirrored(side => Ingot(side, color, (0.28, -0.14, 0))).Group(0, top => Ingot(top, color.Lighter(0.15f), (0, 0.14, 0)))
+        );
+
+    private static void Ingot(MeshBuilder b, Color color, Xyz at) =>
+        b.Slab(color, at, Outlines.Symmetric((0.18, 0.14), (0.27, -0.14)), 1.05, 0.04)
+            .Group(at, stamp => stamp.Flat(color.Darker(0.15f), (0, 0.14, 0), Outlines.RoundedRectangle(0.16, 0.5, 0.06), 0.02));
+
+    private static Template Money(string id, bool isBullion, Action<MeshBuilder> shapes)
+    {
+        var model = MeshBuilder.Shared(shapes);
+        return new Template(id, root =>
+        {
+            var rig = new DirtyRig(root, model.Value);
+            rig.Finish(
+                new DirtyCoin { m_Id = id, m_Mesh = rig.Mesh, m_MultiCoin = isBullion, m_UseIncomeMoneyUI = true },
+                hasBadge: isBullion,
+                rig.Rise(2.2f, 0.35f),
+                Fx.Over(0.45f, t => rig.Holder.LocalEuler = new(-45 * t, 0, 360 * t), Curve.EaseOut),
+                Fx.ShrinkAway(rig.Holder, 0.12f, delay: 0.45f),
+                Fx.Sound(isBullion ? Sounds.Coins : Sounds.Coin, delay: 0.45f)
+            );
+        });
+    }
+}

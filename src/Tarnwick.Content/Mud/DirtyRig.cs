@@ -1,0 +1,119 @@
+namespace Tarnwick.Content;
+
+/// <summary>What every dirty item is made of: a muddy model lying over a muddy plate with a coloured rim.</summary>
+public sealed class DirtyRig
+{
+    /// <summary>The height at which the model lies.</summary>
+    public const float Height = 0.5f;
+
+    /// <summary>The most that a model may measure from above, for a pass of the first jet to clear it with room to spare.</summary>
+    public static readonly Vector2 Footprint = new(1.25f, 2.2f);
+
+    public static readonly Material Gleaming = new() { Gloss = 0.9f };
+
+    // Darker than the ground and the plate lighter, so that an outline reads through the mud.
+    private static readonly Material ModelDirt = new() { Shading = Shading.Mud, Color = Palette.Mud.Darker(0.22f) };
+    private static readonly Material PlateDirt = new() { Shading = Shading.Mud, Color = Color.Hex(0xC99A66) };
+    private static readonly Material RimPaint = new() { ColorProperty = ShaderNames.BaseColor, Gloss = 0.6f };
+
+    private static readonly (Lazy<Mesh> Top, Lazy<Mesh> Rim) LongPlate = Plate(1.9, 2.7, 0.5);
+    private static readonly (Lazy<Mesh> Top, Lazy<Mesh> Rim) RoundPlate = Plate(1.6, 1.6, 0.75);
+
+    private static readonly SoundClip Squeak = Synth.Clip("Squeak", 0.11f, 0.13, s => s.Tone(Wave.Sine, 900, 1500, 0.11, vibrato: 0.04));
+
+    private readonly Node _root;
+    private readonly Node _stand;
+    private readonly float _halfLength;
+    private readonly List<Node> _plates;
+
+    /// <param name="model">Turned by <paramref name="euler"/>, it is centred on the plate and fitted to the footprint.</param>
+    public DirtyRig(Node root, Mesh model, Xyz euler = default, bool isLong = false, float maxScale = 1)
+    {
+        (_root, _halfLength) = (root, isLong ? 1.35f : 0.8f);
+        _stand = root.Child("Stand");
+        var (top, rim) = isLong ? LongPlate : RoundPlate;
+        var plate = Soil(_stand.Model("Plate", top, material: PlateDirt), Vector3.UnitY, 12).Renderer;
+        _plates = [plate.Node, _stand.Model("Rim", rim, material: RimPaint).Node];
+
+        var rotation = Rotations.Euler(euler);
+        var lying = model.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(rotation));
+        var scale = MathF.Min(maxScale, MathF.Min(Footprint.X / lying.Size.X, Footprint.Y / lying.Size.Z));
+        Holder = root.At("Holder", (0, MathF.Max(Height, 0.25f + lying.Size.Y * scale / 2), 0));
+        Renderer = Holder.Model("Mesh", model, -lying.Center * scale, euler, ModelDirt);
+        Mesh.Scaled(scale);
+        Counter = root.Add(new CleanCounter(Soil(Renderer, Quaternion.Conjugate(rotation).Rotate(Vector3.UnitY), 20 * scale)));
+    }
+
+    /// <summary>At the middle of the model, and level: the node to lift, spin and squash.</summary>
+    public Node Holder { get; }
+
+    public MeshRenderer Renderer { get; }
+    public Node Mesh => Renderer.Node;
+    public CleanCounter Counter { get; }
+
+    /// <summary>Wires the parts into an item and puts it on the root, with a badge of its level if it is to have one.</summary>
+    /// <param name="cleared">What happens when it is clean; the gleam that all items share follows these steps.</param>
+    public T Finish<T>(T item, bool hasBadge, params Feedback[] cleared)
+        where T : DirtyItem
+    {
+        // From the runner's centre line, this reaches an item at the rail before the jet does.
+        item.m_ActiveDictance = 9;
+        (item.m_Plates, item.m_Renderers, item.m_ChannelCounter) = (_plates, [Renderer], Counter);
+        (item.m_ColorPositive, item.m_ColorNegative) = (Palette.Green, Palette.Red);
+        item.m_SuccessCleaningFeedbacks = _root.Feedbacks(
+            Fx.Sound(Squeak, variety: 0.2f),
+            Fx.Burst(Spray.MudClods, (0, Height, 0)),
+            Fx.Wobble(Holder, (0, 4, 3), 0.2f)
+        );
+        item.m_FailCleaningFeedbacks = _root.Feedbacks(Fx.Sound(Sounds.Clank, 0.6f, 0.6f), Fx.Wobble(_stand, (0, 4, 0), 0.2f));
+        item.m_FullClearedFeedbacks = _root.Feedbacks(
+            [
+                .. cleared,
+                Fx.Call(Renderer.RemoveDirt),
+                Fx.Sound(Sounds.Sparkle),
+                Fx.Flash(Mesh, Color.White.WithAlpha(0.8f), 0.3f),
+                Fx.Burst(Bursts.Twinkles, (0, 1, 0)),
+                Fx.Burst(Bursts.Pop, (0, 1, 0)),
+                Fx.ShrinkAway(_stand, 0.25f, delay: 0.1f),
+            ]
+        );
+
+        var indicator = _stand.Add(new DirtyWeaponIndicator { m_ColorPositive = Palette.Green, m_ColorNegative = Palette.Red });
+        if (hasBadge)
+            AddBadge(item, indicator);
+        return _root.Add(item);
+    }
+
+    /// <summary>Three places for stars, along the near edge of the plate.</summary>
+    public List<Node> AddStarPoints() =>
+        [.. Enumerable.Range(-1, 3).Select(i => _stand.At("StarPoint", (i * 0.5, 0.42, -_halfLength - 0.05), (50, 0, 0)))];
+
+    /// <summary>Lifts the model out of the mud, with an overshoot.</summary>
+    public Feedback Rise(float height, float seconds) =>
+        new MoveFeedback(Holder, new Vector3(0, height, 0), seconds) { Ease = Curve.Overshoot };
+
+    private void AddBadge(DirtyItem item, DirtyWeaponIndicator indicator)
+    {
+        var badge = Canvas.InWorld(_stand, new(0, 0.6f, _halfLength + 0.35f), new(140, 62));
+        badge.LocalEuler = new(40, 0, 0);
+        indicator.m_LevelBG = badge.Add(At.Fill(), new Panel(Palette.Green) { Outline = 5, OutlineColor = Palette.White });
+        var label = badge.Add(At.Fill(9, 0, 9, 0), new Label(TextStyles.Body.Sized(42)));
+
+        // An item that the tuning knows writes its own level, or "Free".
+        item.m_LevelText = label;
+        if (item.GetRemoteData() == null)
+            indicator.m_TxtLevel = label;
+    }
+
+    private static Paintable Soil(MeshRenderer renderer, Vector3 up, float texelsPerUnit)
+    {
+        renderer.Under = Gleaming;
+        return renderer.Node.Add(new Paintable(renderer) { Up = up, TexelsPerUnit = texelsPerUnit });
+    }
+
+    private static (Lazy<Mesh>, Lazy<Mesh>) Plate(double width, double length, double radius) =>
+        (
+            MeshBuilder.Shared(b => b.Flat(Palette.White, (0, 0.16, 0), Outlines.RoundedRectangle(width, length, radius, 5), 0.12)),
+            MeshBuilder.Shared(b => b.Flat(Color.White, (0, 0.1, 0), Outlines.RoundedRectangle(width + 0.28, length + 0.28, radius + 0.14, 5), 0.18))
+        );
+}

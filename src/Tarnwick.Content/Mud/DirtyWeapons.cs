@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+
+namespace Tarnwick.Content;
+
+/// <summary>The dirty form of any weapon, made from the model in its template.</summary>
+public static class DirtyWeapons
+{
+    private const float LeapTime = 0.4f;
+
+    private static readonly ConditionalWeakTable<Template, Mesh> Models = [];
+
+    private static readonly Material Lit = new() { Color = Palette.Gold, Gloss = 0.8f };
+    private static readonly Material Dim = new() { Color = Palette.Gunmetal };
+    private static readonly Lazy<Mesh> StarMesh = MeshBuilder.Shared(b => b.Slab(Color.White.Glowing(0.4f), 0, Outlines.Star(5, 0.28, 0.145), 0.1));
+    private static readonly Template Star = new("Star", root => root.Add(new MeshRenderer(StarMesh.Value, Dim) { CastsShadow = false }));
+
+    private static readonly string[] Praises = ["Shiny!", "Spotless!", "Sparkling!", "Like new!", "Squeaky clean!"];
+
+    private static readonly Template Praise = new("Praise", root =>
+        root.Add(new CleanedTextUI { m_StringList = Praises, m_Text = RisingWords.Add(root, TextStyles.Title) })
+    );
+
+    /// <summary>An ordinary weapon, whose level and stars the tuning lists under its remote id.</summary>
+    public static Template Ordinary(WeaponData weapon) =>
+        new(weapon.m_RemoteId, root =>
+        {
+            var rig = Lay(root, weapon);
+            var item = new DirtyWeapon
+            {
+                m_Mesh = rig.Mesh,
+                m_WeaponData = weapon,
+                m_AddWeaponFeedbacks = Leap(root, rig),
+                m_StarPrefab = Star,
+                m_ActiveStarMat = Lit,
+                m_StarPointList = rig.AddStarPoints(),
+            };
+            Finish(root, rig, item);
+        });
+
+    public static Template Legendary(WeaponData weapon) =>
+        new(weapon.m_RemoteId, root =>
+        {
+            var rig = Lay(root, weapon);
+            Finish(root, rig, new DirtyLegendaryWeapon { m_Mesh = rig.Mesh, m_WeaponData = weapon, m_AddWeaponFeedbacks = Leap(root, rig) });
+        });
+
+    // Its broadest side goes up, which is the one it is known by.
+    private static DirtyRig Lay(Node root, WeaponData weapon)
+    {
+        var model = Models.GetValue(weapon.m_Prefab, Merge);
+        var size = model.Bounds.Size;
+        var isStanding = size.Y > size.Z * 1.3f;
+        Xyz euler = isStanding ? (size.X < size.Z ? (0, 90, 90) : (90, 0, 0)) : (0, 0, size.Y > size.X ? 90 : 0);
+        var rig = new DirtyRig(root, model, euler, isLong: true, maxScale: 2.2f);
+
+        var target = root.Add(new BoxCollider { IsTrigger = true, Center = new(0, DirtyRig.Height, 0) });
+        (target.Size, root.Layer) = (rig.Renderer.WorldBounds.Size, Layers.Dirty);
+        return rig;
+    }
+
+    private static void Finish(Node root, DirtyRig rig, DirtyRowWeapon item)
+    {
+        (item.m_Id, item.m_StartRotation) = (item.m_WeaponData.m_RemoteId, Vector3.Zero);
+        (item.m_CleanedUI, item.m_CleanUIPoint) = (Praise, root.At("PraisePoint", (0, 2.2, 1.4)));
+        rig.Finish(item, hasBadge: true, rig.Rise(1.9f, 0.35f), Fx.Pulse(rig.Holder, 0.25f, 0.35f));
+    }
+
+    // By now the row has put the mesh under its place, if it had one free; otherwise it just fades from the plate.
+    private static FeedbackPlayer Leap(Node root, DirtyRig rig)
+    {
+        var size = rig.Mesh.LocalScale.X;
+        return root.Feedbacks(
+            new MoveFeedback(null, Vector3.Zero, LeapTime) { Hop = 1, Ease = Curve.EaseInOut },
+            new TurnFeedback(null, Vector3.Zero, LeapTime),
+            Fx.Over(LeapTime, t => rig.Mesh.Scaled(float.Lerp(size, rig.Mesh.Parent == rig.Holder ? 0 : 1, t))),
+            Fx.Sound(Sounds.Whoosh)
+        );
+    }
+
+    /// <summary>Everything that a weapon shows at rest, as one mesh.</summary>
+    private static Mesh Merge(Template weapon) =>
+        MeshBuilder.Make(b =>
+        {
+            foreach (var part in weapon.Build().FindAllInChildren<MeshRenderer>())
+                b.Group(part.Node.Position, part.Node.Euler, part.Node.WorldScale, group => group.Add(part.Mesh));
+        });
+}

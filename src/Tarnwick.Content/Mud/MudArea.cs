@@ -1,0 +1,69 @@
+namespace Tarnwick.Content;
+
+/// <summary>A stretch of mud over gleaming tiles, from its origin along z.</summary>
+public static class MudArea
+{
+    /// <summary>The runner leaves the mud at this z: eleven seconds at mud speed.</summary>
+    public const float Length = 22;
+
+    /// <summary>The nearest z for an item that the player has time to steer to.</summary>
+    public const float FirstItemZ = 8;
+
+    /// <summary>The farthest z from which a cleaned weapon joins the row before the mud ends.</summary>
+    public const float LastItemZ = 20;
+
+    // The runner sets off on clean track, with the jet just over the edge.
+    private const float Shore = 3;
+    private const float HalfWidth = Scenery.TrackWidth / 2;
+
+    private static readonly Material Dirt = new() { Shading = Shading.Mud, Color = Palette.Mud };
+
+    private static readonly Material Tiles = new()
+    {
+        Gloss = 0.6f,
+        PatternScale = 0.8f,
+        Pattern = Texture.Paint(64, 64, TileColor, repeats: true),
+    };
+
+    private static readonly Lazy<Mesh> Ground = MeshBuilder.Shared(b =>
+    {
+        var dice = new Dice(4);
+        var coat = Palette.White.Skinnable();
+        b.Flat(coat, 0, [.. Edge(Shore, 1), .. Edge(Length + 0.5f, -1)], 0.12, 0.05);
+        for (var i = 0; i < 16; i++)
+        {
+            var z = i % 2 == 0 ? Shore - dice.Range(0.6f, 1.6f) : Length + dice.Range(1.1f, 2.4f);
+            var size = dice.Range(0.12f, 0.36f);
+            b.Dome(coat, (i * 0.58 - 4.4, 0, z), (size, 0.05, size * 1.2));
+        }
+    });
+
+    public static readonly Template Template = new("Mud", root =>
+    {
+        var ground = root.Model(MudController.RustyName, Ground, material: Dirt);
+        (ground.Under, ground.CastsShadow) = (Tiles, false);
+        ground.Node.Add(new Paintable(ground) { TexelsPerUnit = 12 });
+        Zones.Add(root, Tags.MudEnter, z: 1);
+        Zones.Add(root, Tags.MudExit, z: Length + 0.5f);
+        root.Add(
+            new MudController
+            {
+                m_OnlyCleanMaterial = Tiles,
+                m_MudWeaponCreator = root.Child("Items").Add(new MudWeaponCreator { m_AllWeaponsPrefab = MudItems.Table() }),
+            }
+        );
+    });
+
+    /// <summary>A wavy shore from one rail to the other.</summary>
+    private static IEnumerable<Xy> Edge(float z, int way) =>
+        Enumerable
+            .Range(-20, 41)
+            .Select(i => (Xy)(way * i * HalfWidth / 20, z + 0.28 * Math.Sin(i * 0.62 + z) + 0.2 * Math.Sin(i * 0.27 + 1)));
+
+    private static Color TileColor(Vector2 uv)
+    {
+        var tile = uv.X < 0.5f == uv.Y < 0.5f ? Color.Hex(0x8FE3F5) : Color.Hex(0xC9F4FB);
+        var fromGrout = 0.25f - MathF.Max(MathF.Abs(uv.X % 0.5f - 0.25f), MathF.Abs(uv.Y % 0.5f - 0.25f));
+        return Color.Lerp(Palette.White, tile, fromGrout * 45);
+    }
+}

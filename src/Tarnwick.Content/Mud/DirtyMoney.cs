@@ -23,12 +23,15 @@ public static class DirtyMoney
 
     private static Template Bullion(string metal, Color color) =>
         Money("DirtyBullion_" + metal, isBullion: true, b =>
-            b.Mirrored(side => Ingot(side, color, (0.28, -0.14, 0))).Group(0, top => Ingot(top, color.Lighter(0.15f), (0, 0.14, 0)))
+            b.Mirrored(side => Ingot(side, color, (0.28, -0.14, 0)))
+                .Group(0, top => Ingot(top, color.Lighter(0.15f), (0, 0.14, 0)))
         );
 
     private static void Ingot(MeshBuilder b, Color color, Xyz at) =>
         b.Slab(color, at, Outlines.Symmetric((0.18, 0.14), (0.27, -0.14)), 1.05, 0.04)
-            .Group(at, stamp => stamp.Flat(color.Darker(0.15f), (0, 0.14, 0), Outlines.RoundedRectangle(0.16, 0.5, 0.06), 0.02));
+            .Group(at, stamp =>
+                stamp.Flat(color.Darker(0.15f), (0, 0.14, 0), Outlines.RoundedRectangle(0.16, 0.5, 0.06), 0.02)
+            );
 
     private static Template Money(string id, bool isBullion, Action<MeshBuilder> shapes)
     {
@@ -37,7 +40,13 @@ public static class DirtyMoney
         {
             var rig = new DirtyRig(root, model.Value);
             rig.Finish(
-                new DirtyCoin { m_Id = id, m_Mesh = rig.Mesh, m_MultiCoin = isBullion, m_UseIncomeMoneyUI = true },
+                new DirtyCoin
+                {
+                    m_Id = id,
+                    m_Mesh = rig.Mesh,
+                    m_MultiCoin = isBullion,
+                    m_UseIncomeMoneyUI = true,
+                },
                 hasBadge: isBullion,
                 rig.Rise(2.2f, 0.35f),
                 Fx.Over(0.45f, t => rig.Holder.LocalEuler = new(-45 * t, 0, 360 * t), Curve.EaseOut),

@@ -19,7 +19,9 @@ public sealed class DirtyRig
     private static readonly (Lazy<Mesh> Top, Lazy<Mesh> Rim) LongPlate = Plate(1.9, 2.7, 0.5);
     private static readonly (Lazy<Mesh> Top, Lazy<Mesh> Rim) RoundPlate = Plate(1.6, 1.6, 0.75);
 
-    private static readonly SoundClip Squeak = Synth.Clip("Squeak", 0.11f, 0.13, s => s.Tone(Wave.Sine, 900, 1500, 0.11, vibrato: 0.04));
+    private static readonly SoundClip Squeak = Synth.Clip("Squeak", 0.11f, 0.13, s =>
+        s.Tone(Wave.Sine, 900, 1500, 0.11, vibrato: 0.04)
+    );
 
     private readonly Node _root;
     private readonly Node _stand;
@@ -41,7 +43,9 @@ public sealed class DirtyRig
         Holder = root.At("Holder", (0, MathF.Max(Height, 0.25f + lying.Size.Y * scale / 2), 0));
         Renderer = Holder.Model("Mesh", model, -lying.Center * scale, euler, ModelDirt);
         Mesh.Scaled(scale);
-        Counter = root.Add(new CleanCounter(Soil(Renderer, Quaternion.Conjugate(rotation).Rotate(Vector3.UnitY), 20 * scale)));
+        Counter = root.Add(
+            new CleanCounter(Soil(Renderer, Quaternion.Conjugate(rotation).Rotate(Vector3.UnitY), 20 * scale))
+        );
     }
 
     /// <summary>At the middle of the model, and level: the node to lift, spin and squash.</summary>
@@ -65,20 +69,23 @@ public sealed class DirtyRig
             Fx.Burst(Spray.MudClods, (0, Height, 0)),
             Fx.Wobble(Holder, (0, 4, 3), 0.2f)
         );
-        item.m_FailCleaningFeedbacks = _root.Feedbacks(Fx.Sound(Sounds.Clank, 0.6f, 0.6f), Fx.Wobble(_stand, (0, 4, 0), 0.2f));
-        item.m_FullClearedFeedbacks = _root.Feedbacks(
-            [
-                .. cleared,
-                Fx.Call(Renderer.RemoveDirt),
-                Fx.Sound(Sounds.Sparkle),
-                Fx.Flash(Mesh, Color.White.WithAlpha(0.8f), 0.3f),
-                Fx.Burst(Bursts.Twinkles, (0, 1, 0)),
-                Fx.Burst(Bursts.Pop, (0, 1, 0)),
-                Fx.ShrinkAway(_stand, 0.25f, delay: 0.1f),
-            ]
+        item.m_FailCleaningFeedbacks = _root.Feedbacks(
+            Fx.Sound(Sounds.Clank, 0.6f, 0.6f),
+            Fx.Wobble(_stand, (0, 4, 0), 0.2f)
         );
+        item.m_FullClearedFeedbacks = _root.Feedbacks([
+            .. cleared,
+            Fx.Call(Renderer.RemoveDirt),
+            Fx.Sound(Sounds.Sparkle),
+            Fx.Flash(Mesh, Color.White.WithAlpha(0.8f), 0.3f),
+            Fx.Burst(Bursts.Twinkles, (0, 1, 0)),
+            Fx.Burst(Bursts.Pop, (0, 1, 0)),
+            Fx.ShrinkAway(_stand, 0.25f, delay: 0.1f),
+        ]);
 
-        var indicator = _stand.Add(new DirtyWeaponIndicator { m_ColorPositive = Palette.Green, m_ColorNegative = Palette.Red });
+        var indicator = _stand.Add(
+            new DirtyWeaponIndicator { m_ColorPositive = Palette.Green, m_ColorNegative = Palette.Red }
+        );
         if (hasBadge)
             AddBadge(item, indicator);
         return _root.Add(item);
@@ -86,7 +93,11 @@ public sealed class DirtyRig
 
     /// <summary>Three places for stars, along the near edge of the plate.</summary>
     public List<Node> AddStarPoints() =>
-        [.. Enumerable.Range(-1, 3).Select(i => _stand.At("StarPoint", (i * 0.5, 0.42, -_halfLength - 0.05), (50, 0, 0)))];
+        [
+            .. Enumerable
+                .Range(-1, 3)
+                .Select(i => _stand.At("StarPoint", (i * 0.5, 0.42, -_halfLength - 0.05), (50, 0, 0))),
+        ];
 
     /// <summary>Lifts the model out of the mud, with an overshoot.</summary>
     public Feedback Rise(float height, float seconds) =>
@@ -96,7 +107,10 @@ public sealed class DirtyRig
     {
         var badge = Canvas.InWorld(_stand, new(0, 0.6f, _halfLength + 0.35f), new(140, 62));
         badge.LocalEuler = new(40, 0, 0);
-        indicator.m_LevelBG = badge.Add(At.Fill(), new Panel(Palette.Green) { Outline = 5, OutlineColor = Palette.White });
+        indicator.m_LevelBG = badge.Add(
+            At.Fill(),
+            new Panel(Palette.Green) { Outline = 5, OutlineColor = Palette.White }
+        );
         var label = badge.Add(At.Fill(9, 0, 9, 0), new Label(TextStyles.Body.Sized(42)));
 
         // An item that the tuning knows writes its own level, or "Free".
@@ -113,7 +127,16 @@ public sealed class DirtyRig
 
     private static (Lazy<Mesh>, Lazy<Mesh>) Plate(double width, double length, double radius) =>
         (
-            MeshBuilder.Shared(b => b.Flat(Palette.White, (0, 0.16, 0), Outlines.RoundedRectangle(width, length, radius, 5), 0.12)),
-            MeshBuilder.Shared(b => b.Flat(Color.White, (0, 0.1, 0), Outlines.RoundedRectangle(width + 0.28, length + 0.28, radius + 0.14, 5), 0.18))
+            MeshBuilder.Shared(b =>
+                b.Flat(Palette.White, (0, 0.16, 0), Outlines.RoundedRectangle(width, length, radius, 5), 0.12)
+            ),
+            MeshBuilder.Shared(b =>
+                b.Flat(
+                    Color.White,
+                    (0, 0.1, 0),
+                    Outlines.RoundedRectangle(width + 0.28, length + 0.28, radius + 0.14, 5),
+                    0.18
+                )
+            )
         );
 }

@@ -11,8 +11,12 @@ public static class DirtyWeapons
 
     private static readonly Material Lit = new() { Color = Palette.Gold, Gloss = 0.8f };
     private static readonly Material Dim = new() { Color = Palette.Gunmetal };
-    private static readonly Lazy<Mesh> StarMesh = MeshBuilder.Shared(b => b.Slab(Color.White.Glowing(0.4f), 0, Outlines.Star(5, 0.28, 0.145), 0.1));
-    private static readonly Template Star = new("Star", root => root.Add(new MeshRenderer(StarMesh.Value, Dim) { CastsShadow = false }));
+    private static readonly Lazy<Mesh> StarMesh = MeshBuilder.Shared(b =>
+        b.Slab(Color.White.Glowing(0.4f), 0, Outlines.Star(5, 0.28, 0.145), 0.1)
+    );
+    private static readonly Template Star = new("Star", root =>
+        root.Add(new MeshRenderer(StarMesh.Value, Dim) { CastsShadow = false })
+    );
 
     private static readonly string[] Praises = ["Shiny!", "Spotless!", "Sparkling!", "Like new!", "Squeaky clean!"];
 
@@ -21,8 +25,7 @@ public static class DirtyWeapons
     );
 
     /// <summary>An ordinary weapon, whose level and stars the tuning lists under its remote id.</summary>
-    public static Template Ordinary(WeaponData weapon) =>
-        new(weapon.m_RemoteId, root =>
+    public static Template Ordinary(WeaponData weapon) => new(weapon.m_RemoteId, root =>
         {
             var rig = Lay(root, weapon);
             var item = new DirtyWeapon
@@ -37,11 +40,19 @@ public static class DirtyWeapons
             Finish(root, rig, item);
         });
 
-    public static Template Legendary(WeaponData weapon) =>
-        new(weapon.m_RemoteId, root =>
+    public static Template Legendary(WeaponData weapon) => new(weapon.m_RemoteId, root =>
         {
             var rig = Lay(root, weapon);
-            Finish(root, rig, new DirtyLegendaryWeapon { m_Mesh = rig.Mesh, m_WeaponData = weapon, m_AddWeaponFeedbacks = Leap(root, rig) });
+            Finish(
+                root,
+                rig,
+                new DirtyLegendaryWeapon
+                {
+                    m_Mesh = rig.Mesh,
+                    m_WeaponData = weapon,
+                    m_AddWeaponFeedbacks = Leap(root, rig),
+                }
+            );
         });
 
     // Its broadest side goes up, which is the one it is known by.

@@ -49,7 +49,8 @@ public static class MudArea
             new MudController
             {
                 m_OnlyCleanMaterial = Tiles,
-                m_MudWeaponCreator = root.Child("Items").Add(new MudWeaponCreator { m_AllWeaponsPrefab = MudItems.Table() }),
+                m_MudWeaponCreator = root.Child("Items")
+                    .Add(new MudWeaponCreator { m_AllWeaponsPrefab = MudItems.Table() }),
             }
         );
     });
@@ -58,7 +59,9 @@ public static class MudArea
     private static IEnumerable<Xy> Edge(float z, int way) =>
         Enumerable
             .Range(-20, 41)
-            .Select(i => (Xy)(way * i * HalfWidth / 20, z + 0.28 * Math.Sin(i * 0.62 + z) + 0.2 * Math.Sin(i * 0.27 + 1)));
+            .Select(i =>
+                (Xy)(way * i * HalfWidth / 20, z + 0.28 * Math.Sin(i * 0.62 + z) + 0.2 * Math.Sin(i * 0.27 + 1))
+            );
 
     private static Color TileColor(Vector2 uv)
     {

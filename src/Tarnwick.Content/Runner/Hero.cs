@@ -24,7 +24,10 @@ public static class Hero
     [
         State(Runner.AnimationState.Idle, Moves.Idle),
         State(Runner.AnimationState.Walking, Moves.Walk),
-        State(Runner.AnimationState.Running, Moves.Run) with { SpeedParameter = nameof(Stride) },
+        State(Runner.AnimationState.Running, Moves.Run) with
+        {
+            SpeedParameter = nameof(Stride),
+        },
         State(Runner.AnimationState.Death, Moves.Die),
         State(Runner.AnimationState.Jumping, Moves.Standing.Arms(0, 120, -15).Legs(-25, 8, 55)),
         State(Runner.AnimationState.Flying, Moves.Standing.Arms(10, 75, -10).Legs(-12, 10, 25)),
@@ -52,7 +55,8 @@ public static class Hero
             this.Listen(GameEvents.LevelFailStart, () => m_Runner.Die());
         }
 
-        protected override void OnFrame() => animator.SetFloat(nameof(Stride), 0.55f + m_SplineController.Speed * 0.06f);
+        protected override void OnFrame() =>
+            animator.SetFloat(nameof(Stride), 0.55f + m_SplineController.Speed * 0.06f);
     }
 
     /// <summary>Grows the disc as the runner is held up with no ground under him: in flight, and at the finish.</summary>
@@ -63,7 +67,11 @@ public static class Hero
         protected override void OnFrame()
         {
             var isHeldUp = m_Runner.m_AnimState == Runner.AnimationState.Flying || m_SplineController.Speed == 0;
-            _size = Scalar.MoveTowards(_size, isHeldUp && m_MovementContainer.LocalPosition.Y > 0.05f ? 1 : 0, DeltaTime * 4);
+            _size = Scalar.MoveTowards(
+                _size,
+                isHeldUp && m_MovementContainer.LocalPosition.Y > 0.05f ? 1 : 0,
+                DeltaTime * 4
+            );
             disc.Scaled(Curve.EaseOut.Evaluate(_size)).Active = _size > 0;
         }
     }

@@ -28,14 +28,46 @@ public static class RunnerTemplate
                 m_RotationContainer = rotation,
                 m_Animator = hero.Animator,
                 m_Renderers = hero.Renderers,
-                m_VCamMud = AddCamera(movement, "Mud", priority: 1, share: 0.6f, offset: (0, 11.5, -6.6), pitch: 47, fieldOfView: 60),
+                m_VCamMud = AddCamera(
+                    movement,
+                    "Mud",
+                    priority: 1,
+                    share: 0.6f,
+                    offset: (0, 11.5, -6.6),
+                    pitch: 47,
+                    fieldOfView: 60
+                ),
                 // The tuning's offset and pitch aim above their target, so this one follows a point well ahead.
-                m_VCam = AddCamera(movement, "Run", priority: 0, share: 0.75f, offset: (0, 7.4, -12.86), pitch: 33.8f, fieldOfView: 70, lead: 6.6f),
-                m_VCamFinish = AddCamera(movement, "Finish", priority: 0, share: 0.75f, offset: (0, 6.4, -8.5), pitch: 24, fieldOfView: 66),
+                m_VCam = AddCamera(
+                    movement,
+                    "Run",
+                    priority: 0,
+                    share: 0.75f,
+                    offset: (0, 7.4, -12.86),
+                    pitch: 33.8f,
+                    fieldOfView: 70,
+                    lead: 6.6f
+                ),
+                m_VCamFinish = AddCamera(
+                    movement,
+                    "Finish",
+                    priority: 0,
+                    share: 0.75f,
+                    offset: (0, 6.4, -8.5),
+                    pitch: 24,
+                    fieldOfView: 66
+                ),
                 m_WaterJetPrefab = WaterJets.Template,
                 m_WaterJetTransform = movement.At("WaterJetPoint", (0, 0, JetZ)),
                 m_BasePoint = movement.At("BasePoint", (0, 1, 0)),
-                m_MovementSystem = root.Add(new HorizontalMovementSystem { m_RotateActive = true, m_RotateSpeed = 9, m_MaxRotateAngle = 12 }),
+                m_MovementSystem = root.Add(
+                    new HorizontalMovementSystem
+                    {
+                        m_RotateActive = true,
+                        m_RotateSpeed = 9,
+                        m_MaxRotateAngle = 12,
+                    }
+                ),
                 m_JumpSystem = root.Add(
                     new JumpSystem
                     {
@@ -45,11 +77,21 @@ public static class RunnerTemplate
                     }
                 ),
                 m_FlySystem = root.Add(new FlySystem { m_JumpHeight = 4, m_JumpDuration = 2 }),
-                m_SpeedModifier = root.Add(new SpeedModifier { m_AccelerationSpeed = 2.5f, m_MinSpeed = 1, m_MaxSpeed = 20 }),
+                m_SpeedModifier = root.Add(
+                    new SpeedModifier
+                    {
+                        m_AccelerationSpeed = 2.5f,
+                        m_MinSpeed = 1,
+                        m_MaxSpeed = 20,
+                    }
+                ),
                 m_JumpModifier = root.Add(new JumpModifier { m_JumpSpeed = 3 }),
                 m_FlyModifier = root.Add(new FlyModifier { m_JumpSpeed = 1 }),
                 m_MudEnterFeedbacks = movement.Feedbacks(Fx.Sound(Sounds.Splat), Fx.Burst(Spray.MudClods, scale: 1.5f)),
-                m_MudExitFeedbacks = movement.Feedbacks(Fx.Sound(Sounds.Whoosh), Fx.Burst(Bursts.Dust, (0, 0.2, HeroZ), scale: 0.5f)),
+                m_MudExitFeedbacks = movement.Feedbacks(
+                    Fx.Sound(Sounds.Whoosh),
+                    Fx.Burst(Bursts.Dust, (0, 0.2, HeroZ), scale: 0.5f)
+                ),
             }
         );
     }
@@ -59,12 +101,28 @@ public static class RunnerTemplate
     {
         var body = parent.Child("Body");
         (body.Tag, body.Layer) = (Tags.Player, Layers.Runner);
-        body.Add(new BoxCollider { IsTrigger = true, Center = new(0, 1, 0), Size = new(0.2f, 2, 0.8f) });
+        body.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = new(0, 1, 0),
+                Size = new(0.2f, 2, 0.8f),
+            }
+        );
         body.Add(new InteractionController());
     }
 
     /// <param name="share">How much of the steering the camera goes along with.</param>
-    private static VirtualCamera AddCamera(Node movement, string name, int priority, float share, Xyz offset, float pitch, float fieldOfView, float lead = 0)
+    private static VirtualCamera AddCamera(
+        Node movement,
+        string name,
+        int priority,
+        float share,
+        Xyz offset,
+        float pitch,
+        float fieldOfView,
+        float lead = 0
+    )
     {
         var root = movement.Parent ?? movement;
         var target = root.At(name + "CameraTarget", (0, 0, lead));
@@ -85,6 +143,10 @@ public static class RunnerTemplate
     private sealed class CameraTarget(Node movement, float share) : Component
     {
         protected override void OnLateFrame() =>
-            Node.LocalPosition = new Vector3(movement.LocalPosition.X * share, movement.LocalPosition.Y, Node.LocalPosition.Z);
+            Node.LocalPosition = new Vector3(
+                movement.LocalPosition.X * share,
+                movement.LocalPosition.Y,
+                Node.LocalPosition.Z
+            );
     }
 }

@@ -39,7 +39,14 @@ public static class Spray
 
     // The fan is drawn one unit long, and one unit to each side at its far end.
     private static readonly Lazy<Mesh> Fan = MeshBuilder.Shared(b =>
-        b.Repeat(5, i => b.Tube(i % 2 == 0 ? Palette.White : Palette.Ice, [((i - 2) * 0.03, 0, 0), ((i - 2) * 0.15, 0.07, 0.5), ((i - 2) * 0.36, 0, 1)], 0.05, 0.16))
+        b.Repeat(5, i =>
+            b.Tube(
+                i % 2 == 0 ? Palette.White : Palette.Ice,
+                [((i - 2) * 0.03, 0, 0), ((i - 2) * 0.15, 0.07, 0.5), ((i - 2) * 0.36, 0, 1)],
+                0.05,
+                0.16
+            )
+        )
     );
 
     private static readonly Material Water = Beam(Palette.Water.WithAlpha(0.6f));
@@ -79,7 +86,10 @@ public static class Spray
         Colors = [Palette.White],
     };
 
-    private static readonly ParticleStyle Embers = Droplets with { Colors = [Palette.Pink, Palette.Yellow, Palette.White] };
+    private static readonly ParticleStyle Embers = Droplets with
+    {
+        Colors = [Palette.Pink, Palette.Yellow, Palette.White],
+    };
 
     /// <summary>Fills a node with a jet between two of its points, so far to each side where it lands.</summary>
     public static void Build(Node parent, Vector3 from, Vector3 to, float reach, bool isLaser = false)

@@ -10,7 +10,7 @@ public static class WaterJets
 
     private static readonly Grade[] Grades =
     [
-        new(0, Palette.Blue, Size: 1, Reach: 1.1f),
+        new(1, Palette.Blue, Size: 1, Reach: 1.1f),
         new(5, Palette.Green, Size: 1.08f, Reach: 1.2f),
         new(10, Palette.Orange, Size: 1.16f, Reach: 1.3f),
         new(15, Palette.Red, Size: 1.24f, Reach: 1.4f),
@@ -22,7 +22,10 @@ public static class WaterJets
     private static readonly Material HoseMaterial = new()
     {
         Gloss = 0.6f,
-        Effect = new MaterialEffect(EffectKind.Band, ShaderNames.Panner, -1.15f, 1.15f) { Color = Palette.Ice.WithAlpha(0.8f) },
+        Effect = new MaterialEffect(EffectKind.Band, ShaderNames.Panner, -1.15f, 1.15f)
+        {
+            Color = Palette.Ice.WithAlpha(0.8f),
+        },
     };
 
     public static readonly Template Template = new("WaterJet", Build);
@@ -38,7 +41,14 @@ public static class WaterJets
         hose.Node.Add(new EntryToolRope { m_Renderer = hose });
         hose.Node.Add(new SpringBone(4) { Enabled = false });
         var sound = rig.Child("CleanSound").Hidden();
-        sound.Add(new SoundSource { Clip = Spray.Hiss, Loops = true, PlaysOnEnable = true });
+        sound.Add(
+            new SoundSource
+            {
+                Clip = Spray.Hiss,
+                Loops = true,
+                PlaysOnEnable = true,
+            }
+        );
 
         var levels = Grades.Select(grade => Level(grade, 0)).ToList();
         var doubleJet = Level(Double, -1, 1);
@@ -52,11 +62,16 @@ public static class WaterJets
                 m_ShowFeedbacks = root.Feedbacks(Fx.Show(rig), Fx.PopIn(rig)),
                 m_HideFeedbacks = root.Feedbacks(Fx.ShrinkAway(rig), Fx.Burst(puff, (0, 0.8, 1)), Fx.Hide(rig, 0.2f)),
                 m_SetLevelFeedbacks = root.Feedbacks(Fx.Squash(tools, 0.25f)),
-                m_SizeUpgradeFeedbacks = root.Feedbacks(Fx.Pulse(tools), Fx.Burst(Bursts.Twinkles, (0, 1.3, 0)), Fx.Burst(Spray.Droplets, (0, 1, 1))),
+                m_SizeUpgradeFeedbacks = root.Feedbacks(
+                    Fx.Pulse(tools),
+                    Fx.Burst(Bursts.Twinkles, (0, 1.3, 0)),
+                    Fx.Burst(Spray.Droplets, (0, 1, 1))
+                ),
             }
         );
 
-        WaterJet.Level Level(Grade grade, params float[] sides) => new(AddTool(tools, grade, hose.Node, sides), grade.Trigger);
+        WaterJet.Level Level(Grade grade, params float[] sides) =>
+            new(AddTool(tools, grade, hose.Node, sides), grade.Trigger);
     }
 
     /// <param name="sides">One for each nozzle: 0 in the middle, or -1 and 1 for a pair.</param>
@@ -64,9 +79,21 @@ public static class WaterJets
     {
         var tool = parent.Child("Tool").Hidden();
         var container = tool.Child("Cleaners");
-        List<Node> cleaners = [.. Enum.GetValues<EntryTool.CleanerType>().Select(type => AddCleaner(container, grade, type, sides))];
+        List<Node> cleaners =
+        [
+            .. Enum.GetValues<EntryTool.CleanerType>().Select(type => AddCleaner(container, grade, type, sides)),
+        ];
         var heads = sides.Select(side => tool.At("Head", Landing(grade, side))).ToList();
-        var brushes = heads.ConvertAll(head => head.Add(new Brush { Radius = grade.Reach, Hardness = 0.75f, Enabled = false }));
+        var brushes = heads.ConvertAll(head =>
+            head.Add(
+                new Brush
+                {
+                    Radius = grade.Reach,
+                    Hardness = 0.75f,
+                    Enabled = false,
+                }
+            )
+        );
         var entryTool = tool.Add(
             new EntryTool
             {
@@ -89,8 +116,11 @@ public static class WaterJets
         var spray = cleaner.Child("Spray").Hidden();
         foreach (var side in sides)
         {
-            var model = cleaner.Model("Model", grade.Models[(int)type], (side * 0.42, ToolHeight, 0.1), (6, side * 14, 0)).Node.Scaled(grade.Size);
-            var mouth = model.LocalPosition + model.LocalRotation.Rotate(Vector3.UnitZ * CleanerModels.MouthZ * grade.Size);
+            var model = cleaner
+                .Model("Model", grade.Models[(int)type], (side * 0.42, ToolHeight, 0.1), (6, side * 14, 0))
+                .Node.Scaled(grade.Size);
+            var mouth =
+                model.LocalPosition + model.LocalRotation.Rotate(Vector3.UnitZ * CleanerModels.MouthZ * grade.Size);
             Spray.Build(spray, mouth, Landing(grade, side), grade.Reach, type == EntryTool.CleanerType.Laser);
         }
         return cleaner;
@@ -117,14 +147,24 @@ public static class WaterJets
         var warning = Canvas.InWorld(node, new(0, 1.5f, -1), new(260, 60), onTop: true).Hidden();
         warning.Add(At.Fill(), new Panel(Palette.Red) { Outline = 5, OutlineColor = Palette.White });
         warning.Add(At.Fill(6), new Label(TextStyles.Small, "Jet too weak!"));
-        node.Add(new WaterJetIndicator { m_TxtLevel = node.WorldLabel("", default, 0.38f, 1.3f), m_WarningContainer = warning });
+        node.Add(
+            new WaterJetIndicator
+            {
+                m_TxtLevel = node.WorldLabel("", default, 0.38f, 1.3f),
+                m_WarningContainer = warning,
+            }
+        );
     }
 
     /// <param name="Reach">The radius of its brush.</param>
     private sealed record Grade(int Trigger, Color Color, float Size, float Reach)
     {
         public Lazy<Mesh>[] Models { get; } =
-        [new(() => CleanerModels.Cannon(Color)), new(() => CleanerModels.Washer(Color)), new(() => CleanerModels.Laser(Color))];
+        [
+            new(() => CleanerModels.Cannon(Color)),
+            new(() => CleanerModels.Washer(Color)),
+            new(() => CleanerModels.Laser(Color)),
+        ];
     }
 
     /// <summary>Lets a tool spray and wipe only while the level is being played.</summary>
@@ -132,7 +172,7 @@ public static class WaterJets
     {
         protected override void OnFrame()
         {
-            var isOpen = ISPLAYING;
+            var isOpen = GameManager.IsPlaying;
             foreach (var spray in sprays)
                 spray.Active = isOpen;
             foreach (var brush in tool.m_PaintSphere)

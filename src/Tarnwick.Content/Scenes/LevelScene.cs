@@ -17,6 +17,14 @@ public static class LevelScene
         scene.Atmosphere.SunColor = Palette.Sun;
         var manager = scene.Root.Child(nameof(LevelManager));
         var environments = scene.Root.Child("Environments");
-        manager.Add(new LevelManager { m_Environments = environments, m_LevelCoinValue = 10 });
+        var runner = RunnerTemplate.Template.Spawn(scene.Root).Get<Runner>();
+        manager.Add(
+            new LevelManager
+            {
+                m_Runner = runner,
+                m_Environments = environments,
+                m_LevelCoinValue = 10,
+            }
+        );
     }
 }

@@ -21,7 +21,8 @@ public static class Effectors
     );
 
     private static readonly Lazy<Mesh> Blades = MeshBuilder.Shared(b =>
-        b.Dome(Palette.Yellow, 0, 0.25).Around(4, (0, 1, 0), blade => blade.Ball(Palette.White, (0.62, 0.03, 0), (0.5, 0.04, 0.24), (14, 0, 0)))
+        b.Dome(Palette.Yellow, 0, 0.25)
+            .Around(4, (0, 1, 0), blade => blade.Ball(Palette.White, (0.62, 0.03, 0), (0.5, 0.04, 0.24), (14, 0, 0)))
     );
 
     private static readonly ParticleStyle Updraught = new()
@@ -41,7 +42,17 @@ public static class Effectors
     public static readonly Template Jump = new("JumpEffector", root =>
     {
         var pad = root.Model("Pad", Trampoline).Node;
-        Wire(root, Sounds.Boing, new JumpEffector { m_Colliders = [Trigger(root)], m_Container = pad, m_JumpHeight = 3.5f, m_EffectDuration = 0.3f });
+        Wire(
+            root,
+            Sounds.Boing,
+            new JumpEffector
+            {
+                m_Colliders = [Trigger(root)],
+                m_Container = pad,
+                m_JumpHeight = 3.5f,
+                m_EffectDuration = 0.3f,
+            }
+        );
     });
 
     public static readonly Template Fly = new("FlyEffector", root =>
@@ -49,7 +60,18 @@ public static class Effectors
         var pad = root.Model("Pad", Vent).Node;
         pad.Model("Blades", Blades, (0, 0.16, 0)).Node.Add(new Rotator(new Vector3(0, 600, 0)));
         pad.Add(new ParticleEmitter(Updraught, 22));
-        Wire(root, Sounds.Whoosh, new FlyEffector { m_Colliders = [Trigger(root)], m_Container = pad, m_JumpHeight = 4, m_EffectDuration = 1.5f, m_Recover = true });
+        Wire(
+            root,
+            Sounds.Whoosh,
+            new FlyEffector
+            {
+                m_Colliders = [Trigger(root)],
+                m_Container = pad,
+                m_JumpHeight = 4,
+                m_EffectDuration = 1.5f,
+                m_Recover = true,
+            }
+        );
     });
 
     public static readonly Template SafeZoneEnter = SafeLine(SafeZoneEffector.State.Enter, "HOLD FIRE", Palette.Grey);
@@ -59,12 +81,15 @@ public static class Effectors
         MeshBuilder.Shared(b =>
             b.Flat(Palette.White, 0, Outlines.RoundedRectangle(2.9, 3.5, 0.5), 0.12)
                 .Flat(color, (0, 0.04, 0), Outlines.RoundedRectangle(2.6, 3.2, 0.38), 0.12)
-                .Group(0, (0, yaw, 0), arrows => arrows.Row(3, (0, 0, 0.85), row => row.Flat(Palette.White.Glowing(0.6f), (0, 0.1, -0.75), Chevron, 0.08)))
+                .Group(0, (0, yaw, 0), arrows =>
+                    arrows.Row(3, (0, 0, 0.85), row =>
+                        row.Flat(Palette.White.Glowing(0.6f), (0, 0.1, -0.75), Chevron, 0.08)
+                    )
+                )
         );
 
     private static Template SpeedPad(string name, Lazy<Mesh> model, float factor, SoundClip sound) =>
-        new(name, root =>
-            Wire(
+        new(name, root => Wire(
                 root,
                 sound,
                 new SpeedEffector
@@ -75,32 +100,53 @@ public static class Effectors
                     m_Speed = factor,
                     m_EffectDuration = 1.5f,
                 }
-            )
-        );
+            ));
 
     private static Template SafeLine(SafeZoneEffector.State state, string words, Color color)
     {
         var model = MeshBuilder.Shared(b =>
             b.Flat(color, 0, Outlines.RoundedRectangle(Scenery.TrackWidth - 0.4, 1.9, 0.4), 0.1)
-                .Mirrored(side => side.Row(2, (0.7, 0, 0), dot => dot.Dome(Palette.White, (3.5, 0.04, 0), (0.22, 0.08, 0.22))))
+                .Mirrored(side =>
+                    side.Row(2, (0.7, 0, 0), dot => dot.Dome(Palette.White, (3.5, 0.04, 0), (0.22, 0.08, 0.22)))
+                )
         );
         return new Template($"SafeZone{state}Effector", root =>
         {
             var line = root.Model("Line", model).Node;
             line.At("Words", (0, 0.14, 0), (90, 0, 0)).WorldLabel(words, default, 1.1f, 6);
-            Wire(root, Sounds.Blip, new SafeZoneEffector { m_Colliders = [Trigger(root, Scenery.TrackWidth, 16)], m_Container = line, m_State = state });
+            Wire(
+                root,
+                Sounds.Blip,
+                new SafeZoneEffector
+                {
+                    m_Colliders = [Trigger(root, Scenery.TrackWidth, 16)],
+                    m_Container = line,
+                    m_State = state,
+                }
+            );
         });
     }
 
     private static BoxCollider Trigger(Node root, float width = 2.8f, float height = 1) =>
-        root.Add(new BoxCollider { IsTrigger = true, Center = new(0, height / 2, 0), Size = new(width, height, 1.5f) });
+        root.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = new(0, height / 2, 0),
+                Size = new(width, height, 1.5f),
+            }
+        );
 
     // Only the runner's own body sets it off, so that a pass counts once however many weapons there are.
     private static void Wire(Node root, SoundClip sound, BaseEffector effector)
     {
         root.Layer = Layers.Pickup;
         (effector.m_InteractionLayers, effector.m_InteractionTags) = (LayerMask.Of(Layers.Runner), [Tags.Player]);
-        effector.m_InteractionFeedback = root.Feedbacks(Fx.Sound(sound), Fx.Squash(effector.m_Container), Fx.Flash(effector.m_Container));
+        effector.m_InteractionFeedback = root.Feedbacks(
+            Fx.Sound(sound),
+            Fx.Squash(effector.m_Container),
+            Fx.Flash(effector.m_Container)
+        );
         root.Add(effector);
     }
 }

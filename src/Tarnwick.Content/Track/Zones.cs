@@ -8,6 +8,13 @@ public static class Zones
     {
         var zone = parent.At(tag, (0, 0, z));
         (zone.Tag, zone.Layer) = (tag, Layers.Zone);
-        return zone.Add(new BoxCollider { IsTrigger = true, Center = new(0, 9, 0), Size = new(Scenery.TrackWidth + 4, 20, 1) });
+        return zone.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = new(0, 9, 0),
+                Size = new(Scenery.TrackWidth + 4, 20, 1),
+            }
+        );
     }
 }

@@ -5,6 +5,7 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
 {
     public const string VerticalFogColorProperty = "Color_58E0201D";
 
+    public required Runner m_Runner;
     public required Node m_Environments;
     public MeshRenderer? m_VerticalFog;
 
@@ -53,6 +54,9 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
         air.Sky.SetColor(Atmosphere.SkyBottomProperty, parameters.m_SkyboxBottomColor);
         (air.HasFog, air.FogColor) = (parameters.m_FogActive, parameters.m_FogColor);
         (air.FogStart, air.FogEnd) = (parameters.m_FogStart, parameters.m_FogEnd);
+
+        m_Runner.m_VCam.Node.LocalEuler = parameters.m_RunnerCamRotation;
+        m_Runner.m_VCam.FollowOffset = parameters.m_RunnerCamFollowOffset;
     }
 
     private void SetCoinValue()

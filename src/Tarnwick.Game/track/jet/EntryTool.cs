@@ -85,7 +85,9 @@ public sealed class EntryTool : Component
             if (target != null && weapon == null)
                 return;
             IsOutmatched = weapon != null && !weapon.IsClearelable();
-            m_PaintSphere[i].Opacity = IsOutmatched ? tuning.m_PaintSphereDirtyOpacity : tuning.m_PaintSphereCleanOpacity;
+            m_PaintSphere[i].Opacity = IsOutmatched
+                ? tuning.m_PaintSphereDirtyOpacity
+                : tuning.m_PaintSphereCleanOpacity;
         }
     }
 }

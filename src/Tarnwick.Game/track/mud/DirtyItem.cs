@@ -56,7 +56,9 @@ public class DirtyItem : Component
     public static bool IsBonusLevel()
     {
         var finishes = RemoteVariables.Required.m_BossData.m_Datas;
-        return finishes.Count > 0 && finishes[LEVELINDEX % finishes.Count].m_FinishType == FinishType.Finish_Bonus;
+        return finishes.Count > 0
+            && finishes[GameManager.Required.m_CurrentLevelIndex % finishes.Count].m_FinishType
+                == FinishType.Finish_Bonus;
     }
 
     public bool IsClearelable() => IsBonusLevel() || LevelManager.Instance?.m_Runner.GetIncrementalLevel() >= m_Level;
@@ -84,7 +86,7 @@ public class DirtyItem : Component
         if (LevelManager.Instance?.m_Runner is not { } runner)
             return;
         PaintableToggle(Vector3.Distance(Node.Position, runner.Node.Position) <= m_ActiveDictance);
-        if (!ISPLAYING || runner.m_State != Runner.State.Mud || m_ChannelCounter == null)
+        if (!GameManager.IsPlaying || runner.m_State != Runner.State.Mud || m_ChannelCounter == null)
             return;
         if (m_State == State.CanCleaned)
             CheckCleaning(m_ChannelCounter.Percent);

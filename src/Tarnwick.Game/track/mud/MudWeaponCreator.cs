@@ -1,10 +1,76 @@
+using System.Collections.Immutable;
+
 namespace Tarnwick.Game;
 
 /// <summary>Lays out the items of a stretch of mud.</summary>
 public sealed partial class MudWeaponCreator : Component
 {
     /// <summary>The table of mud items. Layouts and the tuning store places in it, so it only ever grows at its end.</summary>
-    public static readonly IReadOnlyList<string> ItemNames = ["DirtyWeapon_Knife","DirtyWeapon_Pistol","DirtyWeapon_Crossbow","DirtyWeapon_Uzi","DirtyWeapon_Shotgun","DirtyWeapon_Rifle","DirtyWeapon_GrenadeLauncher","DirtyWeapon_Sniper","DirtyWeapon_Bazooka","DirtyWeapon_Minigun","DirtyWeapon_Nuke","DirtyWeapon_Grenade","DirtyWeapon_Hammer","DirtyWeapon_Bow","DirtyWeapon_Revolver","DirtyWeapon_FlameThrower","DirtyWeapon_RocketLauncher","DirtyWeapon_DoubleBarrel","DirtyWeapon_MachineGun","DirtyWeapon_Shuriken","DirtyWeapon_StickGrenade","DirtyWeapon_TommyGun","DirtyWeapon_FragGrenade","DirtyWeapon_DesertEagle","DirtyWeapon_P90","DirtyWeapon_Lmg","DirtyBullion_Bronze","DirtyBullion_Crystal","DirtyBullion_Gold","DirtyBullion_Silver","DirtyCoin_Bronze","DirtyCoin_Gold","DirtyCoin_Silver","DirtyItem_Bonus","DirtyWeapon_Trident","DirtyWeapon_WaterGun","DirtyWeapon_Axe","DirtyWeapon_Shield","DirtyWeapon_NailGun","DirtyWeapon_PoisonGun","DirtyWeapon_Harpoon","DirtyWeapon_Cannon","DirtyWeapon_Firebow","DirtyWeapon_Scythe","DirtyWeapon_Tennis","DirtyWeapon_SawGun","DirtyWeapon_LaserGun","Spawner_Weapon","Spawner_WeaponPart","DirtyWeapon_Katana","DirtyWeapon_Ak47","DirtyWeapon_RPG","DirtyWeapon_AutoPistol","DirtyWeapon_Mine","DirtyWeapon_Xbow","DirtyWeapon_Tinygun","DirtyWeapon_CrossBlade","DirtyWeapon_CrossbowGun","DirtyWeapon_BladeGun","DirtyWeapon_Shorty","DirtyWeapon_MP7","DirtyWeapon_Boomerang"];
+    public static readonly ImmutableArray<string> ItemNames =
+    [
+        "DirtyWeapon_Knife",
+        "DirtyWeapon_Pistol",
+        "DirtyWeapon_Crossbow",
+        "DirtyWeapon_Uzi",
+        "DirtyWeapon_Shotgun",
+        "DirtyWeapon_Rifle",
+        "DirtyWeapon_GrenadeLauncher",
+        "DirtyWeapon_Sniper",
+        "DirtyWeapon_Bazooka",
+        "DirtyWeapon_Minigun",
+        "DirtyWeapon_Nuke",
+        "DirtyWeapon_Grenade",
+        "DirtyWeapon_Hammer",
+        "DirtyWeapon_Bow",
+        "DirtyWeapon_Revolver",
+        "DirtyWeapon_FlameThrower",
+        "DirtyWeapon_RocketLauncher",
+        "DirtyWeapon_DoubleBarrel",
+        "DirtyWeapon_MachineGun",
+        "DirtyWeapon_Shuriken",
+        "DirtyWeapon_StickGrenade",
+        "DirtyWeapon_TommyGun",
+        "DirtyWeapon_FragGrenade",
+        "DirtyWeapon_DesertEagle",
+        "DirtyWeapon_P90",
+        "DirtyWeapon_Lmg",
+        "DirtyBullion_Bronze",
+        "DirtyBullion_Crystal",
+        "DirtyBullion_Gold",
+        "DirtyBullion_Silver",
+        "DirtyCoin_Bronze",
+        "DirtyCoin_Gold",
+        "DirtyCoin_Silver",
+        "DirtyItem_Bonus",
+        "DirtyWeapon_Trident",
+        "DirtyWeapon_WaterGun",
+        "DirtyWeapon_Axe",
+        "DirtyWeapon_Shield",
+        "DirtyWeapon_NailGun",
+        "DirtyWeapon_PoisonGun",
+        "DirtyWeapon_Harpoon",
+        "DirtyWeapon_Cannon",
+        "DirtyWeapon_Firebow",
+        "DirtyWeapon_Scythe",
+        "DirtyWeapon_Tennis",
+        "DirtyWeapon_SawGun",
+        "DirtyWeapon_LaserGun",
+        "Spawner_Weapon",
+        "Spawner_WeaponPart",
+        "DirtyWeapon_Katana",
+        "DirtyWeapon_Ak47",
+        "DirtyWeapon_RPG",
+        "DirtyWeapon_AutoPistol",
+        "DirtyWeapon_Mine",
+        "DirtyWeapon_Xbow",
+        "DirtyWeapon_Tinygun",
+        "DirtyWeapon_CrossBlade",
+        "DirtyWeapon_CrossbowGun",
+        "DirtyWeapon_BladeGun",
+        "DirtyWeapon_Shorty",
+        "DirtyWeapon_MP7",
+        "DirtyWeapon_Boomerang",
+    ];
 
     // Together these name its record in the tuning.
     public string m_Level = "";
@@ -15,8 +81,7 @@ public sealed partial class MudWeaponCreator : Component
 
     public List<WeaponsData> m_WeapontIndexData = [];
 
-    public static int GetIndex(string id) =>
-        ItemNames.Index().FirstOrDefault(entry => entry.Item == id, (WeaponsData.NoItem, id)).Item1;
+    public static int GetIndex(string id) => ItemNames.IndexOf(id) is >= 0 and var index ? index : WeaponsData.NoItem;
 
     public void CreateWeapons()
     {

@@ -8,7 +8,7 @@ public sealed class InteractionController : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!ISPLAYING)
+        if (!GameManager.IsPlaying)
             return;
         var runner = LevelManager.Required.m_Runner;
         switch (other.Node.Tag)

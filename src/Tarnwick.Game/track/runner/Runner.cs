@@ -75,7 +75,8 @@ public sealed class Runner : Component
     public WaterJet m_WaterJet => _waterJet ?? throw new InvalidOperationException("The runner is not live yet.");
 
     /// <summary>The water jet's level.</summary>
-    public int GetIncrementalLevel() => IncrementalManager.Instance == null ? 0 : (int)IncrementalManager.ValueOf(PropertyIds.Level);
+    public int GetIncrementalLevel() =>
+        IncrementalManager.Instance == null ? 0 : (int)IncrementalManager.ValueOf(PropertyIds.Level);
 
     public void UpdateSplineSettings() =>
         (m_SplineController.OffsetRadius, m_SplineController.Position) = (m_OffsetY, m_OffsetZ);
@@ -107,7 +108,7 @@ public sealed class Runner : Component
         if (m_State == State.Mud)
             return;
         m_State = State.Mud;
-        if (ISPLAYING)
+        if (GameManager.IsPlaying)
         {
             SelectCamera(m_VCamMud);
             m_SplineController.Speed = m_MudSpeed;
@@ -130,7 +131,7 @@ public sealed class Runner : Component
     /// <summary>Bounces back from something that a carried weapon has run into.</summary>
     public void JumpBack()
     {
-        if (!ISPLAYING)
+        if (!GameManager.IsPlaying)
             return;
         m_SplineController.Direction = PathDirection.Backward;
         m_SplineController.Speed = BounceSpeed;
@@ -157,7 +158,8 @@ public sealed class Runner : Component
             m_Animator.SetTrigger(shown);
     }
 
-    private static void SelectCamera(VirtualCamera camera) => LevelManager.Required.SelectCamera(camera, CameraBlendTime, 0);
+    private static void SelectCamera(VirtualCamera camera) =>
+        LevelManager.Required.SelectCamera(camera, CameraBlendTime, 0);
 
     private void EndBounce()
     {

@@ -19,7 +19,7 @@ public sealed class TransporterStickman : Component
 
     protected override void OnCreated()
     {
-        if (ISPLAYING)
+        if (GameManager.IsPlaying)
             Work();
         else
             Idle();

@@ -11,7 +11,8 @@ public abstract class BaseModifier : RunnerPart
     // A ramp runs a little past its end, so that it arrives at any usual frame rate.
     private const float RampEnd = 1.1f;
 
-    public void StartModify(Dictionary<string, object> parameters, Action? callback) => Run(DOModify(parameters, callback));
+    public void StartModify(Dictionary<string, object> parameters, Action? callback) =>
+        Run(DOModify(parameters, callback));
 
     protected abstract IEnumerable<Wait> DOModify(Dictionary<string, object> parameters, Action? callback);
 

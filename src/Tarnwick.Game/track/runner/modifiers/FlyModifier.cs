@@ -6,7 +6,15 @@ public sealed class FlyModifier : HeightModifier
     public Runner.AnimationState m_LastState = Runner.AnimationState.Running;
 
     public void StartModify(float flyHeight, float duration, bool recover, Action? callback) =>
-        StartModify(new() { [Height] = flyHeight, [Duration] = duration, [Recover] = recover }, callback);
+        StartModify(
+            new()
+            {
+                [Height] = flyHeight,
+                [Duration] = duration,
+                [Recover] = recover,
+            },
+            callback
+        );
 
     protected override IEnumerable<Wait> DOModify(Dictionary<string, object> parameters, Action? callback)
     {

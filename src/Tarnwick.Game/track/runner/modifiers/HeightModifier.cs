@@ -15,7 +15,10 @@ public abstract class HeightModifier : BaseModifier
 
     /// <summary>The state to go back to on landing: never that of another jump, which would keep the figure in mid-air.</summary>
     protected Runner.AnimationState StateOnGround() =>
-        m_Runner.m_AnimState is Runner.AnimationState.Jumping or Runner.AnimationState.Flying or Runner.AnimationState.Landing
+        m_Runner.m_AnimState
+            is Runner.AnimationState.Jumping
+                or Runner.AnimationState.Flying
+                or Runner.AnimationState.Landing
             ? Runner.AnimationState.Running
             : m_Runner.m_AnimState;
 

@@ -1,0 +1,7 @@
+namespace Tarnwick.Core;
+
+/// <summary>The triggers and parameters that the rules set on animators.</summary>
+public static class AnimatorParameters
+{
+    public const string Idle = "Idle";
+}

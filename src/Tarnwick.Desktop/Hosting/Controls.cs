@@ -12,7 +12,7 @@ internal sealed class Controls(GameWindow window, Input input, bool hasKeys)
     {
         foreach (var (pixel, isDown) in _clicks.Peek())
             Report(pixel, isDown);
-        Raylib.PollInputEvents();
+        window.Poll();
         Report(Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
 
         while (hasKeys && Raylib.GetKeyPressed() is var code and not 0)

@@ -41,7 +41,7 @@ public sealed unsafe class GameWindow : IDisposable
     public DrawList List { get; } = new();
 
     public Viewport Viewport => Viewport.Fit(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-    public bool IsClosing => Raylib.WindowShouldClose();
+    public bool IsClosing { get; private set; }
     public bool IsMinimized => Raylib.IsWindowMinimized();
 
     /// <summary>Shrinks it, in proportion, if the monitor is too low for it.</summary>
@@ -77,6 +77,13 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SwapScreenBuffer();
         if (!isSaved)
             throw new IOException($"Cannot write {path}.");
+    }
+
+    /// <summary>Takes in the system's events. A wish to close lasts only until the next poll, so it is kept here.</summary>
+    public void Poll()
+    {
+        Raylib.PollInputEvents();
+        IsClosing |= Raylib.WindowShouldClose();
     }
 
     public void Dispose()

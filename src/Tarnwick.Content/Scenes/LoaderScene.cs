@@ -21,10 +21,20 @@ public static class LoaderScene
         Place(new IncrementalManager());
         Place(new SkinController { m_Skins = Skins.All, m_WeaponDataList = weapons });
         Place(new TimeManager());
-        Place(new PerformanceManager());
+        Place(new PerformanceManager { m_FPSCounter = BuildFrameCounter(scene.Root) });
         Place(new PoolManager { m_Pools = [] });
 
         T Place<T>(T manager)
             where T : Component => scene.Root.Child(typeof(T).Name).Add(manager);
+    }
+
+    private static Node BuildFrameCounter(Node root)
+    {
+        var canvas = Canvas.OnScreen(root, "Frame Counter", order: int.MaxValue);
+        canvas.Active = false;
+        canvas.Add(
+            new FrameCounter { m_Text = canvas.Add(At.BottomLeft(130, 140, 220, 60), new Label(TextStyles.Body)) }
+        );
+        return canvas;
     }
 }

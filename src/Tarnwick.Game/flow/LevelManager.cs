@@ -3,8 +3,6 @@ namespace Tarnwick.Managers;
 /// <summary>Dresses its level from the tuning, works out the level's coin value, and switches its cameras.</summary>
 public sealed class LevelManager : SingletonComponent<LevelManager>
 {
-    public const string VerticalFogColorProperty = "Color_58E0201D";
-
     public required Runner m_Runner;
     public required Node m_Environments;
     public MeshRenderer? m_VerticalFog;
@@ -35,6 +33,23 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
     /// <summary>Sets the volume of everything, in decibels.</summary>
     public void SetMusic(float volume) => World.Mixer.SetParameter(Mixer.MasterVolume, volume);
 
+    /// <summary>For authoring: names each boss entry after the level at its position in the order.</summary>
+    public static void SetRemoteName()
+    {
+        var tuning = RemoteVariables.Required;
+        foreach (var (entry, level) in tuning.m_BossData.m_Datas.Zip(tuning.m_LevelOrderData.m_LevelList))
+            entry.m_levelName = level;
+    }
+
+    /// <summary>For authoring: starts the money list afresh for the levels below <paramref name="number"/>.</summary>
+    public static void RemoteId(int number)
+    {
+        var money = RemoteVariables.Required.m_BossData.m_MoneyDataList;
+        money.Clear();
+        for (var level = 1; level < number; level++)
+            money.Add(new() { m_Level = $"Level_{level}", m_MoneyValue = 10 });
+    }
+
     protected override void OnCreated()
     {
         var parameters = RemoteVariables.Parameters;
@@ -47,7 +62,7 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
     {
         m_Environments.Active = parameters.m_Environments;
         m_VerticalFog?.Node.Active = parameters.m_Environments;
-        m_VerticalFog?.Properties.SetColor(VerticalFogColorProperty, parameters.m_VerticalFogColor);
+        m_VerticalFog?.Properties.SetColor(ShaderNames.VerticalFogColor, parameters.m_VerticalFogColor);
 
         var air = Atmosphere;
         air.Sky.SetColor(Atmosphere.SkyTopProperty, parameters.m_SkyboxTopColor);

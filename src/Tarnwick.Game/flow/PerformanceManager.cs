@@ -6,14 +6,14 @@ public sealed class PerformanceManager : SingletonComponent<PerformanceManager>
     private const int FrameRate = 60;
     private const float ReportPeriod = 60;
 
-    public Node? m_FPSCounter;
+    public required Node m_FPSCounter;
 
     private IDevice Device => World.Registry.Get<IDevice>();
 
     public void Setup()
     {
         World.TargetFrameRate = FrameRate;
-        m_FPSCounter?.Active = RemoteVariables.Parameters.m_DebugConsole;
+        m_FPSCounter.Active = RemoteVariables.Parameters.m_DebugConsole;
         Run(IE_ReportConnection());
     }
 

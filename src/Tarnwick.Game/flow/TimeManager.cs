@@ -25,14 +25,16 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
     public void Setup()
     {
         m_IsSetUp = true;
+        var secondsAway = OnQuitTimer();
         if (Saved.m_isFirstOpenSpin)
             m_SpinLeftSeconds = Data.Local.PopupData.SpinPeriod;
         else
         {
-            m_SpinLeftSeconds -= (float)OnQuitTimer();
-            PlayerData.Required.SaveData();
+            m_SpinLeftSeconds -= (float)secondsAway;
+            // Should the game be killed, the next launch must not count the same time away again.
+            StampAndSave();
         }
-        World.Log.Info("On Quit Left Time:" + OnQuitTimer());
+        World.Log.Info("On Quit Left Time:" + secondsAway);
         World.Log.Info("Spin Left Time:" + m_SpinLeftSeconds);
     }
 
@@ -65,8 +67,12 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
     protected override void OnQuit()
     {
         // Before set-up the last quit's time has not been counted yet, and must stay.
-        if (!m_IsSetUp)
-            return;
+        if (m_IsSetUp)
+            StampAndSave();
+    }
+
+    private void StampAndSave()
+    {
         m_SpinTimer = Utilities.Now.DateTime.ToString("G");
         PlayerData.Required.SaveData();
     }

@@ -34,6 +34,16 @@ public static partial class Utilities
     public static Vector3 EditAxis(Vector3 target, Axis axis, float value) =>
         Enum.IsDefined(axis) ? target.WithElement((int)axis, value) : target;
 
+    /// <summary>Slot 0 is the only material or the dirt, slot 1 what lies under it.</summary>
+    public static MeshRenderer ChangeMaterial(MeshRenderer renderer, Material material, int index)
+    {
+        if (index == 0)
+            renderer.Material = material;
+        else
+            renderer.Under = material;
+        return renderer;
+    }
+
     private static float ClampAngle(float angle, float min, float max) =>
         angle > 180 ? MathF.Max(MathF.Min(angle, 361), min + 360) : MathF.Max(MathF.Min(angle, max), -1);
 }

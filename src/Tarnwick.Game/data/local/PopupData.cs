@@ -3,6 +3,9 @@ namespace Tarnwick.Data.Local;
 /// <summary>The state of the offers and the spin wheel.</summary>
 public sealed class PopupData : LocalData
 {
+    /// <summary>Seconds between free spins.</summary>
+    public const float SpinPeriod = 86400;
+
     public int m_isDoubletJetOpenCount;
     public bool m_isDoubleJetClaimed;
 
@@ -18,9 +21,6 @@ public sealed class PopupData : LocalData
     public string m_SpinTimer = "";
 
     public float m_SpinLeftSeconds = SpinPeriod;
-
-    /// <summary>Seconds between free spins.</summary>
-    public const float SpinPeriod = 86400;
 
     public sealed class SpinChanceData
     {

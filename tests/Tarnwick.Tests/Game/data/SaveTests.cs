@@ -1,0 +1,129 @@
+namespace Tarnwick.Tests;
+
+public sealed class SaveTests
+{
+    private const string Fresh = """
+        {"m_CurrentLevelIndex":0,"m_SkinIndexData":0,"m_HighScore":-1,"m_BossIndex":0,"m_BossLoopIndex":0,
+        "m_isKeepSkin":false,"m_BundleVersion":"3.8.2","m_StarterLevel":0,"m_GDPRAccepted":false,
+        "m_Settings":{"m_IsSoundOn":true,"m_IsHapticOn":true,"m_Remote":false},
+        "m_Currencies":{"GroupTitle":"Currency",
+        "m_Coin":{"GroupTitle":"Coin","m_Value":250,"m_UltimateCoin":0,"m_MaxValue":0}},
+        "m_InGameCurrencies":{"GroupTitle":"In Game Currency",
+        "m_Coin":{"GroupTitle":"Coin","m_Value":250,"m_UltimateCoin":0,"m_MaxValue":0}},
+        "m_IncrementalData":{"m_Data":[]},
+        "m_SkinData":{"m_CollectedSkinList":[4],"m_SkipSkinList":[],"m_SkinCurrentIndex":0,"m_SkinNextIndex":1},
+        "m_ShopItemData":{"m_ItemDynamicDataList":[]},
+        "m_FBLogData":{"m_SpentTime":0,"m_SpentMinute":0,"m_WatchedInterCount":0,"m_WacthedRewardedCount":0},
+        "m_CraftLocalData":{"m_Data":[],"m_SelectedLegendary":"","m_UltimatePropertyData":null,
+        "m_UltimateCooldownTimer":0,"m_isUltimateTutorial":false},
+        "m_PopupLocalData":{"m_isDoubletJetOpenCount":0,"m_isDoubleJetClaimed":false,"m_isFirstOpenSpin":true,
+        "m_SpinActiveDatas":[{"m_isActive":true,"m_SpinType":0},{"m_isActive":true,"m_SpinType":1},
+        {"m_isActive":true,"m_SpinType":2},{"m_isActive":true,"m_SpinType":3},{"m_isActive":true,"m_SpinType":4}],
+        "m_SpinTimer":"","m_SpinLeftSeconds":86400}}
+        """;
+
+    private const string Rich = """ "m_Currencies": { "m_Coin": { "m_Value": 777 } } """;
+
+    [Fact]
+    public void A_fresh_state_is_written_with_exactly_its_keys_and_values()
+    {
+        using var game = new TestGame().UntilReady();
+        Assert.False(File.Exists(game.SavePath));
+        PlayerData.Required.ResetData();
+        Assert.Equal(Fresh.ReplaceLineEndings(""), File.ReadAllText(game.SavePath));
+    }
+
+    [Fact]
+    public void Progress_is_saved_by_the_period_and_at_quit()
+    {
+        using var game = new TestGame(remote: TestGame.Parameters("\"m_SavePeriod\": 2")).UntilReady();
+        game.Seconds(1);
+        Assert.False(File.Exists(game.SavePath));
+        game.Seconds(1);
+        Assert.True(File.Exists(game.SavePath));
+
+        game.Saved.m_HighScore = 12;
+        game.Saved.m_CraftLocalData.m_UltimatePropertyData = new() { m_UltimateValue = 1.1f };
+        game.Relaunch().UntilReady();
+        Assert.Equal(12, game.Saved.m_HighScore);
+        Assert.Equal(1.1f, game.Saved.m_CraftLocalData.m_UltimatePropertyData?.m_UltimateValue);
+    }
+
+    [Fact]
+    public void Quitting_before_the_save_is_loaded_leaves_it_alone()
+    {
+        using var game = new TestGame($"{{{Rich}}}");
+        game.World.Quit();
+        Assert.Equal($"{{{Rich}}}", File.ReadAllText(game.SavePath));
+    }
+
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("null", false)]
+    [InlineData("""{"m_CurrentLevelIndex":2,"m_Curr""", true)]
+    [InlineData("\0\u0001\u00ff\0", true)]
+    [InlineData("[1, 2]", true)]
+    [InlineData("""{ "m_CurrentLevelIndex": 2, "m_Settings": "on" }""", true)]
+    [InlineData("""{ "m_CurrentLevelIndex": 1e40 }""", true)]
+    public void A_save_that_holds_no_state_starts_afresh_and_is_kept_aside_if_it_is_corrupt(string save, bool isCorrupt)
+    {
+        using var game = new TestGame(save).UntilReady();
+        game.World.Quit();
+        var copy = game.PathOf(PlayerData.CorruptFileName);
+        Assert.Equal((0, 250), (game.Saved.m_CurrentLevelIndex, game.Saved.m_Currencies.m_Coin.m_Value));
+        Assert.Equal(isCorrupt, game.Lines.Contains("Player Data Corrupted"));
+        Assert.Equal(isCorrupt ? save : null, File.Exists(copy) ? File.ReadAllText(copy) : null);
+    }
+
+    [Theory]
+    [InlineData(
+        """ "unknown": [{}], "m_Settings": null, "m_BundleVersion": null, "m_InGameCurrencies": { "m_Coin": null } """
+    )]
+    [InlineData(""" "m_CurrentLevelIndex": -7, "m_BossIndex": -1, "m_BossLoopIndex": -1, "m_StarterLevel": -3 """)]
+    [InlineData(""" "m_CurrentLevelIndex": 2147483647, "m_BossIndex": 999, "m_SkinIndexData": 999 """)]
+    [InlineData(
+        """ "m_SkinData": { "m_CollectedSkinList": [4, 99, null], "m_SkinCurrentIndex": -4, "m_SkinNextIndex": 500 } """
+    )]
+    [InlineData(
+        """ "m_IncrementalData": { "m_Data": [null, { "m_Id": "Damage", "m_LevelIndex": 9999 }, { "m_Id": "Level", "m_LevelIndex": -2 }] } """
+    )]
+    [InlineData(
+        """ "m_PopupLocalData": { "m_isFirstOpenSpin": false, "m_SpinTimer": "teatime", "m_SpinActiveDatas": [] } """
+    )]
+    public void Nulls_and_wild_indexes_are_mended_and_the_rest_is_kept(string members)
+    {
+        using var game = new TestGame($"{{{Rich},{members}}}").UntilReady();
+        var (saved, tuning) = (game.Saved, RemoteVariables.Required);
+        Assert.Equal(777, saved.m_Currencies.m_Coin.m_Value);
+        Assert.True(saved.LevelNumber >= 1);
+        Assert.InRange(saved.m_BossIndex, 0, tuning.m_BossData.m_ObstacleHealthList.Count - 1);
+        Assert.InRange(saved.m_SkinData.m_SkinCurrentIndex, 0, tuning.m_Parameters.m_SkinList.Count - 1);
+        Assert.Equal([WeaponSkin.Default], saved.m_SkinData.m_CollectedSkinList);
+        Assert.Equal(5, saved.m_PopupLocalData.m_SpinActiveDatas.Count);
+        Assert.All(tuning.m_IncrementalData.m_List, property =>
+            Assert.InRange(property.m_CurrentValueIndex, 0, property.m_Values.Count - 1)
+        );
+    }
+
+    [Fact]
+    public void A_save_that_cannot_be_read_is_not_overwritten()
+    {
+        using var game = new TestGame($"{{{Rich}}}");
+        game.ExpectError("nothing is saved");
+        using (File.Open(game.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            game.UntilReady();
+        Assert.Equal(250, game.Saved.m_Currencies.m_Coin.m_Value);
+        Assert.Equal(777, game.Relaunch().UntilReady().Saved.m_Currencies.m_Coin.m_Value);
+    }
+
+    [Fact]
+    public void A_failed_write_is_an_error_and_leaves_the_old_file()
+    {
+        using var game = new TestGame($"{{{Rich}}}").UntilReady();
+        game.ExpectError("could not be written");
+        Directory.CreateDirectory(game.SavePath + ".tmp");
+        PlayerData.Required.SaveData();
+        Assert.Equal(LogLevel.Error, game.Log[^1].Level);
+        Assert.Equal($"{{{Rich}}}", File.ReadAllText(game.SavePath));
+    }
+}

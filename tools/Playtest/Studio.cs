@@ -12,6 +12,7 @@ public sealed class Studio : IDisposable
     private readonly ShotOrder _order;
     private readonly string _script;
     private World? _world;
+    private DirectoryInfo? _dataFolder;
 
     internal Studio(GameWindow window, ShotOrder order, string script) =>
         (_window, _order, _script) = (window, order, script);
@@ -39,6 +40,21 @@ public sealed class Studio : IDisposable
         World.Scenes.Register("Stage", scene => Scenery.Light(scene.Atmosphere));
         Look(from: new(0, 6, -9), at: new(0, 1, 0));
         return World.Scenes.LoadNow("Stage").Root;
+    }
+
+    /// <summary>The whole game, just launched by a new player, with a data folder that lasts as long as the script.</summary>
+    public World Launch(Action<World>? prepare = null, bool isDebug = false)
+    {
+        _dataFolder ??= Directory.CreateTempSubdirectory("tarnwick-");
+        var options = new LaunchOptions
+        {
+            DataDirectory = _dataFolder.CreateSubdirectory(Path.GetRandomFileName()).FullName,
+            IsDebug = isDebug,
+            IsStrict = true,
+            Seed = 1,
+            Prepare = prepare,
+        };
+        return Use(TarnwickGame.Launch(options));
     }
 
     public void Look(Vector3 from, Vector3 at, float fieldOfView = 60)
@@ -93,7 +109,11 @@ public sealed class Studio : IDisposable
         Console.WriteLine($"{path}: {list.Meshes.Count} meshes, {triangles} triangles{time}");
     }
 
-    public void Dispose() => _world?.Dispose();
+    public void Dispose()
+    {
+        _world?.Dispose();
+        _dataFolder?.Delete(recursive: true);
+    }
 
     private double MedianFrameTime()
     {

@@ -1,7 +1,19 @@
 namespace Tarnwick.Content;
 
-/// <summary>The scene of the screens, which stays loaded from start-up on.</summary>
+/// <summary>The scene that holds every screen for as long as the game runs. Each page has a builder of its own.</summary>
 public static class UiScene
 {
-    public static void Build(Scene scene) { }
+    public static void Build(Scene scene)
+    {
+        var root = scene.Root;
+        SplashPage.Build(root);
+        TapToPlayPage.Build(root);
+        WaitPlayerActPage.Build(root);
+        JoystickPage.Build(root);
+        CompletedPage.Build(root);
+        FailedPage.Build(root);
+        AdvertCards.Build(root);
+        if (LocalVariables.Required.m_HasDebugTools)
+            AdsPage.Build(root);
+    }
 }

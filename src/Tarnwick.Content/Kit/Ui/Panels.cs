@@ -32,11 +32,12 @@ public static class Panels
     public static Label Ribbon(this Node parent, Placement at, string text, Color color, TextStyle? style = null)
     {
         var ribbon = parent.Child("Ribbon", at);
-        var tail = MathF.Min(at.Size.Y * 1.1f, 230);
+        var size = ribbon.Get<UiRect>().Size;
+        var tail = MathF.Min(size.Y * 1.1f, 230);
         foreach (var side in (int[])[-1, 1])
         {
             var end = ribbon.Add(
-                At.Center(side * at.Size.X / 2, -at.Size.Y * 0.18f, tail, tail),
+                At.Bottom(side * size.X / 2, tail * 0.28f, tail, tail),
                 new Icon(Symbols.RibbonEnd)
                 {
                     Color = Color.Lerp(color, color.Deeper(), 0.65f),

@@ -46,7 +46,7 @@ public static class Widgets
         parent.Tile(At.Fill(), color.Deeper(), radius).Node.Name = "Lip";
         var face = parent.Child("Face", At.Fill(Line, Line + lip, Line, Line));
         var panel = face.Add(new Panel(color, radius - Line));
-        var gloss = face.Plate(At.Fill(lip / 2), Color.Hex(0xFFFFC8, 0.4f), radius - Line - lip / 2);
+        var gloss = face.Plate(At.Fill(lip / 2), Highlight(color), radius - Line - lip / 2);
         gloss.Shade = Color.White.WithAlpha(0);
         return panel;
     }
@@ -58,6 +58,15 @@ public static class Widgets
             MathF.Pow(color.G, 1.7f) * 0.74f,
             MathF.Pow(color.B, 1.4f) * 0.8f,
             color.A
+        );
+
+    // Raising each channel in proportion lightens a colour without washing it out, as white would.
+    private static Color Highlight(Color color) =>
+        new(
+            MathF.Min(color.R * 2 + 0.3f, 1),
+            MathF.Min(color.G * 1.5f + 0.25f, 1),
+            MathF.Min(color.B * 1.2f + 0.2f, 1),
+            0.5f
         );
 
     /// <summary>A dark pill with an icon at its left end. Gives the label for its number.</summary>
@@ -82,8 +91,10 @@ public static class Widgets
     /// <summary>A bar without its trough: a second one over <see cref="Bar"/> shows two values at once.</summary>
     public static Slider BarFill(this Node bar, Color color, float margin)
     {
-        var track = bar.Child("Track", At.Fill(margin));
-        var fill = track.Child("Fill", At.Fill());
+        // The fill's round ends reach beyond its track, so that it is never narrower than it is high.
+        var half = bar.Get<UiRect>().Size.Y / 2;
+        var track = bar.Child("Track", At.Fill(half, margin, half, margin));
+        var fill = track.Child("Fill", At.Fill(margin - half, 0, margin - half, 0));
         fill.Add(new Panel(color) { Shade = new Color(0.92f, 0.9f, 0.92f) });
         var gloss = At.Share(0, 0.56f, 1, 0.84f) with { Size = new Vector2(-4 * margin, 0) };
         fill.Plate(gloss, Color.White.WithAlpha(0.45f));

@@ -7,7 +7,7 @@ public sealed class Slider : Control
     private readonly Axis _axis;
     private float _value;
 
-    /// <param name="fill">Stretched over the value's share of its parent.</param>
+    /// <param name="fill">Stretched over the value's share of its parent, and hidden at none.</param>
     public Slider(UiRect fill, Axis axis = Axis.Horizontal)
     {
         (_fill, _axis, Interactable) = (fill, axis, false);
@@ -63,5 +63,9 @@ public sealed class Slider : Control
         Value = Scalar.Lerp(Min, Max, ((point - track.Min) / track.Size)[(int)_axis]);
     }
 
-    private void Show() => _fill.Anchors = new Rect(Vector2.Zero, Vector2.One.WithElement((int)_axis, Share));
+    private void Show()
+    {
+        _fill.Anchors = new Rect(Vector2.Zero, Vector2.One.WithElement((int)_axis, Share));
+        _fill.Node.Active = Share > 0;
+    }
 }

@@ -2,7 +2,7 @@ using static Tarnwick.Engine.DistanceField;
 
 namespace Tarnwick.Content;
 
-/// <summary>The interface's flat signs. Each keeps within 0.8 of its centre, which leaves room for an outline.</summary>
+/// <summary>The interface's flat signs. Each leaves room round it for an outline.</summary>
 public static class Symbols
 {
     public static readonly Texture Play = Symbol(p => p.Polygon(0.16, (-0.34, 0.52), (0.54, 0), (-0.34, -0.52)));
@@ -74,15 +74,16 @@ public static class Symbols
 
     private static float Blot(Vector2 p)
     {
-        ReadOnlySpan<float> lengths = [0.72f, 0.55f, 0.68f, 0.52f, 0.7f, 0.74f, 0.54f, 0.66f, 0.56f];
-        var distance = p.Disc((0, 0), 0.5);
-        for (var i = 0; i < lengths.Length; i++)
-        {
-            var arm = p.Turned(i * 40 + i * i % 5 * 4);
-            var lobe = arm.Stroke(0.05, (0, 0), (lengths[i], 0))
-                .Melted(arm.Disc((lengths[i], 0), 0.1 + i % 3 * 0.012), 0.1f);
-            distance = distance.Melted(lobe, 0.11f);
-        }
+        // csharpier-ignore
+        ReadOnlySpan<(float Angle, float Length, float Radius)> blobs =
+        [
+            (8, 0.62f, 0.15f), (38, 0.8f, 0.075f), (70, 0.55f, 0.13f), (104, 0.66f, 0.11f), (140, 0.56f, 0.17f),
+            (172, 0.8f, 0.07f), (204, 0.6f, 0.12f), (238, 0.62f, 0.15f), (276, 0.52f, 0.12f), (310, 0.68f, 0.12f),
+            (340, 0.52f, 0.09f), (122, 0.86f, 0.04f), (222, 0.88f, 0.045f), (290, 0.82f, 0.04f), (332, 0.86f, 0.05f),
+        ];
+        var distance = p.Disc((0, 0), 0.53);
+        foreach (var (angle, length, radius) in blobs)
+            distance = distance.Melted(p.Turned(-angle).Disc((length, 0), radius), 0.12f);
         return distance;
     }
 

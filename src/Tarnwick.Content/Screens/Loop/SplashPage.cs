@@ -1,0 +1,16 @@
+namespace Tarnwick.Content;
+
+/// <summary>The logo over a loading bar.</summary>
+public static class SplashPage
+{
+    public static void Build(Node root)
+    {
+        var page = root.Page("SplashScreen", PageOrder.Splash);
+        page.Add(new Blocker());
+        page.Sunburst(Color.Hex(0x39C2FF), y: 170);
+        page.Logo(At.Center(0, 170, 1000, 1000));
+        var bar = page.Bar("Loading", At.Bottom(0, 330, 700, 64), Palette.Gold);
+        page.Text(At.Bottom(0, 420, 600, 70), "LOADING…");
+        page.RunBy(new SplashScreen { m_LoadingSlider = bar }, fadeSeconds: 0.7f);
+    }
+}

@@ -1,0 +1,21 @@
+namespace Tarnwick.Content;
+
+/// <summary>Shows how to steer. The touch that starts the run is already the one that steers it.</summary>
+public static class WaitPlayerActPage
+{
+    public static void Build(Node root)
+    {
+        var page = root.Page("WaitPlayerActScreen", PageOrder.Menu);
+        var screen = page.RunBy(new WaitPlayerActScreen());
+        page.TapArea("Start").Pressed += screen.OnClickPlayBtn;
+
+        var hint = page.Child("Hint", At.Center(0, 200, 800, 300)).PoppingIn();
+        hint.Text(At.Top(0, -20, 800, 110), "DRAG TO STEER", TextStyles.Title.Sized(84));
+        hint.Tile(At.Size(560, 40), Palette.White).Shade = Palette.Ice;
+        hint.Symbol(At.Center(-330, 0, 110, 110), Symbols.Left);
+        hint.Symbol(At.Center(330, 0, 110, 110), Symbols.Right);
+        var finger = hint.Child("Finger", At.Size(0, 0)).Swaying((230, 0));
+        finger.Tile(At.Size(76, 76), Palette.Gold);
+        finger.Hand(At.Size(250, 250));
+    }
+}

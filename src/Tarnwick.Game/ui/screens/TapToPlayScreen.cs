@@ -1,0 +1,28 @@
+namespace Tarnwick.UI;
+
+/// <summary>The menu before a level, from which a tap lets the level loop go on.</summary>
+public sealed class TapToPlayScreen : Screen<TapToPlayScreen>
+{
+    /// <summary>A new player must first raise the jet's level this far, as the hint tells them.</summary>
+    public const int LevelIndexToPlay = 2;
+
+    public Node? m_ShopBtn;
+
+    public static bool CanPlay => IncrementalManager.IndexOf(PropertyIds.Level) >= LevelIndexToPlay;
+
+    public void OnClickPlayBtn()
+    {
+        if (CanPlay)
+            LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = true;
+    }
+
+    protected override void OnEnabled() => ShowBetween(GameEvents.WaitTapToPlayStart, GameEvents.WaitTapToPlayEnd);
+
+    protected override void OnFrame()
+    {
+        if (GameManager.Instance is not { m_State: GameManager.State.WaitingTapToPlay } game)
+            return;
+        var tuning = RemoteVariables.Parameters;
+        m_ShopBtn?.Active = tuning.m_ShopActive && game.m_CurrentLevelIndex > tuning.m_PaintLevel;
+    }
+}

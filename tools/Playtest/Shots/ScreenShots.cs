@@ -1,0 +1,51 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>The screens that frame a level, and the advert cards, in the running game.</summary>
+internal static class ScreenShots
+{
+    [Shot("screen")]
+    public static void Loop(Studio studio)
+    {
+        studio.Launch();
+        studio.Until(() => SplashScreen.Exists);
+        studio.Frames(4);
+        studio.Take("splash");
+        studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
+        Settle(studio, "tap-to-play");
+        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = true;
+        Settle(studio, "steer");
+        studio.Tap(Vector2.Zero);
+        studio.Until(() => GameManager.IsPlaying);
+        GameManager.Required.FailLevel();
+        studio.Until(() => FailedScreen.Required.m_State == FailedScreen.State.Shown);
+        Settle(studio, "failed");
+
+        FailedScreen.Required.OnClickRestartBtn();
+        studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
+        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = GameManager.Required.m_IsPlayerAct = true;
+        studio.Until(() => GameManager.IsPlaying);
+        GameManager.Required.CompleteLevel();
+        studio.Until(() => CompletedScreen.Required.m_State == CompletedScreen.State.Shown);
+        Settle(studio, "completed");
+    }
+
+    [Shot("advert")]
+    public static void Adverts(Studio studio)
+    {
+        studio.Launch(isDebug: true);
+        studio.Until(() => AdsManager.Required.m_RewardedReady);
+        Settle(studio, "test-buttons");
+        AdsScreen.Required.ShowRewarded();
+        Settle(studio, "rewarded");
+        AdsManager.Required.LoadInterstitial();
+        studio.Seconds(PlaceholderAdverts.RewardSeconds);
+        studio.World.Registry.Get<PlaceholderAdverts>().Show(AdvertKind.Interstitial, "");
+        Settle(studio, "interstitial");
+    }
+
+    private static void Settle(Studio studio, string part)
+    {
+        studio.Seconds(1.1f);
+        studio.Take(part);
+    }
+}

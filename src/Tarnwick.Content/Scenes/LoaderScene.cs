@@ -7,8 +7,7 @@ public static class LoaderScene
     {
         var registry = scene.World.Registry;
         var weapons = registry.Get<WeaponDataList>();
-        scene.Atmosphere.Sky.SetColor(Atmosphere.SkyTopProperty, Palette.SkyTop);
-        scene.Atmosphere.Sky.SetColor(Atmosphere.SkyBottomProperty, Palette.SkyBottom);
+        Scenery.Light(scene.Atmosphere);
 
         Place(new EventManager());
         var adverts = registry.Set(Place(new PlaceholderAdverts()));

@@ -5,7 +5,7 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
 {
     public required Runner m_Runner;
     public required Node m_Environments;
-    public MeshRenderer? m_VerticalFog;
+    public required MeshRenderer m_VerticalFog;
 
     /// <summary>What one coin of this level is worth.</summary>
     public int m_LevelCoinValue;
@@ -61,8 +61,8 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
     private void Dress(Parameters parameters)
     {
         m_Environments.Active = parameters.m_Environments;
-        m_VerticalFog?.Node.Active = parameters.m_Environments;
-        m_VerticalFog?.Properties.SetColor(ShaderNames.VerticalFogColor, parameters.m_VerticalFogColor);
+        m_VerticalFog.Node.Active = parameters.m_Environments;
+        m_VerticalFog.Properties.SetColor(ShaderNames.VerticalFogColor, parameters.m_VerticalFogColor);
 
         var air = Atmosphere;
         air.Sky.SetColor(Atmosphere.SkyTopProperty, parameters.m_SkyboxTopColor);

@@ -22,10 +22,14 @@ internal sealed class GameLoop(GameWindow window, World world, bool hasKeys)
             // The sound device may be slow to open, so the first picture does not wait for it.
             Frame();
             using var speaker = Speaker.Open();
+            var wasMinimized = false;
             while (!_isSignalled && !window.IsClosing)
             {
                 _controls.Poll();
-                if (window.IsMinimized)
+                if (wasMinimized && !window.IsMinimized)
+                    world.Registry.Find<LocalDevice>()?.NotifyResumed();
+                wasMinimized = window.IsMinimized;
+                if (wasMinimized)
                 {
                     Thread.Sleep(MinimizedNapMilliseconds);
                     _watch.Restart();

@@ -52,7 +52,7 @@ public static class Branding
         WriteName(art, lettering);
 
         art.Ribbon(At.Center(0, -290, 620, 110), "WASH · ARM · BLAST", Palette.Blue, TextStyles.Body.Sized(50));
-        foreach (var (x, y, size) in ((float, float, float)[])[(-440, -10, 110), (130, -20, 80), (-250, 330, 70)])
+        foreach (var (x, y, size) in ((float, float, float)[])[(-470, -75, 100), (215, -30, 80), (-250, 330, 70)])
             art.Sprite(At.Center(x, y, size, size), Sprites.Twinkle).Node.Pulsing(0.3f, size / 70);
         return logo;
     }
@@ -66,11 +66,18 @@ public static class Branding
             {
                 Color = Palette.Wood.Darker(0.2f),
                 Shade = new Color(0.72f, 0.64f, 0.6f),
-                Outline = 0.009f,
-                Shadow = 0.016f,
+                Outline = 0.008f * Symbols.SplatSteepness,
+                Shadow = 0.01f,
                 OutlineColor = Palette.Ink,
             }
         );
+        foreach (
+            var (x, y, turn) in ((float, float, float)[])[(0.83f, 0.585f, -25), (0.42f, 0.85f, 10), (0.24f, 0.71f, 50)]
+        )
+            blot.Plate(
+                At.Share(x - 0.025f, y - 0.009f, x + 0.025f, y + 0.009f),
+                Palette.Cream.WithAlpha(0.4f)
+            ).Node.LocalEuler = new(0, 0, turn);
         return blot;
     }
 

@@ -5,6 +5,9 @@ namespace Tarnwick.Content;
 /// <summary>The interface's flat signs. Each leaves room round it for an outline.</summary>
 public static class Symbols
 {
+    /// <summary>The splat is shown so large that only a steeper field keeps its edge smooth; its outline is so much thinner.</summary>
+    public const float SplatSteepness = 4;
+
     public static readonly Texture Play = Symbol(p => p.Polygon(0.16, (-0.34, 0.52), (0.54, 0), (-0.34, -0.52)));
     public static readonly Texture Tick = Symbol(p => p.Stroke(0.18, (-0.55, 0), (-0.17, -0.4), (0.56, 0.42)));
     public static readonly Texture Cross = Symbol(p => Vector2.Abs(p).Stroke(0.18, (0, 0), (0.44, 0.44)));
@@ -64,6 +67,15 @@ public static class Symbols
 
     public static readonly Vector2 Fingertip = new(0.42f, 0.88f);
 
+    // csharpier-ignore
+    private static readonly (float X, float Y, float Radius)[] Blobs =
+    [
+        (0.61f, 0.09f, 0.15f), (0.19f, 0.52f, 0.13f), (-0.16f, 0.64f, 0.11f), (-0.43f, 0.36f, 0.17f),
+        (-0.79f, 0.11f, 0.07f), (-0.55f, -0.24f, 0.12f), (-0.33f, -0.53f, 0.15f), (0.05f, -0.52f, 0.12f),
+        (0.44f, -0.52f, 0.12f), (0.49f, -0.18f, 0.09f), (-0.46f, 0.73f, 0.04f), (-0.65f, -0.59f, 0.045f),
+        (0.28f, -0.77f, 0.04f), (0.2f, 0.82f, 0.05f),
+    ];
+
     private static float Chevron(Vector2 p) => p.Stroke(0.19, (-0.22, 0.52), (0.3, 0), (-0.22, -0.52));
 
     private static float Arrow(Vector2 p) =>
@@ -74,17 +86,10 @@ public static class Symbols
 
     private static float Blot(Vector2 p)
     {
-        // csharpier-ignore
-        ReadOnlySpan<(float Angle, float Length, float Radius)> blobs =
-        [
-            (8, 0.62f, 0.15f), (38, 0.8f, 0.075f), (70, 0.55f, 0.13f), (104, 0.66f, 0.11f), (140, 0.56f, 0.17f),
-            (172, 0.8f, 0.07f), (204, 0.6f, 0.12f), (238, 0.62f, 0.15f), (276, 0.52f, 0.12f), (310, 0.68f, 0.12f),
-            (340, 0.52f, 0.09f), (122, 0.86f, 0.04f), (222, 0.88f, 0.045f), (290, 0.82f, 0.04f), (332, 0.86f, 0.05f),
-        ];
-        var distance = p.Disc((0, 0), 0.53);
-        foreach (var (angle, length, radius) in blobs)
-            distance = distance.Melted(p.Turned(-angle).Disc((length, 0), radius), 0.12f);
-        return distance;
+        var distance = p.Length() - 0.53f;
+        foreach (var (x, y, radius) in Blobs)
+            distance = distance.Melted(Vector2.Distance(p, new Vector2(x, y)) - radius, 0.12f);
+        return distance * SplatSteepness;
     }
 
     private static float Glove(Vector2 p) =>

@@ -13,7 +13,7 @@ public sealed class DirtyRig
 
     // Darker than the ground and the plate lighter, so that an outline reads through the mud.
     private static readonly Material ModelDirt = new() { Shading = Shading.Mud, Color = Palette.Mud.Darker(0.22f) };
-    private static readonly Material PlateDirt = new() { Shading = Shading.Mud, Color = Color.Hex(0xC99A66) };
+    private static readonly Material PlateDirt = new() { Shading = Shading.Mud, Color = Color.Hex(0xA87C52) };
     private static readonly Material RimPaint = new() { ColorProperty = ShaderNames.BaseColor, Gloss = 0.6f };
 
     private static readonly (Lazy<Mesh> Top, Lazy<Mesh> Rim) LongPlate = Plate(1.9, 2.7, 0.5);

@@ -27,6 +27,7 @@ public static class MudArea
 
     private static readonly Lazy<Mesh> Ground = MeshBuilder.Shared(b =>
     {
+        b.Detail = 1.5;
         var dice = new Dice(4);
         var coat = Palette.White.Skinnable();
         b.Flat(coat, 0, [.. Edge(Shore, 1), .. Edge(Length + 0.5f, -1)], 0.12, 0.05);
@@ -34,7 +35,7 @@ public static class MudArea
         {
             var z = i % 2 == 0 ? Shore - dice.Range(0.6f, 1.6f) : Length + dice.Range(1.1f, 2.4f);
             var size = dice.Range(0.12f, 0.36f);
-            b.Dome(coat, (i * 0.58 - 4.4, 0, z), (size, 0.05, size * 1.2));
+            b.Dome(coat, (dice.Range(-4.5f, 4.5f), 0, z), (size * 1.2, 0.06, size));
         }
     });
 
@@ -65,7 +66,7 @@ public static class MudArea
 
     private static Color TileColor(Vector2 uv)
     {
-        var tile = uv.X < 0.5f == uv.Y < 0.5f ? Color.Hex(0x8FE3F5) : Color.Hex(0xC9F4FB);
+        var tile = uv.X < 0.5f == uv.Y < 0.5f ? Color.Hex(0xA6E9F0) : Color.Hex(0xDDF8F8);
         var fromGrout = 0.25f - MathF.Max(MathF.Abs(uv.X % 0.5f - 0.25f), MathF.Abs(uv.Y % 0.5f - 0.25f));
         return Color.Lerp(Palette.White, tile, fromGrout * 45);
     }

@@ -32,9 +32,9 @@ public static class RunnerTemplate
                     movement,
                     "Mud",
                     priority: 1,
-                    share: 0.6f,
-                    offset: (0, 11.5, -6.6),
-                    pitch: 47,
+                    share: 0.65f,
+                    offset: (0, 9.4, -4.7),
+                    pitch: 44,
                     fieldOfView: 60
                 ),
                 // The tuning's offset and pitch aim above their target, so this one follows a point well ahead.
@@ -46,7 +46,7 @@ public static class RunnerTemplate
                     offset: (0, 7.4, -12.86),
                     pitch: 33.8f,
                     fieldOfView: 70,
-                    lead: 6.6f
+                    lead: 7.1f
                 ),
                 m_VCamFinish = AddCamera(
                     movement,

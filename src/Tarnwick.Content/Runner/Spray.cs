@@ -11,11 +11,12 @@ public static class Spray
 
     public static readonly ParticleStyle MudClods = new()
     {
-        Picture = Sprites.Puff,
-        Count = 5,
+        Picture = Sprites.Dot,
+        Count = 6,
+        Stretch = 0.015f,
         Lifetime = (0.35, 0.6),
         Speed = (4, 7),
-        Size = (0.2, 0.42),
+        Size = (0.12, 0.3),
         Spread = 60,
         Area = new Vector3(0.4f, 0, 0.4f),
         Gravity = 20,
@@ -49,7 +50,7 @@ public static class Spray
         )
     );
 
-    private static readonly Material Water = Beam(Palette.Water.WithAlpha(0.6f));
+    private static readonly Material Water = Beam(Color.Hex(0x38B6FF, 0.62f));
     private static readonly Material Light = Beam(Palette.Pink.WithAlpha(0.75f));
 
     private static readonly ParticleStyle Foam = new()
@@ -68,11 +69,11 @@ public static class Spray
     private static readonly ParticleStyle Streaks = new()
     {
         Picture = Sprites.Dot,
-        Lifetime = (0.17, 0.21),
+        Lifetime = (0.2, 0.24),
         Speed = (8, 10),
         Size = (0.07, 0.15),
         Direction = Vector3.UnitZ,
-        Spread = 19,
+        Spread = 17,
         Stretch = 0.04f,
         Colors = [Palette.White, Palette.White, Palette.Ice, Palette.Blue.Lighter(0.3f)],
         FollowsEmitter = true,

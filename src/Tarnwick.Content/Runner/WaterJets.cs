@@ -4,9 +4,12 @@ namespace Tarnwick.Content;
 public static class WaterJets
 {
     /// <summary>Where the jet lands, from the tool.</summary>
-    private static readonly Vector3 Impact = new(0, 0.3f, 2.7f);
+    private static readonly Vector3 Impact = new(0, 0.3f, 3.1f);
 
     private const float ToolHeight = 0.95f;
+
+    // The brush is short along the track, so that the dirt goes where the water is seen to land.
+    private const float BrushLength = 0.5f;
 
     private static readonly Grade[] Grades =
     [
@@ -88,7 +91,8 @@ public static class WaterJets
             head.Add(
                 new Brush
                 {
-                    Radius = grade.Reach,
+                    Radius = BrushLength,
+                    Stretch = grade.Reach / BrushLength,
                     Hardness = 0.75f,
                     Enabled = false,
                 }
@@ -106,7 +110,7 @@ public static class WaterJets
             }
         );
         tool.Add(new Valve(entryTool, cleaners.ConvertAll(cleaner => cleaner.Children[0])));
-        AddIndicator(tool.At("Indicator", (0, 1.55, -0.75), (45, 0, 0)));
+        AddIndicator(tool.At("Indicator", (0, 1.1, -1.25), (45, 0, 0)));
         return tool;
     }
 
@@ -135,8 +139,8 @@ public static class WaterJets
             .Add(
                 new Raycaster
                 {
-                    m_Type = Raycaster.Type.Sphere,
-                    m_SphereCastSettings = new(reach),
+                    m_Type = Raycaster.Type.Box,
+                    m_BoxCastSettings = new(2 * new Vector3(reach, 0.1f, BrushLength)),
                     m_HitLayers = LayerMask.Of(Layers.Dirty),
                     m_MaxDistance = 3.5f,
                 }
@@ -144,7 +148,7 @@ public static class WaterJets
 
     private static void AddIndicator(Node node)
     {
-        var warning = Canvas.InWorld(node, new(0, 1.5f, -1), new(260, 60), onTop: true).Hidden();
+        var warning = Canvas.InWorld(node, new(0, -0.55f, 0), new(260, 60), onTop: true).Hidden();
         warning.Add(At.Fill(), new Panel(Palette.Red) { Outline = 5, OutlineColor = Palette.White });
         warning.Add(At.Fill(6), new Label(TextStyles.Small, "Jet too weak!"));
         node.Add(
@@ -156,7 +160,7 @@ public static class WaterJets
         );
     }
 
-    /// <param name="Reach">The radius of its brush.</param>
+    /// <param name="Reach">How far its brush reaches to each side.</param>
     private sealed record Grade(int Trigger, Color Color, float Size, float Reach)
     {
         public Lazy<Mesh>[] Models { get; } =

@@ -1,0 +1,89 @@
+namespace Tarnwick.Tests;
+
+public sealed class MudTests : IDisposable
+{
+    private readonly TestGame _game = new();
+    private readonly Runner _runner;
+    private readonly MudWeaponCreator _items;
+
+    public MudTests()
+    {
+        _runner = _game.UntilReady().Find<Runner>();
+        _game.World.Scenes.FindComponent<MudController>()?.Node.Destroy();
+        _items = MudArea.Template.Spawn(_runner.Node.Parent).Get<MudController>().m_MudWeaponCreator;
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData(30, 0, 0, true)]
+    [InlineData(144, 3.5f, 3.2f, true)]
+    [InlineData(60, -3.5f, -3.9f, true)]
+    [InlineData(60, 0, 1.2f, false)]
+    public void APassOverAnItemClearsItAndPaysOnce(int framesPerSecond, float itemX, float runnerX, bool clears)
+    {
+        _game.FrameTime = 1f / framesPerSecond;
+        var coin = Place<DirtyCoin>("DirtyBullion_Gold", itemX, value: 7);
+        coin.m_UseIncomeMoneyUI = false;
+        _runner.m_MovementSystem.HorizontalPos = runnerX;
+
+        _game.StartPlaying().Seconds(6);
+
+        Assert.Equal(clears, coin.m_isFullCleared);
+        Assert.Equal(clears ? 7 : 0, _game.Saved.m_InGameCurrencies.m_Coin.m_Value);
+    }
+
+    [Fact]
+    public void AnItemAboveTheJetsLevelClearsOnlyWhenTheLevelIsReached()
+    {
+        var coin = Place<DirtyCoin>("DirtyCoin_Gold");
+        coin.m_Level = _runner.GetIncrementalLevel() + 1;
+        _game.StartPlaying().Seconds(4);
+        Assert.Equal(100, coin.m_ChannelCounter?.Percent);
+        Assert.False(coin.m_isFullCleared);
+
+        IncrementalManager.Required.IncrementValue(PropertyIds.Level, isRewarded: true, 1);
+        _game.Frames();
+        Assert.True(coin.m_isFullCleared);
+    }
+
+    [Fact]
+    public void TheJetGrowsWithItsLevelUntilTheDoubleJetTakesOver()
+    {
+        var jet = _runner.m_WaterJet;
+        Assert.Equal([jet.m_Levels[0]], Shown());
+        Assert.Equal(jet.m_Levels[1], jet.GetNextWaterJetLevel());
+
+        UpgradeTo(jet.m_Levels[1]);
+        Assert.Equal([jet.m_Levels[1]], Shown());
+
+        jet.ActiveDoubleJet();
+        UpgradeTo(jet.m_Levels[2]);
+        Assert.Equal([jet.m_DoubleJet], Shown());
+
+        IEnumerable<WaterJet.Level> Shown() => jet.m_Levels.Append(jet.m_DoubleJet).Where(level => level.m_Skin.Active);
+
+        void UpgradeTo(WaterJet.Level level) =>
+            IncrementalManager.Required.IncrementValue(
+                PropertyIds.Level,
+                true,
+                level.m_Trigger - _runner.GetIncrementalLevel()
+            );
+    }
+
+    private T Place<T>(string name, float x = 0, int value = 0, float z = MudArea.FirstItemZ)
+        where T : DirtyItem
+    {
+        _items.m_WeapontIndexData =
+        [
+            new()
+            {
+                m_Index = MudWeaponCreator.GetIndex(name),
+                m_Position = new(x, 0, z),
+                m_Value = value,
+            },
+        ];
+        _items.CreateWeapons();
+        return _items.Node.Children[^1].Get<T>();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Tarnwick.Tests;
+
+public sealed class RunnerTests : IDisposable
+{
+    private readonly TestGame _game = new(remote: TestGame.Parameters("\"m_isAddWeapon\": true"));
+    private readonly Runner _runner;
+
+    // On a bare track, just out of the mud.
+    public RunnerTests()
+    {
+        _runner = _game.StartPlaying().Find<Runner>();
+        _game.World.Scenes.FindComponents<SaveableBehaviour>().ForEach(prop => prop.Node.Destroy());
+        Zones.Add(_runner.Node.Parent ?? _runner.Node, Tags.MudExit, z: 1.5f);
+        _game.UntilEvent(GameEvents.MudExit);
+    }
+
+    private float Speed => _runner.m_SplineController.Speed;
+    private Vector3 Offset => _runner.m_MovementContainer.LocalPosition;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void LeavingTheMudCountsOnceAndBringsTheRunSpeedAndCamera()
+    {
+        _runner.MudExit();
+        _game.Frames(2);
+        Assert.Equal([GameEvents.MudExit], _game.Events.Where(name => name.StartsWith("Mud")));
+        Assert.Equal(10, Speed);
+        Assert.Same(_runner.m_VCam, _game.World.CameraRig.Live);
+    }
+
+    [Theory]
+    [InlineData(150, 1.5f)]
+    [InlineData(-1000, -4)]
+    public void ADragSteersUpToTheLimit(float drag, float x)
+    {
+        _game.Drag(default, new(drag, 0));
+        _game.Frames(5);
+        Assert.Equal(x, Offset.X, 0.01f);
+    }
+
+    [Fact]
+    public void ABounceGoesBackForASecondAndRunsOn()
+    {
+        var z = _runner.Node.Position.Z;
+        _runner.JumpBack();
+        _game.Seconds(0.4f);
+        Assert.Equal(z - 0.4f, _runner.Node.Position.Z, 0.05f);
+        Assert.True(Offset.Y > 0.5f);
+        _game.Seconds(1);
+        Assert.Equal((10, 0), (Speed, Offset.Y));
+        Assert.True(_runner.Node.Position.Z > z);
+        Assert.Equal(Runner.AnimationState.Running, _runner.m_AnimState);
+    }
+
+    [Theory]
+    [InlineData(SpeedEffector.Operator.Add, 4, 14)]
+    [InlineData(SpeedEffector.Operator.Subtract, 40, 1)]
+    [InlineData(SpeedEffector.Operator.Divide, 2, 5)]
+    [InlineData(SpeedEffector.Operator.Divide, 0, 10)]
+    public void ASpeedPadWorksWithinTheLimitsAndWearsOff(SpeedEffector.Operator sum, float amount, float speed)
+    {
+        var pad = PlaceAhead(Effectors.SpeedUp).Get<SpeedEffector>();
+        (pad.m_Operator, pad.m_Speed) = (sum, amount);
+        _game.Seconds(1);
+        Assert.Equal(speed, Speed);
+        _game.Seconds(2);
+        Assert.Equal(10, Speed);
+    }
+
+    [Fact]
+    public void NeitherABoostNorABounceSetsAHaltedRunnerOffAgain()
+    {
+        PlaceAhead(Effectors.SpeedUp);
+        _game.Seconds(1);
+        _runner.JumpBack();
+        _runner.m_MovementSystem.StopMove();
+        _game.Seconds(3);
+        Assert.Equal(0, Speed);
+    }
+
+    [Fact]
+    public void StairMarkersLiftTheRunnerAndBringItDown()
+    {
+        var track = _runner.Node.Parent ?? _runner.Node;
+        Zones.Add(track, Tags.StairStart, z: 5);
+        Zones.Add(track, Tags.StairExit, z: 25);
+        _game.Seconds(2);
+        Assert.Equal((8, Runner.AnimationState.Flying), (Offset.Y, _runner.m_AnimState));
+        _game.Seconds(2);
+        Assert.Equal((0, Runner.AnimationState.Running), (Offset.Y, _runner.m_AnimState));
+    }
+
+    private Node PlaceAhead(Template prop) =>
+        prop.Spawn(_runner.Node.Position + new Vector3(0, 0, 3), Quaternion.Identity, _runner.Node.Parent);
+}

@@ -1,0 +1,99 @@
+namespace Tarnwick.Game;
+
+/// <summary>
+/// A bullet. It sweeps the stretch it is about to fly in every physics step, so that nothing is too thin for it, and
+/// hands its damage to the first thing it touches.
+/// </summary>
+public sealed class ProjectileScript : Component
+{
+    /// <summary>The radius of its sweep if it has no sphere collider.</summary>
+    public float colliderRadius = 1;
+
+    /// <summary>How far off a surface it stops.</summary>
+    public float collideOffset = 0.15f;
+
+    public LayerMask m_ImpactLayers;
+    public float m_Damage = 1;
+    public required Body m_Rb;
+    public SphereCollider? m_Collider;
+
+    /// <summary>Played where it strikes; it is gone at once, so only instant steps show.</summary>
+    public FeedbackPlayer? m_ImpactFeedbacks;
+
+    public bool m_TimerActive = true;
+
+    /// <summary>Seconds; a bullet whose timer nobody starts still ends.</summary>
+    public float m_Lifetime = 5;
+
+    public float m_Timer;
+
+    /// <summary>The pool that lent it; without one it is destroyed at its end.</summary>
+    public Template? m_PoolTemplate;
+
+    public bool m_HasReturned;
+
+    /// <summary>Puts it at rest at a pose and pushes it straight ahead for one physics step.</summary>
+    public void Launch(Vector3 position, Quaternion rotation, float force)
+    {
+        (Node.Position, Node.Rotation) = (position, rotation);
+        m_Rb.Velocity = default;
+        m_Rb.AddForce(Node.Forward * force);
+    }
+
+    public void StartTimer(float duration, Template? template) =>
+        (m_PoolTemplate, m_HasReturned, m_Lifetime, m_Timer, m_TimerActive) = (template, false, duration, 0, true);
+
+    /// <summary>Ends its flight, once.</summary>
+    public void Return()
+    {
+        if (m_HasReturned)
+            return;
+        m_HasReturned = true;
+        m_Rb.Velocity = m_Rb.AngularVelocity = default;
+        if (m_PoolTemplate == null || PoolManager.Instance is not { } pool)
+        {
+            Node.Active = false;
+            Node.Destroy();
+            return;
+        }
+        (Node.LocalPosition, Node.LocalRotation) = (default, Quaternion.Identity);
+        pool.ReturnToPool(Node, m_PoolTemplate);
+    }
+
+    protected override void OnCreated() => m_Collider = Node.Find<SphereCollider>();
+
+    protected override void OnStep()
+    {
+        var velocity = m_Rb.Velocity;
+        if (velocity != default)
+            Node.Rotation = Rotations.Look(velocity);
+        var direction = velocity + (m_Rb.UsesGravity ? Physics.Gravity * Clock.StepTime : default);
+        var (radius, distance) = (m_Collider?.Radius ?? colliderRadius, velocity.Length() * Clock.StepTime);
+        if (World.Physics.SphereCast(Node.Position, radius, direction, distance, m_ImpactLayers) is not { } hit)
+            return;
+
+        Strike(hit);
+        Node.Position = hit.Point + hit.Normal * collideOffset;
+        if (hit.Node.Layer != Layers.RangeWall)
+            m_ImpactFeedbacks?.Play();
+        Return();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!m_TimerActive)
+            return;
+        m_Timer += DeltaTime;
+        if (m_Timer < m_Lifetime)
+            return;
+        m_TimerActive = false;
+        Return();
+    }
+
+    /// <summary>Tells whatever it has touched, in every role that thing has.</summary>
+    private void Strike(Hit hit)
+    {
+        var target = hit.Node;
+        target.FindInParents<IDamagable>()?.Damage((int)m_Damage);
+    }
+}

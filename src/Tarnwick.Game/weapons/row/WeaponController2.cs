@@ -1,0 +1,155 @@
+namespace Tarnwick.Game;
+
+/// <summary>The runner's row of weapons: its places, who stands on them, and whether they may fire.</summary>
+public sealed partial class WeaponController2 : Component
+{
+    /// <summary>Seconds between a cleaned model's landing on its place and the weapon's taking over.</summary>
+    private const float HandOverDelay = 0.1f;
+
+    private const float FallenLifetime = 6;
+    private static readonly Vector3 FallenSize = new(0.7f, 0.4f, 1.3f);
+
+    public required Node m_WeaponsContainer;
+
+    /// <summary>Ends the bullets' flight; its local z is the range.</summary>
+    public required Node m_RangeWall;
+
+    /// <summary>The places, in the order in which they are taken.</summary>
+    public required List<Node> m_WeaponSpawnPoints;
+
+    public FeedbackPlayer? m_WeaponAddFeedbacks;
+    public FeedbackPlayer? m_LevelUpFeedback;
+    public bool m_AllowShoot;
+
+    /// <summary>In the order of their joining.</summary>
+    public readonly List<BaseWeapon> m_Weapons = [];
+
+    public bool m_isFinish;
+
+    /// <summary>During the finish the row fires only while this is set.</summary>
+    public bool m_isFinishTapShoot;
+
+    /// <summary>Weapons cleaned in the mud, whether or not they found a place.</summary>
+    public int m_isClearedWeaponCount;
+
+    /// <summary>As last set, which may be more than a weapon can fire.</summary>
+    public int m_CurrentSpread = 1;
+
+    public readonly List<Node> m_UsedWeaponSpawnPoints = [];
+
+    public Runner m_Runner => field ??= Node.Get<Runner>();
+
+    /// <summary>Joins a weapon at the first free place; a full row ignores it.</summary>
+    public void WeaponAdd(WeaponData? weaponData)
+    {
+        if (weaponData != null && TakeFreePoint() is { } point)
+            WeaponAdd(weaponData, point);
+    }
+
+    /// <summary>Joins a weapon at that place, without asking whether it is free or marking it as taken.</summary>
+    public void WeaponAdd(WeaponData weaponData, Node point)
+    {
+        var weapon = weaponData.m_Prefab.Spawn(point).Get<BaseWeapon>();
+        (weapon.m_WeaponController, weapon.m_FollowPoint, weapon.m_WeaponData) = (this, point, weaponData);
+        weapon.m_ShootData.SetSpread(m_CurrentSpread);
+        m_Weapons.Add(weapon);
+        weapon.Node.SetParent(m_WeaponsContainer, keepWorldPose: true);
+        m_WeaponAddFeedbacks?.Play(point.Position);
+        EventManager.TriggerEvent(GameEvents.WeaponAdd, new() { [PayloadKeys.WeaponData] = weaponData });
+    }
+
+    /// <summary>
+    /// Keeps a place for a weapon cleaned in the mud and hangs its model under it. When the model has had
+    /// <paramref name="leapTime"/> seconds to get there, the real weapon replaces it.
+    /// </summary>
+    public void WeaponAdd(WeaponData weaponData, Node mesh, float leapTime)
+    {
+        m_isClearedWeaponCount++;
+        if (TakeFreePoint() is not { } point)
+            return;
+        mesh.SetParent(point, keepWorldPose: true);
+        CustomUtilities.DelayedCall(leapTime + HandOverDelay, HandOver, this);
+
+        void HandOver()
+        {
+            mesh.Destroy();
+            WeaponAdd(weaponData, point);
+        }
+    }
+
+    /// <summary>Knocks a weapon off the row and frees its place. Losing the last one stops the runner.</summary>
+    public void FallWeapon(BaseWeapon weapon)
+    {
+        if (!m_Weapons.Remove(weapon))
+            return;
+        weapon.m_isWeaponFall = true;
+        if (weapon.m_FollowPoint is { } point)
+            m_UsedWeaponSpawnPoints.Remove(point);
+        Toss(weapon);
+        if (m_Weapons.Count == 0)
+            m_Runner.m_MovementSystem.StopMove();
+    }
+
+    public void AllWeaponFall()
+    {
+        while (m_Weapons.Count > 0)
+            FallWeapon(m_Weapons[0]);
+    }
+
+    public void SetRange(float value) => m_RangeWall.LocalPosition = m_RangeWall.LocalPosition with { Z = value };
+
+    /// <summary>Dresses every weapon in the current skin.</summary>
+    public void SetAllSkins() => m_Weapons.ForEach(weapon => weapon.SetSkin());
+
+    public void SetTargetAllWeapon(Node? target)
+    {
+        foreach (var weapon in m_Weapons)
+            weapon.m_Target = target;
+    }
+
+    protected override void OnEnabled()
+    {
+        this.Listen(GameEvents.MudEnter, () => m_AllowShoot = false);
+        this.Listen(GameEvents.MudExit, () => m_AllowShoot = true);
+        this.Listen(GameEvents.FinishStart, () => m_isFinish = true);
+        this.Listen(GameEvents.LevelUpIncremental, () => m_LevelUpFeedback?.Play());
+    }
+
+    protected override void OnFirstFrame()
+    {
+        WeaponAdd(FindBossWeapon());
+        SetRange(RemoteVariables.Parameters.m_BaseRangeValue);
+    }
+
+    /// <summary>The weapon won from the last boss, if the tuning gives any.</summary>
+    private static WeaponData? FindBossWeapon()
+    {
+        var (beaten, prizes) = (PlayerData.Current.m_BossIndex, RemoteVariables.Parameters.m_BossWeaponList);
+        if (beaten < 1 || prizes.Count == 0)
+            return null;
+        var position = prizes[beaten < prizes.Count ? beaten - 1 : 0];
+        return GameManager.Required.m_WeaponDataList.m_Datas.ElementAtOrDefault(position);
+    }
+
+    private static void Toss(BaseWeapon weapon)
+    {
+        var node = weapon.Node;
+        // From here on it is debris, which opens no gate and runs into no obstacle.
+        weapon.m_Collider?.Enabled = false;
+        node.Layer = Layers.Debris;
+        node.SetParent(null, keepWorldPose: true);
+        var body = node.Add(new Body());
+        node.Add(new BoxCollider { Size = FallenSize });
+        body.AddImpulse(Vector3.UnitY * 10 - node.Forward * 5);
+        body.AddAngularImpulse(Vector3.UnitX * 15);
+        node.Destroy(FallenLifetime);
+    }
+
+    private Node? TakeFreePoint()
+    {
+        var point = m_WeaponSpawnPoints.Find(point => !m_UsedWeaponSpawnPoints.Contains(point));
+        if (point != null)
+            m_UsedWeaponSpawnPoints.Add(point);
+        return point;
+    }
+}

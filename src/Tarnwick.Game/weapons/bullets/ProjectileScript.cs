@@ -81,6 +81,9 @@ public sealed class ProjectileScript : Component
 
     protected override void OnFrame()
     {
+        // The pools outlive a level, but nothing fired in one may strike in the next.
+        if (GameManager.Instance?.m_State is GameManager.State.ClearingLevel or GameManager.State.LevelSetingUp)
+            Return();
         if (!m_TimerActive)
             return;
         m_Timer += DeltaTime;

@@ -1,0 +1,57 @@
+namespace Tarnwick.Content;
+
+/// <summary>The particles at a muzzle, behind a bullet and where it strikes. They are white, for the ammunition to tint.</summary>
+internal static class ShotEffects
+{
+    public static readonly ParticleStyle Flash = Bursts.Flash with { Colors = [Color.White] };
+    public static readonly ParticleStyle Blast = Flash with { Size = (1.2, 1.5) };
+    public static readonly ParticleStyle Ring = Bursts.Pop with { Size = 1, Lifetime = 0.16, FollowsEmitter = true };
+
+    public static readonly ParticleStyle Spray = new()
+    {
+        Picture = Sprites.Dot,
+        Count = 7,
+        Lifetime = (0.15, 0.3),
+        Speed = (7, 14),
+        Size = (0.14, 0.3),
+        Direction = Vector3.UnitZ,
+        Spread = 16,
+        FollowsEmitter = true,
+    };
+
+    public static readonly ParticleStyle Flames = Spray with
+    {
+        Picture = Sprites.Puff,
+        Size = (0.45, 0.8),
+        Spin = (60, 200),
+        Spread = 11,
+        Fade = new Gradient(Palette.Yellow, Palette.Orange, Palette.Red),
+    };
+
+    public static readonly ParticleStyle SmokeTrail = new()
+    {
+        Picture = Sprites.Puff,
+        Lifetime = (0.2, 0.32),
+        Speed = (0, 0.8),
+        Size = (0.35, 0.55),
+        Spin = (20, 90),
+        Fade = new Gradient(Palette.Gold, Palette.Steel, Palette.Grey.WithAlpha(0.4f)),
+    };
+
+    public static readonly ParticleStyle FireTrail = SmokeTrail with { Lifetime = (0.12, 0.2), Size = (0.4, 0.7), Fade = Flames.Fade };
+
+    public static readonly ParticleStyle DropTrail = new()
+    {
+        Picture = Sprites.Dot,
+        Lifetime = (0.15, 0.3),
+        Speed = (0.5, 1.5),
+        Size = (0.12, 0.28),
+        Gravity = 12,
+    };
+
+    public static readonly ParticleStyle GlitterTrail = DropTrail with { Picture = Sprites.Twinkle, Size = (0.3, 0.5), Gravity = 0 };
+
+    public static readonly ParticleStyle Sparks = Bursts.Sparks with { Colors = [Color.White] };
+    public static readonly ParticleStyle Splash = DropTrail with { Count = 7, Speed = (3, 6), Gravity = 18 };
+    public static readonly ParticleStyle Burst = Bursts.Fireball with { Count = 5, Speed = (2, 5), Size = (0.6, 1), Lifetime = (0.2, 0.35) };
+}

@@ -47,7 +47,7 @@ public static class TarnwickGame
         assets.Set(BuiltIn.Settings());
         assets.Set(BuiltIn.Tuning());
         assets.Set(LoopStates.Build());
-        assets.Set(new WeaponDataList());
+        assets.Set(Arsenal.DataList());
     }
 
     private static void AddScenes(SceneStack scenes)

@@ -21,7 +21,7 @@ public static class LoaderScene
         Place(new SkinController { m_Skins = Skins.All, m_WeaponDataList = weapons });
         Place(new TimeManager());
         Place(new PerformanceManager { m_FPSCounter = BuildFrameCounter(scene.Root) });
-        Place(new PoolManager { m_Pools = [] });
+        Place(new PoolManager { m_Pools = Arsenal.BulletPools() });
 
         T Place<T>(T manager)
             where T : Component => scene.Root.Child(typeof(T).Name).Add(manager);

@@ -4,4 +4,7 @@ namespace Tarnwick.Core;
 public static class AnimatorParameters
 {
     public const string Idle = "Idle";
+
+    /// <summary>Paces a weapon's firing clip, in cycles a second.</summary>
+    public const string FireRate = "FireRate";
 }

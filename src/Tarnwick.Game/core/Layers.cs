@@ -36,6 +36,9 @@ public static class Layers
     /// <summary>Surfaces that only an aiming ray sees.</summary>
     public const int Aim = 11;
 
+    /// <summary>The unseen wall at which the row's bullets end.</summary>
+    public const int RangeWall = 12;
+
     public static readonly LayerMask Player = LayerMask.Of(Runner, Weapon);
     public static readonly LayerMask Shootable = LayerMask.Of(Target, Enemy);
 

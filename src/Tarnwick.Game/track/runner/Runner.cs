@@ -41,6 +41,8 @@ public sealed class Runner : Component
     public required Template m_WaterJetPrefab;
     public required Node m_WaterJetTransform;
     public required Node m_BasePoint;
+    public required WeaponController m_WeaponController;
+    public required WeaponController2 m_WeaponController2;
     public required HorizontalMovementSystem m_MovementSystem;
     public required JumpSystem m_JumpSystem;
     public required FlySystem m_FlySystem;
@@ -124,6 +126,8 @@ public sealed class Runner : Component
         m_State = State.Runner;
         SelectCamera(m_VCam);
         m_SplineController.Speed = m_MovementSystem.m_MoveSpeed;
+        if (m_WeaponController2.m_Weapons.Count == 0)
+            LeaveEmptyHanded();
         m_MudExitFeedbacks?.Play();
         EventManager.TriggerEvent(GameEvents.MudExit);
     }
@@ -134,6 +138,7 @@ public sealed class Runner : Component
         if (!GameManager.IsPlaying)
             return;
         m_SplineController.Direction = PathDirection.Backward;
+        m_WeaponController2.m_AllowShoot = false;
         m_SplineController.Speed = BounceSpeed;
         m_JumpSystem.Jump();
         CustomUtilities.DelayedCall(BounceTime, EndBounce, this);
@@ -161,8 +166,17 @@ public sealed class Runner : Component
     private static void SelectCamera(VirtualCamera camera) =>
         LevelManager.Required.SelectCamera(camera, CameraBlendTime, 0);
 
+    private void LeaveEmptyHanded()
+    {
+        if (RemoteVariables.Parameters.m_isAddWeapon)
+            m_WeaponController2.WeaponAdd(SkinController.Required.m_WeaponDataList.m_Datas[0]);
+        else
+            GameManager.Required.FailLevel();
+    }
+
     private void EndBounce()
     {
+        m_WeaponController2.m_AllowShoot = true;
         m_SplineController.Direction = PathDirection.Forward;
         m_MovementSystem.ChangeSpeed(m_MovementSystem.m_MoveSpeed);
     }

@@ -18,6 +18,7 @@ public static class RunnerTemplate
         var movement = root.Child("MovementContainer");
         var rotation = movement.Child("RotationContainer");
         var hero = Hero.Build(rotation.At("Hero", (0, 0, HeroZ)));
+        var (row, single) = WeaponRow.Build(root, movement.At("Rack", (0, 1, 0)));
         AddBody(movement);
 
         root.Add(
@@ -60,6 +61,8 @@ public static class RunnerTemplate
                 m_WaterJetPrefab = WaterJets.Template,
                 m_WaterJetTransform = movement.At("WaterJetPoint", (0, 0, JetZ)),
                 m_BasePoint = movement.At("BasePoint", (0, 1, 0)),
+                m_WeaponController = single,
+                m_WeaponController2 = row,
                 m_MovementSystem = root.Add(
                     new HorizontalMovementSystem
                     {

@@ -31,7 +31,14 @@ public static class Arsenal
 
     /// <summary>A pool for each bullet. They start empty, since a run meets only a few of the weapons.</summary>
     public static PoolManager.Pool[] BulletPools() =>
-        [.. All.Select(design => new PoolManager.Pool { m_ObjectPrefab = design.Bullet, m_InitialSize = 0, m_MaxSize = PoolSize })];
+        [
+            .. All.Select(design => new PoolManager.Pool
+            {
+                m_ObjectPrefab = design.Bullet,
+                m_InitialSize = 0,
+                m_MaxSize = PoolSize,
+            }),
+        ];
 
     private static WeaponDesign Row<T>(string key, string name, Ammo ammo, Action<MeshBuilder> model)
         where T : BaseWeapon, new() => new(key, name, () => new T(), ammo, model);

@@ -4,7 +4,14 @@ namespace Tarnwick.Content;
 public static class WeaponRow
 {
     /// <summary>A wedge, filled from its point outward.</summary>
-    private static readonly Xyz[] Places = [(0, 0, 0.5), (-1.05, 0, 0.1), (1.05, 0, 0.1), (-2.05, 0, -0.4), (2.05, 0, -0.4)];
+    private static readonly Xyz[] Places =
+    [
+        (0, 0, 0.5),
+        (-1.05, 0, 0.1),
+        (1.05, 0, 0.1),
+        (-2.05, 0, -0.4),
+        (2.05, 0, -0.4),
+    ];
 
     /// <param name="runner">Moves down the track but not sideways, so the weapons trail a little behind the steering.</param>
     /// <param name="rack">The middle of the row; it slides with the steering.</param>
@@ -13,13 +20,23 @@ public static class WeaponRow
         var weapons = runner.Child("Weapons");
         var wall = runner.Child("RangeWall");
         wall.Layer = Layers.RangeWall;
-        wall.Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitZ * 2, Size = new Vector3(60, 40, 2) });
+        wall.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = Vector3.UnitZ * 2,
+                Size = new Vector3(60, 40, 2),
+            }
+        );
 
         var row = new WeaponController2
         {
             m_WeaponsContainer = weapons,
             m_RangeWall = wall,
-            m_WeaponSpawnPoints = [.. Places.Select(place => rack.At("Place", place).Add(new WeaponPointPositioner()).Node)],
+            m_WeaponSpawnPoints =
+            [
+                .. Places.Select(place => rack.At("Place", place).Add(new WeaponPointPositioner()).Node),
+            ],
             m_WeaponAddFeedbacks = rack.Feedbacks(
                 Fx.Sound(Sounds.Equip),
                 Fx.Burst(Bursts.Pop, tint: Palette.Gold, scale: 0.8f),
@@ -27,7 +44,12 @@ public static class WeaponRow
             ),
             m_LevelUpFeedback = rack.Feedbacks(Fx.Burst(Bursts.Pop, tint: Palette.Green), Fx.Burst(Bursts.Twinkles)),
         };
-        var single = new WeaponController { m_Center = rack, m_WeaponContainer = rack.Child("SingleWeapon"), m_RangeWall = wall };
+        var single = new WeaponController
+        {
+            m_Center = rack,
+            m_WeaponContainer = rack.Child("SingleWeapon"),
+            m_RangeWall = wall,
+        };
         return (runner.Add(row), runner.Add(single));
     }
 }

@@ -23,10 +23,21 @@ internal static class WeaponTemplates
         SpeedParameter = AnimatorParameters.FireRate,
     };
 
-    private static readonly Material IceMaterial = new() { Color = Palette.Water.WithAlpha(0.62f), Blend = Blend.Transparent, Gloss = 0.9f };
+    private static readonly Material IceMaterial = new()
+    {
+        Color = Palette.Water.WithAlpha(0.62f),
+        Blend = Blend.Transparent,
+        Gloss = 0.9f,
+    };
 
     private static readonly Lazy<Mesh> IceShell = MeshBuilder.Shared(b =>
-        b.Lathe(Palette.White, 0, [(0, -0.62), (0.5, -0.5), (0.66, -0.15), (0.6, 0.38), (0.3, 0.58), (0, 0.64)], (90, 0, 0), sides: 6)
+        b.Lathe(
+                Palette.White,
+                0,
+                [(0, -0.62), (0.5, -0.5), (0.66, -0.15), (0.6, 0.38), (0.3, 0.58), (0, 0.64)],
+                (90, 0, 0),
+                sides: 6
+            )
             .Around(5, (0, 0.2, 1), _ => b.Cone(Palette.White, (0, 0.4, -0.1), (0, 0.9, 0.05), 0.16, sides: 4))
     );
 
@@ -40,7 +51,9 @@ internal static class WeaponTemplates
         var muzzle = root.Child("Muzzle", body.LocalRotation.Rotate(design.Muzzle));
 
         var weapon = root.Add(design.NewRule());
-        var animator = root.Add(new Animator(Firing, new AnimationState(Recoil, ammo.Handling.Recoil) { IsOverlay = true }));
+        var animator = root.Add(
+            new Animator(Firing, new AnimationState(Recoil, ammo.Handling.Recoil) { IsOverlay = true })
+        );
         weapon.m_Animator = animator.On(Tick, weapon.ShootTrigger);
         weapon.m_Collider = root.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.7f, 0.7f, 1.4f) });
         weapon.m_Renderers = [model];
@@ -53,7 +66,9 @@ internal static class WeaponTemplates
             Fx.Sound(ammo.Sound)
         );
         weapon.m_StartWeaponSetupFeedback = root.Feedbacks(
-            Fx.Over(0.3f, share => root.LocalRotation = Quaternion.Slerp(root.LocalRotation, Quaternion.Identity, share))
+            Fx.Over(0.3f, share =>
+                root.LocalRotation = Quaternion.Slerp(root.LocalRotation, Quaternion.Identity, share)
+            )
         );
     }
 

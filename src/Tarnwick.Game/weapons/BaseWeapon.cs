@@ -158,7 +158,12 @@ public class BaseWeapon : Component
 
     protected override void OnLateFrame()
     {
-        if (m_isLookAt && !m_isWeaponFall && m_WeaponController is { m_isFinish: true } && m_Target is { IsAlive: true })
+        if (
+            m_isLookAt
+            && !m_isWeaponFall
+            && m_WeaponController is { m_isFinish: true }
+            && m_Target is { IsAlive: true }
+        )
             Node.LookAt(m_Target.Position);
     }
 

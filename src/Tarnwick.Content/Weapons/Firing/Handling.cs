@@ -14,9 +14,15 @@ public sealed record Handling(Vector3 Pose, Clip Recoil)
     private static readonly Vector3 Level = new(-14, 0, 90);
 
     public static readonly Handling Gun = new(Canted, Kick(0.22, 9));
-    public static readonly Handling Heavy = new(Canted, Kick(0.4, 5).Scale(Joint, (0, 1, 1, 1), (0.2, 1.15, 1.15, 0.88), (1, 1, 1, 1)));
+    public static readonly Handling Heavy = new(
+        Canted,
+        Kick(0.4, 5).Scale(Joint, (0, 1, 1, 1), (0.2, 1.15, 1.15, 0.88), (1, 1, 1, 1))
+    );
     public static readonly Handling Steady = new(Canted, Kick(0.1, 2));
-    public static readonly Handling Bow = new(Level, Kick(0.15, 0).Scale(Joint, (0, 1, 1, 1), (0.2, 1, 1.18, 0.85), (0.6, 1, 0.95, 1.05), (1, 1, 1, 1)));
+    public static readonly Handling Bow = new(
+        Level,
+        Kick(0.15, 0).Scale(Joint, (0, 1, 1, 1), (0.2, 1, 1.18, 0.85), (0.6, 1, 0.95, 1.05), (1, 1, 1, 1))
+    );
 
     /// <summary>It leaves the hand, and the next one pops up in its place.</summary>
     public static readonly Handling Thrown = new(
@@ -26,7 +32,10 @@ public sealed record Handling(Vector3 Pose, Clip Recoil)
             .Scale(Joint, (0, 1, 1, 1), (0.2, 0.7, 0.7, 0.7), (0.75, 1.08, 1.08, 1.08), (1, 1, 1, 1))
     );
 
-    public static readonly Handling Swung = new(Level, Clip.Once(Seconds).Turn(Joint, (0, 0, 0, 0), (0.3, 45, 0, 0), (0.7, -12, 0, 0), (1, 0, 0, 0)));
+    public static readonly Handling Swung = new(
+        Level,
+        Clip.Once(Seconds).Turn(Joint, (0, 0, 0, 0), (0.3, 45, 0, 0), (0.7, -12, 0, 0), (1, 0, 0, 0))
+    );
     public static readonly Handling Hovering = new(Level, Kick(0.2, 0));
 
     private static Clip Kick(double distance, double degrees) =>

@@ -38,7 +38,12 @@ internal static class ShotEffects
         Fade = new Gradient(Palette.Gold, Palette.Steel, Palette.Grey.WithAlpha(0.4f)),
     };
 
-    public static readonly ParticleStyle FireTrail = SmokeTrail with { Lifetime = (0.12, 0.2), Size = (0.4, 0.7), Fade = Flames.Fade };
+    public static readonly ParticleStyle FireTrail = SmokeTrail with
+    {
+        Lifetime = (0.12, 0.2),
+        Size = (0.4, 0.7),
+        Fade = Flames.Fade,
+    };
 
     public static readonly ParticleStyle DropTrail = new()
     {
@@ -49,9 +54,20 @@ internal static class ShotEffects
         Gravity = 12,
     };
 
-    public static readonly ParticleStyle GlitterTrail = DropTrail with { Picture = Sprites.Twinkle, Size = (0.3, 0.5), Gravity = 0 };
+    public static readonly ParticleStyle GlitterTrail = DropTrail with
+    {
+        Picture = Sprites.Twinkle,
+        Size = (0.3, 0.5),
+        Gravity = 0,
+    };
 
     public static readonly ParticleStyle Sparks = Bursts.Sparks with { Colors = [Color.White] };
     public static readonly ParticleStyle Splash = DropTrail with { Count = 7, Speed = (3, 6), Gravity = 18 };
-    public static readonly ParticleStyle Burst = Bursts.Fireball with { Count = 5, Speed = (2, 5), Size = (0.6, 1), Lifetime = (0.2, 0.35) };
+    public static readonly ParticleStyle Burst = Bursts.Fireball with
+    {
+        Count = 5,
+        Speed = (2, 5),
+        Size = (0.6, 1),
+        Lifetime = (0.2, 0.35),
+    };
 }

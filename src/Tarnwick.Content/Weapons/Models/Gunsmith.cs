@@ -20,19 +20,35 @@ public static class Gunsmith
         public MeshBuilder Plate(Coat coat, double width, params Xy[] outline) => b.Side(coat, 0, outline, width);
 
         /// <summary>An outline, given by its upper half, that is the same below the line of fire.</summary>
-        public MeshBuilder Leaf(Coat coat, double width, params Xy[] upperHalf) => b.Plate(coat, width, Doubled(upperHalf));
+        public MeshBuilder Leaf(Coat coat, double width, params Xy[] upperHalf) =>
+            b.Plate(coat, width, Doubled(upperHalf));
 
-        public MeshBuilder Pipe(Coat coat, double from, double to, double radius, double y = 0, double? endRadius = null) =>
-            b.Cylinder(coat, (0, y, from), (0, y, to), radius, endRadius, round: radius < 0.16 ? 0 : null);
+        public MeshBuilder Pipe(
+            Coat coat,
+            double from,
+            double to,
+            double radius,
+            double y = 0,
+            double? endRadius = null
+        ) => b.Cylinder(coat, (0, y, from), (0, y, to), radius, endRadius, round: radius < 0.16 ? 0 : null);
 
         /// <summary>A pipe with a dark bore.</summary>
-        public MeshBuilder Barrel(Coat coat, double from, double to, double radius, double y = 0, double? endRadius = null) =>
+        public MeshBuilder Barrel(
+            Coat coat,
+            double from,
+            double to,
+            double radius,
+            double y = 0,
+            double? endRadius = null
+        ) =>
             b.Pipe(coat, from, to, radius, y, endRadius)
                 .Cone(Ink, (0, y, to), (0, y, to + 0.015), (endRadius ?? radius) * 0.65);
 
         /// <summary>Rings round a pipe, one at each z.</summary>
         public MeshBuilder Bands(Coat coat, double radius, params double[] places) =>
-            b.Repeat(places.Length, i => b.Cylinder(coat, (0, 0, places[i] - 0.04), (0, 0, places[i] + 0.04), radius, round: 0));
+            b.Repeat(places.Length, i =>
+                b.Cylinder(coat, (0, 0, places[i] - 0.04), (0, 0, places[i] + 0.04), radius, round: 0)
+            );
 
         /// <summary>A profile of (z, radius) points, from back to front, turned about the line of fire.</summary>
         public MeshBuilder Turned(Coat coat, params Xy[] profile) =>
@@ -47,7 +63,8 @@ public static class Gunsmith
         public MeshBuilder Rod(Coat coat, Xy from, Xy to, double radius) =>
             b.Cylinder(coat, Place(from), Place(to), radius, round: 0);
 
-        public MeshBuilder Spike(Coat coat, Xy from, Xy tip, double radius) => b.Cone(coat, Place(from), Place(tip), radius);
+        public MeshBuilder Spike(Coat coat, Xy from, Xy tip, double radius) =>
+            b.Cone(coat, Place(from), Place(tip), radius);
 
         /// <summary>A smooth bent tube that tapers from one radius to the other.</summary>
         public MeshBuilder Bent(Coat coat, double radius, double endRadius, params Xy[] points) =>
@@ -71,7 +88,12 @@ public static class Gunsmith
 
         /// <summary>A shoulder stock that runs back from z.</summary>
         public MeshBuilder Stock(Coat coat, double z, double length = 0.55) =>
-            b.Side(coat, (0, 0, z), [(0.05, 0.1), (-length, 0.1), (-length, -0.38), (-length * 0.35, -0.16), (0.05, -0.13)], 0.24)
+            b.Side(
+                    coat,
+                    (0, 0, z),
+                    [(0.05, 0.1), (-length, 0.1), (-length, -0.38), (-length * 0.35, -0.16), (0.05, -0.13)],
+                    0.24
+                )
                 .Block(Gunmetal, (z - length - 0.07, -0.41), (z - length + 0.03, 0.13), 0.27);
 
         public MeshBuilder WireStock(Coat coat, double z, double length = 0.5) =>
@@ -104,14 +126,27 @@ public static class Gunsmith
 
         public MeshBuilder Scope(Coat coat, double from, double to, double y = 0.33) =>
             b.Group((0, y, 0), _ =>
-                    b.Turned(coat, (from, 0), (from, 0.11), (from + 0.15, 0.075), (to - 0.25, 0.075), (to, 0.15), (to, 0))
+                    b.Turned(
+                            coat,
+                            (from, 0),
+                            (from, 0.11),
+                            (from + 0.15, 0.075),
+                            (to - 0.25, 0.075),
+                            (to, 0.15),
+                            (to, 0)
+                        )
                         .Spike(Water.Glowing(0.6f), (to, 0), (to + 0.04, 0), 0.12)
                 )
                 .Block(Gunmetal, (from + 0.18, 0.1), (to - 0.22, y), 0.1);
 
         /// <summary>A carrying handle that arches over the top.</summary>
         public MeshBuilder Arch(Coat coat, double from, double to, double y, double height = 0.22) =>
-            b.Tube(coat, [(0, y, from), (0, y + height, from + 0.08), (0, y + height, to - 0.08), (0, y, to)], 0.05, smoothing: 1);
+            b.Tube(
+                coat,
+                [(0, y, from), (0, y + height, from + 0.08), (0, y + height, to - 0.08), (0, y, to)],
+                0.05,
+                smoothing: 1
+            );
 
         /// <summary>A row of dark slots down both sides.</summary>
         public MeshBuilder Vents(Coat coat, int count, double z, double y, double width, double step = 0.13) =>
@@ -125,16 +160,29 @@ public static class Gunsmith
 
         /// <summary>Four tail fins, the front of their roots at z.</summary>
         public MeshBuilder Fins(Coat coat, double z, double length, double reach) =>
-            b
-                .Repeat(2, i =>
-                    b.Group(0, (0, 0, 90 * i), _ =>
-                        b.Leaf(coat, 0.06, (z, 0), (z - length * 0.6, reach), (z - length * 1.1, reach), (z - length * 0.85, 0))
+            b.Repeat(2, i =>
+                b.Group(0, (0, 0, 90 * i), _ =>
+                    b.Leaf(
+                        coat,
+                        0.06,
+                        (z, 0),
+                        (z - length * 0.6, reach),
+                        (z - length * 1.1, reach),
+                        (z - length * 0.85, 0)
                     )
-                );
+                )
+            );
 
         /// <summary>A pointed bomb with its base at z.</summary>
         public MeshBuilder Warhead(Coat coat, double z, double length, double radius) =>
-            b.Turned(coat, (z, radius * 0.45), (z + length * 0.3, radius), (z + length * 0.55, radius * 0.88), (z + length * 0.85, radius * 0.4), (z + length, 0));
+            b.Turned(
+                coat,
+                (z, radius * 0.45),
+                (z + length * 0.3, radius),
+                (z + length * 0.55, radius * 0.88),
+                (z + length * 0.85, radius * 0.4),
+                (z + length, 0)
+            );
 
         /// <summary>Two limbs that sweep back from z to their tips, and the string drawn back to the nock.</summary>
         public MeshBuilder Limbs(Coat coat, double z, Xy tip, double nock, double radius = 0.085) =>
@@ -160,6 +208,9 @@ public static class Gunsmith
     private static Xy[] Doubled(Xy[] half) =>
         [
             .. half,
-            .. Enumerable.Reverse(half).Where(point => point.Value.Y != 0).Select(point => (Xy)(point.Value * new Vector2(1, -1))),
+            .. Enumerable
+                .Reverse(half)
+                .Where(point => point.Value.Y != 0)
+                .Select(point => (Xy)(point.Value * new Vector2(1, -1))),
         ];
 }

@@ -1,13 +1,9 @@
-using System.Runtime.CompilerServices;
-
 namespace Tarnwick.Content;
 
-/// <summary>The dirty form of any weapon, made from the model in its template.</summary>
+/// <summary>The dirty form of any weapon of the <see cref="Arsenal"/>.</summary>
 public static class DirtyWeapons
 {
     private const float LeapTime = 0.4f;
-
-    private static readonly ConditionalWeakTable<Template, Mesh> Models = [];
 
     private static readonly Material Lit = new() { Color = Palette.Gold, Gloss = 0.8f };
     private static readonly Material Dim = new() { Color = Palette.Gunmetal };
@@ -55,14 +51,12 @@ public static class DirtyWeapons
             );
         });
 
-    // Its broadest side goes up, which is the one it is known by.
+    // It lies on its side, which is the outline it is known by.
     private static DirtyRig Lay(Node root, WeaponData weapon)
     {
-        var model = Models.GetValue(weapon.m_Prefab, Merge);
-        var size = model.Bounds.Size;
-        var isStanding = size.Y > size.Z * 1.3f;
-        Xyz euler = isStanding ? (size.X < size.Z ? (0, 90, 90) : (90, 0, 0)) : (0, 0, size.Y > size.X ? 90 : 0);
-        var rig = new DirtyRig(root, model, euler, isLong: true, maxScale: 2.2f);
+        var design = Arsenal.Get(weapon.m_Id);
+        var rig = new DirtyRig(root, design.Mesh, (0, 0, -90), isLong: true, maxScale: 1.7f);
+        rig.Renderer.Under = design.Material;
 
         var target = root.Add(new BoxCollider { IsTrigger = true, Center = new(0, DirtyRig.Height, 0) });
         (target.Size, root.Layer) = (rig.Renderer.WorldBounds.Size, Layers.Dirty);
@@ -71,7 +65,8 @@ public static class DirtyWeapons
 
     private static void Finish(Node root, DirtyRig rig, DirtyRowWeapon item)
     {
-        (item.m_Id, item.m_StartRotation) = (item.m_WeaponData.m_RemoteId, Vector3.Zero);
+        item.m_Id = item.m_WeaponData.m_RemoteId;
+        item.m_StartRotation = Arsenal.Get(item.m_WeaponData.m_Id).Ammo.Handling.Pose;
         (item.m_CleanedUI, item.m_CleanUIPoint) = (Praise, root.At("PraisePoint", (0, 2.2, 1.4)));
         rig.Finish(item, hasBadge: true, rig.Rise(1.9f, 0.35f), Fx.Pulse(rig.Holder, 0.25f, 0.35f));
     }
@@ -87,12 +82,4 @@ public static class DirtyWeapons
             Fx.Sound(Sounds.Whoosh)
         );
     }
-
-    /// <summary>Everything that a weapon shows at rest, as one mesh.</summary>
-    private static Mesh Merge(Template weapon) =>
-        MeshBuilder.Make(b =>
-        {
-            foreach (var part in weapon.Build().FindAllInChildren<MeshRenderer>())
-                b.Group(part.Node.Position, part.Node.Euler, part.Node.WorldScale, group => group.Add(part.Mesh));
-        });
 }

@@ -5,7 +5,7 @@ namespace Tarnwick.Game;
 /// <summary>Lays out the items of a stretch of mud.</summary>
 public sealed partial class MudWeaponCreator : Component
 {
-    /// <summary>The table of mud items. Layouts and the tuning store places in it, so it only ever grows at its end.</summary>
+    /// <summary>The table of mud items. Layouts and the tuning store places in it, so its order never changes.</summary>
     public static readonly ImmutableArray<string> ItemNames =
     [
         "DirtyWeapon_Knife",
@@ -76,7 +76,7 @@ public sealed partial class MudWeaponCreator : Component
     public string m_Level = "";
     public int m_Index;
 
-    /// <summary>The template for each of <see cref="ItemNames"/>, where there is one.</summary>
+    /// <summary>The template for each of <see cref="ItemNames"/>, where there is one, and then any unnamed items.</summary>
     public required IReadOnlyList<Template?> m_AllWeaponsPrefab;
 
     public List<WeaponsData> m_WeapontIndexData = [];

@@ -48,6 +48,53 @@ public sealed class MudTests : IDisposable
     }
 
     [Fact]
+    public void EveryWeaponIsClearedByAPassALittleOffItsMiddle()
+    {
+        _game.StartPlaying();
+        var weapons = WeaponDataList.Required.m_Datas.Where(weapon =>
+            MudWeaponCreator.ItemNames.Contains(weapon.m_RemoteId)
+        );
+        var items = weapons.Select(weapon => Place<DirtyWeapon>(weapon.m_RemoteId, x: 0.35f)).ToList();
+        items.ForEach(item => item.m_Level = 1);
+        _game.Seconds(4);
+        Assert.NotEmpty(items);
+        Assert.All(items, item => Assert.True(item.m_isFullCleared, item.m_Id));
+    }
+
+    [Theory]
+    [InlineData("DirtyWeapon_Pistol", 0, "wd_pistol")]
+    [InlineData("DirtyItem_Bonus", 2, "wd_crossbow")]
+    public void WhatIsCleanedAtTheFarEndJoinsTheRowBeforeTheMudEnds(string item, int value, string weaponId)
+    {
+        Place<DirtyItem>(item, value: value, z: MudArea.LastItemZ);
+        _game.StartPlaying().UntilEvent(GameEvents.MudExit).Frames(2);
+        Assert.True(GameManager.IsPlaying);
+        Assert.Equal(weaponId, Assert.Single(_runner.m_WeaponController2.m_Weapons).m_WeaponData?.m_Id);
+    }
+
+    [Fact]
+    public void AWeaponAboveTheJetsLevelStaysDirtyAndLeavingEmptyHandedFails()
+    {
+        var rifle = Place<DirtyWeapon>("DirtyWeapon_Rifle");
+        _game.StartPlaying().Until(() => _runner.Node.Position.Z > 3);
+        Assert.True(_game.Find<WaterJetIndicator>().m_WarningContainer.Active);
+        _game.UntilEvent(GameEvents.LevelFailStart);
+        Assert.InRange(rifle.m_ChannelCounter?.Percent ?? 0, 5, 50);
+    }
+
+    [Fact]
+    public void ACleanedCardBoostsTheRow()
+    {
+        var row = _runner.m_WeaponController2;
+        Place<DirtyWeapon>("DirtyWeapon_Knife");
+        DirtyGifts.DamageCard.Spawn(new(0, 0, 14), Quaternion.Identity, _items.Node);
+        _game.StartPlaying().UntilEvent(GameEvents.WeaponAdd);
+        var damage = row.GetTotalDamage();
+        _game.UntilEvent(GameEvents.MudExit);
+        Assert.Equal(damage + 1, row.GetTotalDamage());
+    }
+
+    [Fact]
     public void TheJetGrowsWithItsLevelUntilTheDoubleJetTakesOver()
     {
         var jet = _runner.m_WaterJet;

@@ -1,0 +1,117 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>The mud, the water jet and the runner's cameras.</summary>
+internal static class MudShots
+{
+    // Places in the table of mud items: a pistol, a rifle, a knife, money and a card.
+    private static readonly (int, float, float)[] Mixed =
+    [
+        (1, 0, 8),
+        (5, 3, 12.5f),
+        (0, -3, 13),
+        (28, -3, 8.5f),
+        (31, 0, 16),
+        (32, -1.2f, 20),
+        (63, 1.4f, 20),
+    ];
+
+    [Shot("mud-gifts")]
+    private static void Gifts(Studio studio)
+    {
+        var runner = Enter(
+            studio,
+            [(33, 0, 8), (62, -3, 10), (64, 3, 10), (63, 0, 14), (7, -3, 15), (8, 3, 15), (2, 0, 19)]
+        );
+        Play(studio);
+        foreach (var (z, moment) in new[] { (1f, "dirty"), (5.4f, "box"), (10.9f, "card"), (12.2f, "words") })
+        {
+            studio.Until(() => runner.Node.Position.Z > z);
+            studio.Take(moment);
+        }
+    }
+
+    [Shot("mud")]
+    private static void Mud(Studio studio)
+    {
+        var runner = Enter(studio, Mixed);
+        studio.Take("waiting");
+        Play(studio);
+        foreach (var (z, moment) in new[] { (3f, "half"), (4.4f, "clean"), (5.1f, "joining") })
+        {
+            studio.Until(() => runner.Node.Position.Z > z);
+            studio.Take(moment);
+        }
+        Steer(studio, runner, 3);
+        studio.Until(() => runner.Node.Position.Z > 8.4f);
+        studio.Take("weak");
+        Steer(studio, runner, 0);
+        studio.Until(() => runner.Node.Position.Z > 12.1f);
+        studio.Take("coin");
+        runner.m_WaterJet.ActiveDoubleJet();
+        studio.Until(() => runner.Node.Position.Z > 15.3f);
+        studio.Take("double");
+    }
+
+    [Shot("mud-cleaners")]
+    private static void Cleaners(Studio studio)
+    {
+        foreach (var type in Enum.GetValues<EntryTool.CleanerType>())
+        {
+            var runner = Enter(studio, [], tuning => tuning.m_CleanerType = (int)type);
+            Play(studio);
+            studio.Seconds(1.5f);
+            runner.Node.At("Camera", (4.5, 4.5, 8), (33, -142, 0)).Add(new VirtualCamera { Priority = 2 });
+            studio.Seconds(0.6f);
+            studio.Take(type.ToString().ToLowerInvariant());
+        }
+    }
+
+    [Shot("runner")]
+    private static void Run(Studio studio)
+    {
+        var runner = Enter(studio, [(1, 0, 8), (0, 0, 12), (1, 0, 16)]);
+        Template[] pads = [Effectors.SpeedUp, Effectors.SlowDown, Effectors.Jump, Effectors.Fly];
+        foreach (var (i, pad) in pads.Index())
+            pad.Spawn(new(i % 2 * 6 - 3, 0, 37 + i / 2 * 5), Quaternion.Identity, runner.Node.Parent);
+        Effectors.SafeZoneEnter.Spawn(new(0, 0, 48), Quaternion.Identity, runner.Node.Parent);
+        Play(studio);
+        studio.Until(() => runner.Node.Position.Z > 31);
+        studio.Take("pads");
+        runner.m_FlySystem.Fly(1.25f);
+        LevelManager.Required.SelectCamera(runner.m_VCamFinish, 1, 0);
+        studio.Seconds(1.3f);
+        studio.Take("lifted");
+    }
+
+    /// <summary>The first level, waiting to be played, with a mud of its own and nothing else on the track.</summary>
+    private static Runner Enter(Studio studio, (int Item, float X, float Z)[] layout, Action<Parameters>? tune = null)
+    {
+        studio.Launch(prepare: _ => tune?.Invoke(RemoteVariables.Parameters));
+        studio.Until(() => GameManager.Instance?.m_State == GameManager.State.WaitingTapToPlay);
+        var runner = LevelManager.Required.m_Runner;
+        studio.World.Scenes.FindComponents<SaveableBehaviour>().ForEach(prop => prop.Node.Destroy());
+        var mud = MudArea.Template.Spawn(runner.Node.Parent);
+        var items = MudItems.Table();
+        foreach (var (index, x, z) in layout)
+            items[index]?.Spawn(new(x, 0, z), Quaternion.Identity, mud);
+        studio.Seconds(1);
+        return runner;
+    }
+
+    private static void Play(Studio studio)
+    {
+        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = true;
+        GameManager.Required.m_IsPlayerAct = true;
+        studio.Until(() => GameManager.IsPlaying);
+    }
+
+    private static void Steer(Studio studio, Runner runner, float x)
+    {
+        var steering = runner.m_MovementSystem;
+        while (steering.HorizontalPos != x)
+        {
+            steering.HorizontalPos = Scalar.MoveTowards(steering.HorizontalPos, x, 0.1f);
+            studio.Frames();
+        }
+    }
+}

@@ -7,7 +7,7 @@ public sealed class DirtyRig
     public const float Height = 0.5f;
 
     /// <summary>The most that a model may measure from above, for a pass of the first jet to clear it with room to spare.</summary>
-    public static readonly Vector2 Footprint = new(1.25f, 2.2f);
+    public static readonly Vector2 Footprint = new(1.5f, 2.4f);
 
     public static readonly Material Gleaming = new() { Gloss = 0.9f };
 
@@ -105,7 +105,11 @@ public sealed class DirtyRig
 
     private void AddBadge(DirtyItem item, DirtyWeaponIndicator indicator)
     {
-        var badge = Canvas.InWorld(_stand, new(0, 0.6f, _halfLength + 0.35f), new(140, 62));
+        var badge = Canvas.InWorld(
+            _stand,
+            new(0, 2 * Holder.LocalPosition.Y - 0.3f, _halfLength + 0.45f),
+            new(140, 62)
+        );
         badge.LocalEuler = new(40, 0, 0);
         indicator.m_LevelBG = badge.Add(
             At.Fill(),

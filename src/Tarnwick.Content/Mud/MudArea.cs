@@ -7,7 +7,7 @@ public static class MudArea
     public const float Length = 22;
 
     /// <summary>The nearest z for an item that the player has time to steer to.</summary>
-    public const float FirstItemZ = 8;
+    public const float FirstItemZ = 9;
 
     /// <summary>The farthest z from which a cleaned weapon joins the row before the mud ends.</summary>
     public const float LastItemZ = 20;

@@ -7,7 +7,7 @@ public static class Crew
     {
         Trousers = Palette.Navy,
         Shoes = Palette.Yellow,
-        Detail = 0.8,
+        Detail = 1.2,
         OnHead = b =>
             b.Dome(Palette.Yellow, (0, 0.25, 0), (1.05, 0.9, 1.05))
                 .Dome(Palette.Gold, (0, 0.22, 0.12), (1.2, 0.16, 1.32))

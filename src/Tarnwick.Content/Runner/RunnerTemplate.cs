@@ -5,7 +5,7 @@ public static class RunnerTemplate
 {
     // Along z from the runner's node, where the row stands.
     private const float HeroZ = -1.4f;
-    private const float JetZ = 1.7f;
+    private const float JetZ = 2.1f;
 
     // Far longer than any level.
     private static readonly Polyline Path = new(Vector3.Zero, new Vector3(0, 0, 5000));

@@ -110,7 +110,7 @@ public static class WaterJets
             }
         );
         tool.Add(new Valve(entryTool, cleaners.ConvertAll(cleaner => cleaner.Children[0])));
-        AddIndicator(tool.At("Indicator", (0, 1.1, -1.25), (45, 0, 0)));
+        AddIndicator(tool.At("Indicator", (0, 1.45, -0.95), (45, 0, 0)));
         return tool;
     }
 
@@ -148,13 +148,13 @@ public static class WaterJets
 
     private static void AddIndicator(Node node)
     {
-        var warning = Canvas.InWorld(node, new(0, -0.55f, 0), new(260, 60), onTop: true).Hidden();
+        var warning = Canvas.InWorld(node, new(0, -0.5f, 0), new(260, 60), onTop: true).Hidden();
         warning.Add(At.Fill(), new Panel(Palette.Red) { Outline = 5, OutlineColor = Palette.White });
         warning.Add(At.Fill(6), new Label(TextStyles.Small, "Jet too weak!"));
         node.Add(
             new WaterJetIndicator
             {
-                m_TxtLevel = node.WorldLabel("", default, 0.38f, 1.3f),
+                m_TxtLevel = node.WorldLabel("", default, 0.32f, 1.1f),
                 m_WarningContainer = warning,
             }
         );

@@ -14,7 +14,7 @@ public sealed class Paintable(MeshRenderer renderer) : Component
     public float TexelsPerUnit { get; init; } = 24;
 
     private PaintLayout Layout => _layout ??= PaintLayout.Of(renderer.Mesh, Up, TexelsPerUnit);
-    private PaintMask Mask => renderer.Mask ??= new PaintMask(Layout.Width, Layout.Height, Layout.Projection);
+    private PaintMask Mask => field ??= new PaintMask(Layout.Width, Layout.Height, Layout.Projection);
 
     protected override void OnCreated() => renderer.Mask = Mask;
 

@@ -36,7 +36,7 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
     public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.Matrix);
 
     /// <summary>Leaves only the second material, if it has one.</summary>
-    public void RemoveDirt() => (Material, Under) = (Under ?? Material, null);
+    public void RemoveDirt() => (Material, Under, Mask) = (Under ?? Material, null, null);
 
     public void SetFloat(string name, float value) => Properties.SetFloat(name, value);
 

@@ -23,7 +23,7 @@ internal static class MudShots
             [(33, 0, 8), (62, -3, 10), (64, 3, 10), (63, 0, 14), (7, -3, 15), (8, 3, 15), (2, 0, 19)]
         );
         Play(studio);
-        foreach (var (z, moment) in new[] { (1f, "dirty"), (5.4f, "box"), (10.9f, "card"), (12.2f, "words") })
+        foreach (var (z, moment) in new[] { (1f, "dirty"), (5.4f, "box"), (10.1f, "card"), (12.2f, "words") })
         {
             studio.Until(() => runner.Node.Position.Z > z);
             studio.Take(moment);
@@ -36,16 +36,16 @@ internal static class MudShots
         var runner = Enter(studio, Mixed);
         studio.Take("waiting");
         Play(studio);
-        foreach (var (z, moment) in new[] { (3f, "half"), (4.4f, "clean"), (5.1f, "joining") })
+        foreach (var (z, moment) in new[] { (2.6f, "half"), (3.8f, "clean"), (4.5f, "joining") })
         {
             studio.Until(() => runner.Node.Position.Z > z);
             studio.Take(moment);
         }
         Steer(studio, runner, 3);
-        studio.Until(() => runner.Node.Position.Z > 8.4f);
+        studio.Until(() => runner.Node.Position.Z > 8f);
         studio.Take("weak");
         Steer(studio, runner, 0);
-        studio.Until(() => runner.Node.Position.Z > 12.1f);
+        studio.Until(() => runner.Node.Position.Z > 11.4f);
         studio.Take("coin");
         runner.m_WaterJet.ActiveDoubleJet();
         studio.Until(() => runner.Node.Position.Z > 15.3f);

@@ -16,8 +16,10 @@ public sealed class MudController : SaveableBehaviour
         foreach (var area in m_RustyAreas)
         {
             area.Enabled = RemoteVariables.Parameters.m_MudCleanActive;
-            if (!RemoteVariables.Parameters.m_IsMudDirty)
-                (area.Renderer.Material, area.Renderer.Under) = (m_OnlyCleanMaterial, null);
+            if (RemoteVariables.Parameters.m_IsMudDirty)
+                continue;
+            area.Renderer.Under = m_OnlyCleanMaterial;
+            area.Renderer.RemoveDirt();
         }
     }
 }

@@ -76,7 +76,7 @@ public sealed class MudTests : IDisposable
     public void AWeaponAboveTheJetsLevelStaysDirtyAndLeavingEmptyHandedFails()
     {
         var rifle = Place<DirtyWeapon>("DirtyWeapon_Rifle");
-        _game.StartPlaying().Until(() => _runner.Node.Position.Z > 3);
+        _game.StartPlaying().Until(() => _runner.Node.Position.Z > 3.5f);
         Assert.True(_game.Find<WaterJetIndicator>().m_WarningContainer.Active);
         _game.UntilEvent(GameEvents.LevelFailStart);
         Assert.InRange(rifle.m_ChannelCounter?.Percent ?? 0, 5, 50);

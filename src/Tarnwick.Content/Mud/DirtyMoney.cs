@@ -14,6 +14,11 @@ public static class DirtyMoney
         Bullion("Crystal", Palette.Water),
     ];
 
+    /// <summary>A stack of three bars.</summary>
+    public static void Ingots(MeshBuilder b, Color color) =>
+        b.Mirrored(side => Ingot(side, color, (0.28, -0.14, 0)))
+            .Group(0, top => Ingot(top, color.Lighter(0.15f), (0, 0.14, 0)));
+
     private static Template Coin(string metal, Color color) =>
         Money("DirtyCoin_" + metal, isBullion: false, b =>
             b.Lathe(color, 0, [(0, -0.1), (0.52, -0.1), (0.58, -0.04), (0.58, 0.06), (0.53, 0.12), (0.46, 0.12)])
@@ -22,10 +27,7 @@ public static class DirtyMoney
         );
 
     private static Template Bullion(string metal, Color color) =>
-        Money("DirtyBullion_" + metal, isBullion: true, b =>
-            b.Mirrored(side => Ingot(side, color, (0.28, -0.14, 0)))
-                .Group(0, top => Ingot(top, color.Lighter(0.15f), (0, 0.14, 0)))
-        );
+        Money("DirtyBullion_" + metal, isBullion: true, b => Ingots(b, color));
 
     private static void Ingot(MeshBuilder b, Color color, Xyz at) =>
         b.Slab(color, at, Outlines.Symmetric((0.18, 0.14), (0.27, -0.14)), 1.05, 0.04)

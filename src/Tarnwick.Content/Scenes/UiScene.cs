@@ -10,6 +10,8 @@ public static class UiScene
         TapToPlayPage.Build(root);
         WaitPlayerActPage.Build(root);
         JoystickPage.Build(root);
+        GamePage.Build(root);
+        SettingsPage.Build(root);
         CompletedPage.Build(root);
         FailedPage.Build(root);
         AdvertCards.Build(root);

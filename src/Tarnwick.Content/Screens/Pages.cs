@@ -6,6 +6,7 @@ public enum PageOrder
     Steering,
     Hud,
     Menu,
+    Settings,
     LevelEnd,
     Shop,
     Hint,

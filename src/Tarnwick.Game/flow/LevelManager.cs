@@ -10,6 +10,9 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
     /// <summary>What one coin of this level is worth.</summary>
     public int m_LevelCoinValue;
 
+    /// <summary>What the track has paid so far, coins still in flight included.</summary>
+    public float m_LevelGainCoin;
+
     public DateTimeOffset m_LevelStartTime;
 
     /// <summary>The level's sky, sun and fog.</summary>
@@ -31,7 +34,7 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
         );
 
     /// <summary>Sets the volume of everything, in decibels.</summary>
-    public void SetMusic(float volume) => World.Mixer.SetParameter(Mixer.MasterVolume, volume);
+    public static void SetMusic(float volume) => World.Current.Mixer.SetParameter(Mixer.MasterVolume, volume);
 
     /// <summary>For authoring: names each boss entry after the level at its position in the order.</summary>
     public static void SetRemoteName()

@@ -18,7 +18,7 @@ public static class CompletedPage
 
         var rewardBox = page.Child("RewardBox", At.Center(0, -330, 960, 440)).PoppingIn(delay: 0.4f);
         var next = rewardBox.TextButton("Next", At.Size(560, 190), Palette.Green, "NEXT").Inviting();
-        var upgrades = page.Child("Incrementals", At.Bottom(0, 240, 1020, 320));
+        var upgrades = page.UpgradeRow();
         page.Confetti(At.Center(0, 560, 0, 0));
 
         var screen = new CompletedScreen

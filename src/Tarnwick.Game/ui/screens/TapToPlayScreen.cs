@@ -6,9 +6,19 @@ public sealed class TapToPlayScreen : Screen<TapToPlayScreen>
     /// <summary>A new player must first raise the jet's level this far, as the hint tells them.</summary>
     public const int LevelIndexToPlay = 2;
 
+    public required StageBar m_StageBar;
+    public required LevelBar m_LevelBar;
     public Node? m_ShopBtn;
 
     public static bool CanPlay => IncrementalManager.IndexOf(PropertyIds.Level) >= LevelIndexToPlay;
+
+    public override void Show()
+    {
+        base.Show();
+        var showsProgress = RemoteVariables.Parameters.m_LevelProgressBar;
+        (m_StageBar.Node.Active, m_LevelBar.Node.Active) = (showsProgress, !showsProgress);
+        m_StageBar.Setup(PlayerData.Current.LevelNumber);
+    }
 
     public void OnClickPlayBtn()
     {

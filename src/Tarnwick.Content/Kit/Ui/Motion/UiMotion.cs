@@ -40,6 +40,13 @@ public static class UiMotion
         return node.Looping(period, t => rect.AnchoredPosition = rest + reach.Value * Wave(t));
     }
 
+    /// <summary>Is there only while a condition holds, which its parent asks every frame.</summary>
+    public static Node ShownWhile(this Node node, Func<bool> condition)
+    {
+        node.Parent?.Add(new Motion(_ => node.Active = condition()));
+        return node;
+    }
+
     /// <summary>Hands <paramref name="apply"/> a progress from 0 to 1, over and over.</summary>
     public static Node Looping(this Node node, float period, Action<float> apply) =>
         node.Add(new Motion(time => apply(time / period % 1))).Node;

@@ -25,5 +25,13 @@ public sealed class DirtyCoin : DirtyItem
         CustomUtilities.DelayedCall(delay, () => CompleteFunc(m_Mesh), this);
     }
 
-    protected override void ItemAddedComplete() => PlayerData.Required.IncreaseInGameCoin(m_Value, "dirty_coin");
+    protected override void ItemAddedComplete()
+    {
+        if (!m_UseIncomeMoneyUI)
+            PlayerData.Required.IncreaseInGameCoin(m_Value, "dirty_coin");
+        else if (m_MultiCoin)
+            GameScreen.Required.CreateBullionIncome(m_Value, m_Mesh);
+        else
+            GameScreen.Required.CreateCoinIncome(m_Value, m_Mesh);
+    }
 }

@@ -1,0 +1,86 @@
+namespace Tarnwick.Content;
+
+/// <summary>The HUD: a line along the top and the row's strength at the bottom. Its sides are for buttons and bars.</summary>
+public static class GamePage
+{
+    // Under a second, so that all has been paid before a level banks its coins.
+    private const float FlightSeconds = 0.8f;
+
+    private static readonly Template Money = Flock("Money", HudIcons.Banknotes, count: 4, size: 120);
+    private static readonly Template Coins = Flock("Coins", Icons.Coin, count: 5, size: 84);
+    private static readonly Template Bullion = Flock("Bullion", HudIcons.Bullion, count: 3, size: 130);
+    private static readonly Template UltimateCoins = Flock("UltimateCoins", HudIcons.UltimateCoin, count: 3, size: 96);
+    private static readonly Template WeaponPart = Flock("WeaponPart", HudIcons.WeaponPart, count: 1, size: 170);
+
+    public static GameScreen Build(Node root)
+    {
+        var page = root.Page("GameScreen", PageOrder.Hud);
+        var restart = page.RoundButton("Restart", TopLine.BesideSettings, Palette.Orange, Symbols.Restart);
+        var coin = page.CoinCounter(PlayerDataType.SumData).Coin();
+        var screen = new GameScreen
+        {
+            m_StageBar = page.StageBar(),
+            m_DpsBar = DpsReadout(page),
+            m_RestartBtn = restart.Node,
+            m_MoneyParticle = Money,
+            m_CoinParticle = Coins,
+            m_BullionParticle = Bullion,
+            m_UltimateParticle = UltimateCoins,
+            m_WeaponPartParticle = WeaponPart,
+            m_MoneyParticleContainer = Landing(coin, Sounds.Coin),
+            m_UltimateParticleContainer = Landing(page.Child("Ultimate", At.Right(-110, -420, 0, 0)), Sounds.Sparkle),
+            m_WeaponPartParticleContainer = Landing(page.Child("Parts", At.Left(110, 380, 0, 0)), Sounds.Equip),
+            m_MoneyIncomeContainer = page.Child("IncomeLabels", At.Fill()),
+        };
+        restart.Clicked += screen.OnClickRestartButton;
+        if (LocalVariables.Required.m_HasDebugTools)
+            DebugButtons(page, screen);
+
+        // Gone at once, before its counter can add the banked coins a second time.
+        return page.RunBy(screen, fadeSeconds: 0.03f);
+    }
+
+    private static Template Flock(string name, Picture picture, int count, float size) => new(name, root =>
+        {
+            var flock = new ParticleImage(picture)
+            {
+                Count = count,
+                Size = size,
+                Lifetime = FlightSeconds,
+                Scatter = 130,
+                Spin = 50,
+            };
+            root.Add(flock).Arrived += () => root.Parent?.Find<FeedbackPlayer>()?.Play();
+        });
+
+    /// <summary>The point of an icon at which particles land, with a jolt and a sound.</summary>
+    private static Node Landing(Node icon, SoundClip sound)
+    {
+        var landing = icon.Parent?.Child("Landing", icon.LocalPosition) ?? icon;
+        landing.Add(new FeedbackPlayer(Fx.Pulse(icon, 0.25f, 0.2f), Fx.Sound(sound, 0.45f)) { Cooldown = 0.07f });
+        return landing;
+    }
+
+    private static DPSBar DpsReadout(Node page)
+    {
+        var holder = page.Child("DPSBar", At.Bottom(0, 122, 380, 76));
+        var pill = holder.Child("Readout", At.Fill()).PoppingIn();
+        pill.Add(new Panel(Palette.Ink.WithAlpha(0.6f)));
+        pill.Sprite(At.Left(22, 0, 104, 104), HudIcons.Damage);
+        pill.Text(At.Right(-62, -2, 84, 60), "DPS", TextStyles.Small.Colored(Palette.Yellow));
+        var value = pill.Text(At.Fill(80, 4, 110, 4), "", TextStyles.Body);
+        return holder.Add(new DPSBar { m_Container = pill, m_Text = value });
+    }
+
+    private static void DebugButtons(Node page, GameScreen screen)
+    {
+        var row = page.Child("Debug", At.Bottom(0, 230, 1000, 80)).Add(new Row(12)).Node;
+        Add("+10", screen.OnClickIncreaseCoin);
+        Add("-10", screen.OnClickDecreaseCoin);
+        Add("WIN", screen.OnClickCompleteLevel);
+        Add("FAIL", screen.OnClickFailLevel);
+        Add("END", screen.OnClickFinishLevel);
+
+        void Add(string text, Action onClick) => row.TextButton(text, At.Size(160, 80), Palette.Grey, text, onClick);
+    }
+}

@@ -1,0 +1,69 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>The counters, bars and upgrade buttons of the menu and the HUD.</summary>
+internal static class HudShots
+{
+    [Shot("hud")]
+    public static void Hud(Studio studio)
+    {
+        studio.Launch();
+        UntilMenu(studio);
+        Press(studio, PropertyIds.Level);
+        Press(studio, PropertyIds.Level);
+        Press(studio, "Settings");
+        Press(studio, "Haptic");
+        studio.Take("menu");
+
+        Press(studio, "Settings");
+        Press(studio, "Play");
+        Press(studio, "Start");
+        studio.Seconds(1);
+        var runner = LevelManager.Required.m_Runner.Node;
+        GameScreen.Required.CreateMoneyIncome(120, runner);
+        studio.Seconds(0.25f);
+        GameScreen.Required.CreateBullionIncome(300, runner);
+        GameScreen.Required.CreateUltimateIncome(1, runner);
+        GameScreen.Required.CreateWeaponPartParticle(runner);
+        studio.Seconds(0.42f);
+        studio.Take("income");
+    }
+
+    [Shot("hud-late")]
+    public static void LateGame(Studio studio)
+    {
+        studio.Launch();
+        UntilMenu(studio);
+        PlayerData.Current.m_Currencies.m_Coin.m_Value = 999_900_000_000_000_000;
+        foreach (var property in IncrementalManager.Required.m_IncrementalProperties)
+        {
+            var steps = property.m_Values.Count - (property.m_Id == PropertyIds.Damage ? 1 : 2);
+            IncrementalManager.Required.IncrementValue(property.m_Id, isRewarded: true, steps);
+        }
+        var bosses = RemoteVariables.Required.m_BossData.m_Datas;
+        bosses[127 % bosses.Count].m_FinishType = FinishType.Finish_Bonus;
+        TapToPlayScreen.Required.m_StageBar.Setup(128);
+        studio.Seconds(8);
+        studio.Take();
+    }
+
+    private static void UntilMenu(Studio studio)
+    {
+        studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
+        studio.Seconds(1.2f);
+    }
+
+    /// <summary>Taps the button of that name as soon as a finger can reach it.</summary>
+    private static void Press(Studio studio, string name)
+    {
+        studio.Until(() => Reach() != null, seconds: 10);
+        studio.Tap(Reach().GetValueOrDefault());
+        studio.Seconds(0.7f);
+
+        Vector2? Reach() =>
+            studio
+                .World.Scenes.Loaded.SelectMany(scene => scene.Root.FindAllInChildren<Button>())
+                .Where(button => button.Node.Name == name)
+                .Select(studio.World.Ui.Reach)
+                .FirstOrDefault(point => point != null);
+    }
+}

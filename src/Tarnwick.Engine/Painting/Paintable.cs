@@ -16,7 +16,7 @@ public sealed class Paintable(MeshRenderer renderer) : Component
     private PaintLayout Layout => _layout ??= PaintLayout.Of(renderer.Mesh, Up, TexelsPerUnit);
     private PaintMask Mask => field ??= new PaintMask(Layout.Width, Layout.Height, Layout.Projection);
 
-    protected override void OnCreated() => renderer.Mask = Mask;
+    protected override void OnCreated() => renderer.Mask = renderer.Under == null ? null : Mask;
 
     protected override void OnEnabled() => World.Paintables.Add(this);
 
@@ -33,6 +33,8 @@ public sealed class Paintable(MeshRenderer renderer) : Component
 
     internal void Wipe(in Stroke stroke)
     {
+        if (renderer.Mask == null)
+            return;
         var toBrush = Layout.TexelToMesh * renderer.Node.Matrix * stroke.WorldToBrush;
         if (!Matrix4x4.Invert(toBrush, out var toTexel))
             return;

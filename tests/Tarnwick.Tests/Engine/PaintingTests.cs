@@ -29,7 +29,7 @@ public sealed class PaintingTests
     {
         using var test = new TestWorld { FrameTime = 1f / framesPerSecond };
         var model = test.Root.Child("Model", new(10, 0, 0));
-        var renderer = model.Add(new MeshRenderer(Triangle));
+        var renderer = model.Add(new MeshRenderer(Triangle) { Under = Material.Default });
         var counter = model.Add(new CleanCounter(model.Add(new Paintable(renderer))));
         var brush = test.Root.Child("Brush", new(11, 0, -1));
         brush.Add(new Brush { Opacity = opacity });

@@ -1,0 +1,27 @@
+namespace Tarnwick.RunnerGenerator;
+
+/// <summary>A weapon that joins the row, if there is a place for it.</summary>
+public sealed class WeaponCollectible : Collectible
+{
+    public WeaponData? m_WeaponData;
+    public required MeshRenderer m_WeaponRenderer;
+
+    public void SetSkin()
+    {
+        if (SkinController.Instance is { } skins && skins.GetCurrentSkinIndex() < RemoteVariables.Parameters.m_SkinList.Count)
+            m_WeaponRenderer.Material = skins.GetCurrentSkin().m_Mat;
+    }
+
+    public override void OnInteraction(Collider collider)
+    {
+        base.OnInteraction(collider);
+        if (m_WeaponData == null)
+            return;
+        LevelManager.Required.m_Runner.m_WeaponController2.WeaponAdd(m_WeaponData);
+        Node.Active = false;
+    }
+
+    protected override void OnEnabled() => this.Listen(GameEvents.SkinBtnIncrease, SetSkin);
+
+    protected override void OnFirstFrame() => SetSkin();
+}

@@ -1,0 +1,13 @@
+namespace Tarnwick.RunnerGenerator;
+
+/// <summary>An obstacle that is the chains round a gate, which fall off as it weakens.</summary>
+public sealed class ChainBonusGate : Obstacle
+{
+    public required List<LoosePiece> m_ChainPiece;
+
+    public override void Damage(int amount)
+    {
+        base.Damage(amount);
+        LoosePiece.Shed(m_ChainPiece, GetHealthPercent());
+    }
+}

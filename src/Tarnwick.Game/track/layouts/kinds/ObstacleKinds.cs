@@ -1,0 +1,38 @@
+namespace Tarnwick.RunnerGenerator;
+
+/// <summary>What a layout says of each kind of obstacle, beyond the health and money that all have.</summary>
+public static class ObstacleKinds
+{
+    public static readonly PropKind[] All =
+    [
+        PropKind.Of<BaseTower>(
+            ObstacleType.Tower,
+            load: (tower, record) =>
+            {
+                tower.m_HitCount = record.m_HitCount;
+                (tower as TowerObstacle)?.m_MaterialIndex = record.m_MaterialIndex;
+            },
+            save: (tower, record) =>
+            {
+                (record.m_HitCount, record.m_MaterialIndex) = (tower.m_HitCount, (tower as TowerObstacle)?.m_MaterialIndex ?? 0);
+                tower.World.Log.Info("tower :" + record.m_MaterialIndex);
+            }
+        ),
+        PropKind.Of<ChainBonusGate>(
+            ObstacleType.BonusObstacle,
+            notFoundOnLoad: "not found BonusObstacle!",
+            notFoundOnSave: "not found bonus gate inside bonusgate!"
+        ),
+        PropKind.Of<RotationObstacle>(
+            ObstacleType.RotationObstacle,
+            notFoundOnLoad: "not found rotationobstacle!",
+            notFoundOnSave: "not found RotationObstacle!"
+        ),
+        PropKind.Of<PathSplitter>(
+            ObstacleType.PathSplitter,
+            load: (divider, record) => divider.m_Path.LocalScale = new Vector3(1, 1, record.m_PathLength),
+            save: (divider, record) => record.m_PathLength = divider.m_Path.LocalScale.Z,
+            notFoundOnLoad: "not found PathSplitter!"
+        ),
+    ];
+}

@@ -1,0 +1,50 @@
+namespace Tarnwick.UI;
+
+/// <summary>Shows an evolve gate's weapon, and how near the next one is.</summary>
+public sealed class WeaponEvolveGateIndicator : Component
+{
+    private const float FillSpeed = 7.5f;
+    private const float EvolveTime = 0.5f;
+
+    public required CoreSlider m_Slider;
+    public required Image m_ImageCurrent;
+    public required Image m_ImagePrevious;
+    public required Image m_ImageNext;
+    public required Label m_TxtLevel;
+    public required WeaponEvolveGate m_WeaponEvolveGate;
+    public FeedbackPlayer? m_EvolveFeedbacks;
+
+    private int lastLevel;
+    private bool isEvolving;
+    private int? _shownLevel;
+
+    public void UpdateElements()
+    {
+        if (m_WeaponEvolveGate is not { m_CurrentEvolveData: { } current, m_PreviousEvolveData: { } previous, m_NextEvolveData: { } next } gate)
+            return;
+        CheckEvolve(current.m_Level);
+        if (_shownLevel != current.m_Level)
+            (_shownLevel, m_TxtLevel.Text) = (current.m_Level, $"LEVEL {current.m_Level}");
+
+        var target = isEvolving || next == current
+            ? 1
+            : Scalar.InverseLerp(current.m_TriggerHitCount, next.m_TriggerHitCount, gate.m_CurrentHitCount);
+        m_Slider.SetValue(Scalar.Lerp(m_Slider.m_Fill.Fill, target, DeltaTime * FillSpeed));
+        m_ImageCurrent.Picture = current.m_WeaponData.m_Icon;
+        m_ImagePrevious.Picture = previous.m_WeaponData.m_Icon;
+        m_ImageNext.Picture = next.m_WeaponData.m_Icon;
+    }
+
+    public void CheckEvolve(int level)
+    {
+        if (level == lastLevel)
+            return;
+        (lastLevel, isEvolving) = (level, true);
+        // The step it starts on is no evolution, and would be heard from the far end of the track.
+        if (_shownLevel != null)
+            m_EvolveFeedbacks?.Play();
+        CustomUtilities.DelayedCall(EvolveTime, () => isEvolving = false, this);
+    }
+
+    protected override void OnFrame() => UpdateElements();
+}

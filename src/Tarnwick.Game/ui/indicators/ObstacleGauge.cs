@@ -1,4 +1,4 @@
-namespace Tarnwick.UI;
+namespace Tarnwick.Game;
 
 /// <summary>Keeps a label at what it still takes to break an obstacle.</summary>
 public sealed class ObstacleGauge : Component

@@ -1,4 +1,4 @@
-namespace Tarnwick.UI;
+namespace Tarnwick.Game;
 
 /// <summary>Shows one reward on a reel or on a slot gate.</summary>
 public sealed class SlotItem_UI : Component

@@ -1,4 +1,4 @@
-namespace Tarnwick.UI;
+namespace Tarnwick.Game;
 
 /// <summary>Shows an evolve gate's weapon, and how near the next one is.</summary>
 public sealed class WeaponEvolveGateIndicator : Component

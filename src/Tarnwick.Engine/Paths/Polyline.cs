@@ -34,6 +34,19 @@ public sealed class Polyline
         return Rotations.Look(_points[end] - _points[end - 1]);
     }
 
+    /// <summary>The place on it that is nearest to a point.</summary>
+    public float Nearest(Vector3 point) =>
+        Enumerable
+            .Range(1, _points.Length - 1)
+            .Select(end => NearestOnLeg(end, point))
+            .MinBy(place => Vector3.Distance(PointAt(place), point));
+
+    private float NearestOnLeg(int end, Vector3 point)
+    {
+        var along = Vector3.Dot(point - _points[end - 1], (_points[end] - _points[end - 1]).Normalized());
+        return Math.Clamp(_distances[end - 1] + along, _distances[end - 1], _distances[end]);
+    }
+
     private int EndOfLeg(float distance)
     {
         var end = 1;

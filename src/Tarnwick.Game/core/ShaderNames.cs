@@ -9,5 +9,7 @@ public static class ShaderNames
     public const string Height = "_Height";
     public const string Panner = "_Panner";
     public const string BaseColor = "_BaseColor";
+    public const string GroundColor = "_Ground_Color";
+    public const string GroundColor2 = "_Ground_Color_2";
     public const string VerticalFogColor = "Color_58E0201D";
 }

@@ -7,6 +7,9 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
     public required Node m_Environments;
     public required MeshRenderer m_VerticalFog;
 
+    /// <summary>The z of the finish.</summary>
+    public float m_FinishBossZVector;
+
     /// <summary>What one coin of this level is worth.</summary>
     public int m_LevelCoinValue;
 
@@ -55,10 +58,20 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
 
     protected override void OnCreated()
     {
+        if (GameManager.Instance is { m_isLevelCreator: true } game)
+            LoadLayout(game.GetCurrentLevel());
         var parameters = RemoteVariables.Parameters;
         Dress(parameters);
         if (!parameters.m_IsDebug)
             SetCoinValue();
+    }
+
+    private void LoadLayout(string level)
+    {
+        if (LevelDataList.Required.GetLevelData(level) is { } layout)
+            layout.LoadLevelEditor();
+        else
+            World.Log.Info("Not found LevelPropData");
     }
 
     private void Dress(Parameters parameters)

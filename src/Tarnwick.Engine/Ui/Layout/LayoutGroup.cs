@@ -85,6 +85,9 @@ public sealed class Grid(int columns, Vector2 cellSize, Vector2 spacing = defaul
 {
     public Vector2 CellSize => cellSize;
 
+    /// <summary>Lays its rows from the bottom up instead.</summary>
+    public bool GrowsUpward { get; init; }
+
     protected override Vector2 Measure(List<UiRect> items)
     {
         var cells = new Vector2(Math.Min(items.Count, columns), (items.Count + columns - 1) / columns);
@@ -96,7 +99,8 @@ public sealed class Grid(int columns, Vector2 cellSize, Vector2 spacing = defaul
         for (var i = 0; i < items.Count; i++)
         {
             (items[i].Anchors, items[i].OwnSize) = (default, cellSize);
-            var cell = new Vector2(i % columns, -(i / columns));
+            var row = GrowsUpward ? (items.Count - 1) / columns - i / columns : i / columns;
+            var cell = new Vector2(i % columns, -row);
             Put(items[i], block.PointAt(Align.TopLeft) + cell * (cellSize + spacing));
         }
     }

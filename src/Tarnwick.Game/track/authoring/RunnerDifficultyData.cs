@@ -15,13 +15,22 @@ public sealed class RunnerDifficultyData : DataAsset
     public List<RunnerObjectGroup> m_MediumGroups = [];
     public List<RunnerObjectGroup> m_HardGroups = [];
 
-    public enum PlacementOrder { Random, Ordered, }
+    public enum PlacementOrder
+    {
+        Random,
+        Ordered,
+    }
 
     public List<RunnerObjectGroup> GetGroupList()
     {
         if (m_PlacementOrder == PlacementOrder.Ordered)
             return m_OrderedGroup;
-        List<RunnerObjectGroup> draw = [.. Repeat(m_EasyGroups, m_EasyGroupRate), .. Repeat(m_MediumGroups, m_MediumGroupRate), .. Repeat(m_HardGroups, m_HardGroupRate)];
+        List<RunnerObjectGroup> draw =
+        [
+            .. Repeat(m_EasyGroups, m_EasyGroupRate),
+            .. Repeat(m_MediumGroups, m_MediumGroupRate),
+            .. Repeat(m_HardGroups, m_HardGroupRate),
+        ];
         Utilities.Shuffle(draw);
         return draw;
     }

@@ -8,7 +8,10 @@ public sealed class WeaponCollectible : Collectible
 
     public void SetSkin()
     {
-        if (SkinController.Instance is { } skins && skins.GetCurrentSkinIndex() < RemoteVariables.Parameters.m_SkinList.Count)
+        if (
+            SkinController.Instance is { } skins
+            && skins.GetCurrentSkinIndex() < RemoteVariables.Parameters.m_SkinList.Count
+        )
             m_WeaponRenderer.Material = skins.GetCurrentSkin().m_Mat;
     }
 

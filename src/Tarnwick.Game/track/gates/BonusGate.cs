@@ -44,5 +44,6 @@ public sealed class BonusGate : IncrementalGate
         SetOpen(false);
     }
 
-    private void SetOpen(bool isOpen) => (m_isBonusOpen, m_TextObject.Active, m_QuestionContainer.Active) = (isOpen, isOpen, !isOpen);
+    private void SetOpen(bool isOpen) =>
+        (m_isBonusOpen, m_TextObject.Active, m_QuestionContainer.Active) = (isOpen, isOpen, !isOpen);
 }

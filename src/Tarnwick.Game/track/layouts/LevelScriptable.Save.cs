@@ -11,7 +11,11 @@ public sealed partial class LevelScriptable
             (m_FinishBossZVector, m_WaterJetOffsetZ) = (level.m_FinishBossZVector, level.m_Runner.m_OffsetZ);
 
         var design = DesignManager.Required;
-        foreach (var node in design.m_DesignTransformList.Append(design.MudParentTransform).SelectMany(container => container.Children))
+        foreach (
+            var node in design
+                .m_DesignTransformList.Append(design.MudParentTransform)
+                .SelectMany(container => container.Children)
+        )
         {
             if (node.Find<SaveableBehaviour>() is not { } prop)
                 continue;

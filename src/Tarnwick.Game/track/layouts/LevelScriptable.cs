@@ -42,7 +42,11 @@ public sealed partial class LevelScriptable : DataAsset
     {
         var record = item.m_HatList[hatIndex];
         var node = record.m_Propdata.m_Prefab.Build();
-        (node.LocalPosition, node.LocalScale, node.LocalEuler) = (record.m_LocalPosition, record.m_LocalScale, record.m_Rotation);
+        (node.LocalPosition, node.LocalScale, node.LocalEuler) = (
+            record.m_LocalPosition,
+            record.m_LocalScale,
+            record.m_Rotation
+        );
         if (node.Find<SaveableBehaviour>() is not { } prop)
             return node;
 
@@ -54,7 +58,9 @@ public sealed partial class LevelScriptable : DataAsset
     }
 
     private static Node? HatPlaceholder(SaveableBehaviour prop, HatObject record) =>
-        record.m_Propdata.Kind is ObstacleType and not ObstacleType.RotationObstacle ? (prop as Obstacle)?.m_HatPlaceholder : null;
+        record.m_Propdata.Kind is ObstacleType and not ObstacleType.RotationObstacle
+            ? (prop as Obstacle)?.m_HatPlaceholder
+            : null;
 
     private void Place(LevelDataClass.LevelItem item, float z, DesignManager design)
     {

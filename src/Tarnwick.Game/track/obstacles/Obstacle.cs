@@ -96,7 +96,9 @@ public class Obstacle : Interactable, IDamagable, IMoveable
         }
 
         // A hat's own hat is for that one to release.
-        _carried = m_HatPlaceholder.FindAllInChildren<Interactable>().FindAll(hat => hat.Node.Parent?.FindInParents<Obstacle>() == this);
+        _carried = m_HatPlaceholder
+            .FindAllInChildren<Interactable>()
+            .FindAll(hat => hat.Node.Parent?.FindInParents<Obstacle>() == this);
         _carried.ForEach(hat => hat.ToggleColliders(false));
     }
 

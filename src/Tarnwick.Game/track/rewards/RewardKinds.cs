@@ -6,7 +6,7 @@ public sealed class SlotData_Money : BaseSlotData
     public override void ApplyData(bool isJackPot)
     {
         if (m_Operation == Operation.Add)
-            GameScreen.Required.CreateMoneyIncome((int)m_Value, null);
+            GameScreen.Required.CreateMoneyIncome((int)m_Value, Runner.m_BasePoint);
     }
 }
 

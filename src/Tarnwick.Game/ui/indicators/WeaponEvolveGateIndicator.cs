@@ -20,15 +20,23 @@ public sealed class WeaponEvolveGateIndicator : Component
 
     public void UpdateElements()
     {
-        if (m_WeaponEvolveGate is not { m_CurrentEvolveData: { } current, m_PreviousEvolveData: { } previous, m_NextEvolveData: { } next } gate)
+        if (
+            m_WeaponEvolveGate
+            is not {
+                m_CurrentEvolveData: { } current,
+                m_PreviousEvolveData: { } previous,
+                m_NextEvolveData: { } next
+            } gate
+        )
             return;
         CheckEvolve(current.m_Level);
         if (_shownLevel != current.m_Level)
             (_shownLevel, m_TxtLevel.Text) = (current.m_Level, $"LEVEL {current.m_Level}");
 
-        var target = isEvolving || next == current
-            ? 1
-            : Scalar.InverseLerp(current.m_TriggerHitCount, next.m_TriggerHitCount, gate.m_CurrentHitCount);
+        var target =
+            isEvolving || next == current
+                ? 1
+                : Scalar.InverseLerp(current.m_TriggerHitCount, next.m_TriggerHitCount, gate.m_CurrentHitCount);
         m_Slider.SetValue(Scalar.Lerp(m_Slider.m_Fill.Fill, target, DeltaTime * FillSpeed));
         m_ImageCurrent.Picture = current.m_WeaponData.m_Icon;
         m_ImagePrevious.Picture = previous.m_WeaponData.m_Icon;

@@ -97,6 +97,9 @@ public sealed class ProjectileScript : Component
     private void Strike(Hit hit)
     {
         var target = hit.Node;
+        if (m_Collider != null)
+            target.Find<Obstacle>()?.OnInteraction(m_Collider);
+        target.Find<IncrementalGate>()?.IncreaseValue(m_Damage);
         target.FindInParents<IDamagable>()?.Damage((int)m_Damage);
     }
 }

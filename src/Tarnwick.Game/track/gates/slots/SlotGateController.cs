@@ -47,7 +47,10 @@ public sealed class SlotGateController : SaveableBehaviour
         {
             _ when merged.m_Type == BaseSlotData.Type.Bonus => merged.m_Value,
             BaseSlotData.Operation.Add or BaseSlotData.Operation.Subtract => results.Sum(result => result.m_Value),
-            BaseSlotData.Operation.Multiply or BaseSlotData.Operation.Divide => results.Aggregate(1f, (product, result) => product * result.m_Value),
+            BaseSlotData.Operation.Multiply or BaseSlotData.Operation.Divide => results.Aggregate(
+                1f,
+                (product, result) => product * result.m_Value
+            ),
             _ => merged.m_Value,
         };
         return merged;

@@ -19,8 +19,12 @@ public static class CollectibleKinds
         ),
         PropKind.Of<LoadCollectibleWeapon>(
             CollectibleType.WeaponCollectible,
-            load: (holder, record) => holder.Create<WeaponCollectible>(WeaponOf(record)).m_WeaponData = record.m_WeaponData,
-            save: (holder, record) => record.m_WeaponData = holder.Node.FindInChildren<WeaponCollectible>(includeInactive: true)?.m_WeaponData,
+            load: (holder, record) =>
+                holder.Create<WeaponCollectible>(WeaponOf(record)).m_WeaponData = record.m_WeaponData,
+            save: (holder, record) =>
+                record.m_WeaponData = holder
+                    .Node.FindInChildren<WeaponCollectible>(includeInactive: true)
+                    ?.m_WeaponData,
             notFoundOnSave: "Not Found Weapon Collectible"
         ),
         PropKind.Of<LoadCollectibleWeapon>(

@@ -13,7 +13,8 @@ public static class GateKinds
         ),
         PropKind.Of<BonusGate>(
             GateType.BonusGate,
-            load: (gate, record) => (gate.m_SlotData, gate.m_MaxBonusHealth) = (record.m_HatSlotData ?? gate.m_SlotData, record.m_Health),
+            load: (gate, record) =>
+                (gate.m_SlotData, gate.m_MaxBonusHealth) = (record.m_HatSlotData ?? gate.m_SlotData, record.m_Health),
             save: (gate, record) => (record.m_HatSlotData, record.m_Health) = (gate.m_SlotData, gate.m_MaxBonusHealth),
             notFoundOnSave: "Not Found Bonus Gate"
         ),
@@ -23,7 +24,9 @@ public static class GateKinds
             {
                 if (Math.Min(record.m_GatePosition.Count, record.m_GateSlotDataList.Count) < pair.m_Gates.Count)
                     throw new InvalidDataException("Each of its gates needs a position and a reward.");
-                foreach (var (gate, position, reward) in pair.m_Gates.Zip(record.m_GatePosition, record.m_GateSlotDataList))
+                foreach (
+                    var (gate, position, reward) in pair.m_Gates.Zip(record.m_GatePosition, record.m_GateSlotDataList)
+                )
                     (gate.Node.LocalPosition, gate.m_SlotData) = (position, reward);
             },
             save: (pair, record) =>
@@ -42,7 +45,8 @@ public static class GateKinds
                 foreach (var (step, count) in gate.m_EvolveDataList.Zip(record.m_TriggerCountList))
                     step.m_TriggerHitCount = count;
             },
-            save: (gate, record) => record.m_TriggerCountList = gate.m_EvolveDataList.ConvertAll(step => step.m_TriggerHitCount),
+            save: (gate, record) =>
+                record.m_TriggerCountList = gate.m_EvolveDataList.ConvertAll(step => step.m_TriggerHitCount),
             notFoundOnSave: "Not Found Evolve Gate"
         ),
     ];

@@ -14,7 +14,10 @@ public static class ObstacleKinds
             },
             save: (tower, record) =>
             {
-                (record.m_HitCount, record.m_MaterialIndex) = (tower.m_HitCount, (tower as TowerObstacle)?.m_MaterialIndex ?? 0);
+                (record.m_HitCount, record.m_MaterialIndex) = (
+                    tower.m_HitCount,
+                    (tower as TowerObstacle)?.m_MaterialIndex ?? 0
+                );
                 tower.World.Log.Info("tower :" + record.m_MaterialIndex);
             }
         ),

@@ -25,7 +25,12 @@ public sealed record PropKind(
         string? notFoundOnSave = null
     )
         where T : SaveableBehaviour =>
-        new(kind, typeof(T), (prop, record) => load?.Invoke((T)prop, record), (prop, record) => save?.Invoke((T)prop, record))
+        new(
+            kind,
+            typeof(T),
+            (prop, record) => load?.Invoke((T)prop, record),
+            (prop, record) => save?.Invoke((T)prop, record)
+        )
         {
             NotFoundOnLoad = notFoundOnLoad,
             NotFoundOnSave = notFoundOnSave,

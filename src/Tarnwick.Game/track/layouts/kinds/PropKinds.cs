@@ -49,9 +49,17 @@ public static class PropKinds
         }
         if (record.m_Propdata.Kind is ObstacleType && prop is Obstacle obstacle)
         {
-            (record.m_Health, record.m_MoneyValue, record.m_GiveMoney) = (obstacle.m_MaxHealth, obstacle.m_Money, obstacle.m_GiveMoney);
+            (record.m_Health, record.m_MoneyValue, record.m_GiveMoney) = (
+                obstacle.m_MaxHealth,
+                obstacle.m_Money,
+                obstacle.m_GiveMoney
+            );
             if (obstacle.m_UseHat)
-                (record.m_isUseHat, record.m_HatObject, record.m_HatSlotData) = (true, obstacle.m_HatObject, obstacle.m_SlotData);
+                (record.m_isUseHat, record.m_HatObject, record.m_HatSlotData) = (
+                    true,
+                    obstacle.m_HatObject,
+                    obstacle.m_SlotData
+                );
         }
         KindOf(prop, record, kind => kind.NotFoundOnSave)?.Save(prop, record);
     }

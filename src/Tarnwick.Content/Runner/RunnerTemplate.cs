@@ -34,7 +34,7 @@ public static class RunnerTemplate
                     "Mud",
                     priority: 1,
                     share: 0.65f,
-                    offset: (0, 9.4, -4.7),
+                    offset: (0, 9.4, -5.4),
                     pitch: 44,
                     fieldOfView: 60
                 ),
@@ -54,7 +54,7 @@ public static class RunnerTemplate
                     "Finish",
                     priority: 0,
                     share: 0.75f,
-                    offset: (0, 6.4, -8.5),
+                    offset: (0, 6.6, -7.2),
                     pitch: 24,
                     fieldOfView: 66
                 ),

@@ -41,6 +41,8 @@ internal static class WeaponTemplates
             .Around(5, (0, 0.2, 1), _ => b.Cone(Palette.White, (0, 0.4, -0.1), (0, 0.9, 0.05), 0.16, sides: 4))
     );
 
+    private static readonly Lazy<Mesh> Propeller = MeshBuilder.Shared(b => b.Box(Palette.Navy, 0, (0.62, 0.03, 0.1)));
+
     public static void RowForm(Node root, WeaponDesign design)
     {
         (root.Tag, root.Layer) = (Tags.Weapon, Layers.Weapon);
@@ -51,6 +53,8 @@ internal static class WeaponTemplates
         var muzzle = root.Child("Muzzle", body.LocalRotation.Rotate(design.Muzzle));
 
         var weapon = root.Add(design.NewRule());
+        if (weapon is Weapon_Drone drone)
+            drone.m_Propellers = [.. HeavyGuns.DroneRotors.Select(hub => AddPropeller(body, hub, design.Shift))];
         var animator = root.Add(
             new Animator(Firing, new AnimationState(Recoil, ammo.Handling.Recoil) { IsOverlay = true })
         );
@@ -94,6 +98,9 @@ internal static class WeaponTemplates
             }
         );
     }
+
+    private static Node AddPropeller(Node body, Vector2 hub, Vector3 shift) =>
+        body.Model("Propeller", Propeller, new Vector3(0.13f, hub.Y, hub.X) + shift, (0, 0, -90)).Node;
 
     private static void AddIceShell(Node model, Vector3 size)
     {

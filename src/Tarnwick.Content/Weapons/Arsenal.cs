@@ -33,7 +33,15 @@ public static class Arsenal
         Row<Weapon_TommyGun>("TommyGun", "Drum Gun", Ammo.Rapid, LongGuns.TommyGun),
         Row<Weapon_Sniper>("Sniper", "Sniper", Ammo.Slug, LongGuns.Sniper),
         Row<Weapon_StickGrenade>("StickGrenade", "Stick Grenade", Ammo.Bomb, Explosives.StickGrenade),
-        Row<Weapon_GrenadeLauncher>("GrenadeLauncher", "Grenade Launcher", Ammo.Ball with { Paint = Palette.Green }, HeavyGuns.GrenadeLauncher),
+        Row<Weapon_GrenadeLauncher>(
+            "GrenadeLauncher",
+            "Grenade Launcher",
+            Ammo.Ball with
+            {
+                Paint = Palette.Green,
+            },
+            HeavyGuns.GrenadeLauncher
+        ),
         Row<Weapon_Nerf>("Nerf", "Foam Blaster", Ammo.Dart, Gadgets.Nerf),
         Row<Weapon_Katana>("Katana", "Katana", Ammo.Hurled, HandWeapons.Katana),
         Row<Weapon_MP7>("MP7", "Whisper Gun", Ammo.Rapid, Handguns.MP7),
@@ -49,7 +57,15 @@ public static class Arsenal
         Row<Weapon_Harpoon>("Harpoon", "Harpoon", Ammo.Bolt, Gadgets.Harpoon),
         Row<Weapon_MachineGun>("MachineGun", "Machine Gun", Ammo.Rapid, HeavyGuns.MachineGun),
         Row<Weapon_Firebow>("Firebow", "Fire Bow", Ammo.FireArrow, Bows.Firebow),
-        Row<Weapon_Drone>("Drone", "Drone", Ammo.Laser.In(Palette.Blue) with { Handling = Handling.Hovering }, HeavyGuns.Drone),
+        Row<Weapon_Drone>(
+            "Drone",
+            "Drone",
+            Ammo.Laser.In(Palette.Blue) with
+            {
+                Handling = Handling.Hovering,
+            },
+            HeavyGuns.Drone
+        ),
         Row<Weapon_Mine>("Mine", "Mine", Ammo.Bomb, Explosives.Mine),
         Row<Weapon_PoisonGun>("PoisonGun", "Poison Gun", Ammo.Squirt.In(Palette.Green), Gadgets.PoisonGun),
         Row<Weapon_CrossBlade>("CrossBlade", "Cross Blade", Ammo.Thrown, HandWeapons.CrossBlade),

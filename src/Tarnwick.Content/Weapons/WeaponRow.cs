@@ -6,9 +6,9 @@ public static class WeaponRow
     /// <summary>A wedge, filled from its point outward.</summary>
     private static readonly Xyz[] Places =
     [
-        (0, 0, 0.5),
-        (-1.05, 0, 0.1),
-        (1.05, 0, 0.1),
+        (0, 0, 1),
+        (-1.05, 0, 0.3),
+        (1.05, 0, 0.3),
         (-2.05, 0, -0.4),
         (2.05, 0, -0.4),
     ];

@@ -3,6 +3,9 @@ namespace Tarnwick.Content;
 /// <summary>Builds and wires any weapon as it stands in the row, and its bullet.</summary>
 internal static class WeaponTemplates
 {
+    /// <summary>The size of a model in the row, at which five stand side by side.</summary>
+    public const float RowScale = 0.88f;
+
     private const string Tick = "Tick";
     private const string Recoil = "Recoil";
 
@@ -12,7 +15,7 @@ internal static class WeaponTemplates
     /// <summary>A bullet's first step is not swept, so it starts this far inside the barrel.</summary>
     private const float MuzzleDepth = 0.6f;
 
-    private const float TrailPuffsPerSecond = 45;
+    private const float TrailPuffsPerSecond = 60;
 
     // The bullets of a volley start side by side and part slowly.
     private const float SpreadGap = 0.3f;
@@ -47,10 +50,10 @@ internal static class WeaponTemplates
     {
         (root.Tag, root.Layer) = (Tags.Weapon, Layers.Weapon);
         var (ammo, size) = (design.Ammo, design.Mesh.Bounds.Size);
-        var body = root.Child(Handling.Joint, euler: ammo.Handling.Pose);
+        var body = root.Child(Handling.Joint, euler: ammo.Handling.Pose).Scaled(RowScale);
         var model = body.Model("Model", design.Mesh, material: design.Material);
         AddIceShell(model.Node, size);
-        var muzzle = root.Child("Muzzle", body.LocalRotation.Rotate(design.Muzzle));
+        var muzzle = root.Child("Muzzle", body.LocalRotation.Rotate(design.Muzzle * RowScale));
 
         var weapon = root.Add(design.NewRule());
         if (weapon is Weapon_Drone drone)

@@ -58,7 +58,13 @@ internal static class WeaponShots
         var root = studio.Stage();
         root.Model("Floor", MeshBuilder.Make(b => b.Sheet(Palette.TrackDark, (0, -0.45, 0), (40, 40))));
         foreach (var (i, design) in designs.Index())
-            root.Model(design.Name, design.Mesh, ((i % 3 - 1) * 2.2, 0, (2 - i / 3) * 2.4), (0, 55, 90), design.Material);
+            root.Model(
+                design.Name,
+                design.Mesh,
+                ((i % 3 - 1) * 2.2, 0, (2 - i / 3) * 2.4),
+                (0, 55, 90),
+                design.Material
+            );
         studio.Look(from: new(0, 22, -7), at: default, fieldOfView: 30);
         studio.Frames();
         studio.Take(part);

@@ -57,7 +57,7 @@ public sealed record Ammo(Lazy<Mesh>? Mesh, SoundClip Sound, Handling Handling)
 
     public static readonly Ammo Rocket = new(Missile, ShotSounds.Launch, Handling.Heavy)
     {
-        Tint = Cream,
+        Tint = Color.White,
         Flash = ShotEffects.Flames,
         Trail = ShotEffects.SmokeTrail,
         Impact = ShotEffects.Burst,
@@ -97,8 +97,17 @@ public sealed record Ammo(Lazy<Mesh>? Mesh, SoundClip Sound, Handling Handling)
     public static readonly Ammo Spear = Thrown with { Spin = 0 };
     public static readonly Ammo Bomb = Thrown with { Spin = 500, Impact = ShotEffects.Burst };
 
-    public static readonly Ammo Firework = Rocket with { Mesh = null, Handling = Handling.Thrown, Flash = ShotEffects.Ring };
-    public static readonly Ammo TennisBall = new(Sphere, ShotSounds.Thump, Handling.Swung) { Paint = Lime, Tint = Lime };
+    public static readonly Ammo Firework = Rocket with
+    {
+        Mesh = null,
+        Handling = Handling.Thrown,
+        Flash = ShotEffects.Ring,
+    };
+    public static readonly Ammo TennisBall = new(Sphere, ShotSounds.Thump, Handling.Swung)
+    {
+        Paint = Lime,
+        Tint = Lime,
+    };
 
     public static readonly Ammo Dart = new(
         Small(b => b.Pipe(Blue, -0.45, 0.1, 0.1).Pipe(Orange, 0.1, 0.25, 0.12)),

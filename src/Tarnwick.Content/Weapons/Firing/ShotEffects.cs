@@ -31,11 +31,11 @@ internal static class ShotEffects
     public static readonly ParticleStyle SmokeTrail = new()
     {
         Picture = Sprites.Puff,
-        Lifetime = (0.2, 0.32),
+        Lifetime = (0.14, 0.24),
         Speed = (0, 0.8),
         Size = (0.35, 0.55),
         Spin = (20, 90),
-        Fade = new Gradient(Palette.Gold, Palette.Steel, Palette.Grey.WithAlpha(0.4f)),
+        Fade = new Gradient(Palette.Orange, Palette.White, Palette.Steel.WithAlpha(0.5f)),
     };
 
     public static readonly ParticleStyle FireTrail = SmokeTrail with

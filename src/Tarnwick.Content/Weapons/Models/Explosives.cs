@@ -1,3 +1,4 @@
+using static Tarnwick.Content.Gunsmith;
 using static Tarnwick.Content.Palette;
 
 namespace Tarnwick.Content;
@@ -20,8 +21,19 @@ internal static class Explosives
                     )
                 )
             )
-            .Pipe(Steel, 0.3, 0.62, 0.14)
-            .Plate(Orange, 0.16, (0.68, 0.12), (0.68, -0.24), (0.26, -0.56), (-0.2, -0.6), (-0.2, -0.5), (0.2, -0.44), (0.54, -0.18), (0.54, 0.12))
+            .Pipe(Iron, 0.3, 0.62, 0.14)
+            .Plate(
+                Orange,
+                0.16,
+                (0.68, 0.12),
+                (0.68, -0.24),
+                (0.26, -0.56),
+                (-0.2, -0.6),
+                (-0.2, -0.5),
+                (0.2, -0.44),
+                (0.54, -0.18),
+                (0.54, 0.12)
+            )
             .Ring(Gold, (0, 0.3, 0.52), 0.16, 0.035, (0, 0, 90));
 
     public static void StickGrenade(MeshBuilder b) =>
@@ -36,7 +48,7 @@ internal static class Explosives
         b.Stud(Gunmetal, (0, 0), 0.5, 0.22)
             .Stud(Yellow.Skinnable(), (0, 0), 0.39, 0.34)
             .Stud(Red.Glowing(0.6f), (0, 0), 0.17, 0.46)
-            .Around(8, (1, 0, 0), _ => b.Spike(Steel, (0.44, 0), (0.76, 0), 0.1))
+            .Around(8, (1, 0, 0), _ => b.Spike(Iron, (0.44, 0), (0.76, 0), 0.1))
             .Around(4, (1, 0, 0), _ => b.Vents(Ink, 1, 0.26, 0, 0.34));
 
     public static void Rocket(MeshBuilder b) =>
@@ -51,6 +63,8 @@ internal static class Explosives
             .Turned(Red, (0.58, 0.39), (0.78, 0.23), (0.86, 0))
             .Fins(Gunmetal, -0.35, 0.55, 0.5)
             .Mirrored(_ =>
-                b.Group((0.44, 0, 0.2), _ => b.Stud(Ink, (0, 0), 0.05, 0.1).Around(3, (1, 0, 0), _ => b.Leaf(Ink, 0.09, (0.07, 0), (0.25, 0.13))))
+                b.Group((0.44, 0, 0.2), _ =>
+                    b.Stud(Ink, (0, 0), 0.05, 0.1).Around(3, (1, 0, 0), _ => b.Leaf(Ink, 0.09, (0.07, 0), (0.25, 0.13)))
+                )
             );
 }

@@ -8,6 +8,9 @@ namespace Tarnwick.Content;
 /// </summary>
 public static class Gunsmith
 {
+    /// <summary>Bare metal, dark enough to stand out against the pale track.</summary>
+    public static readonly Color Iron = Color.Hex(0x9BADCB);
+
     extension(MeshBuilder b)
     {
         /// <summary>A rounded block between two corners.</summary>

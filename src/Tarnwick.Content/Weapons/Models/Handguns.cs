@@ -1,3 +1,4 @@
+using static Tarnwick.Content.Gunsmith;
 using static Tarnwick.Content.Palette;
 
 namespace Tarnwick.Content;
@@ -8,7 +9,7 @@ internal static class Handguns
     public static void Pistol(MeshBuilder b) =>
         b.Block(Blue.Skinnable(), (-0.55, -0.08), (0.55, 0.22), 0.32)
             .Block(Gunmetal, (-0.5, -0.18), (0.42, 0), 0.26)
-            .Barrel(Steel, 0.5, 0.68, 0.1, 0.06)
+            .Barrel(Iron, 0.5, 0.68, 0.1, 0.06)
             .Grip(Orange, -0.3, -0.14, 0.6)
             .Vents(Navy, 3, -0.42, 0.08, 0.32, 0.11)
             .Sight(Orange, 0.44, 0.2)
@@ -17,7 +18,7 @@ internal static class Handguns
     public static void Uzi(MeshBuilder b) =>
         b.Block(Teal.Skinnable(), (-0.55, -0.14), (0.42, 0.24), 0.34)
             .Pipe(Gunmetal, 0.4, 0.55, 0.14, 0.03)
-            .Barrel(Steel, 0.5, 0.78, 0.08, 0.03)
+            .Barrel(Iron, 0.5, 0.78, 0.08, 0.03)
             .Grip(Gunmetal, -0.1, -0.12, 0.44)
             .Magazine(Yellow, -0.19, 0.42, -0.06, -0.45)
             .Stud(Yellow, (-0.38, 0.05), 0.08, 0.38)
@@ -26,27 +27,26 @@ internal static class Handguns
             .Sight(Gunmetal, -0.44, 0.22);
 
     public static void Tinygun(MeshBuilder b) =>
-        b.Block(Pink.Skinnable(), (-0.3, -0.16), (0.12, 0.2), 0.34, 0.11)
-            .Barrel(Gold, 0.1, 0.46, 0.09, 0.1)
-            .Barrel(Gold, 0.1, 0.46, 0.09, -0.07)
-            .Bent(White, 0.12, 0.16, (-0.16, -0.05), (-0.34, -0.22), (-0.36, -0.46))
-            .Spike(Gold, (-0.22, 0.14), (-0.42, 0.34), 0.07)
-            .Spike(Gold, (-0.04, -0.14), (-0.06, -0.36), 0.05)
-            .Stud(White, (-0.08, 0.02), 0.07, 0.37);
+        b.Block(Pink.Skinnable(), (-0.36, -0.16), (0.18, 0.2), 0.34, 0.11)
+            .Barrel(Gunmetal, 0.1, 0.5, 0.09, 0.1)
+            .Barrel(Gunmetal, 0.1, 0.5, 0.09, -0.07)
+            .Grip(Navy, -0.2, -0.12, 0.42)
+            .Sight(Gold, -0.24, 0.2)
+            .Stud(White, (-0.1, 0.02), 0.08, 0.37);
 
     public static void Revolver(MeshBuilder b) =>
         b.Block(Navy.Skinnable(), (-0.42, -0.2), (0.16, 0.2), 0.2)
             .Group((0, -0.01, 0), _ => b.Cluster(Gold, 6, -0.26, 0.08, 0.15, 0.09))
-            .Barrel(Steel, 0.1, 0.9, 0.09, 0.08)
+            .Barrel(Iron, 0.1, 0.9, 0.09, 0.08)
             .Block(Navy.Skinnable(), (0.1, -0.1), (0.55, 0.03), 0.14)
             .Bent(Wood, 0.11, 0.16, (-0.34, -0.05), (-0.56, -0.26), (-0.6, -0.62))
             .Bent(Gunmetal, 0.035, 0.035, (-0.42, -0.25), (-0.22, -0.4), (-0.04, -0.2))
-            .Spike(Steel, (-0.36, 0.14), (-0.6, 0.36), 0.08)
+            .Spike(Iron, (-0.36, 0.14), (-0.6, 0.36), 0.08)
             .Sight(Gold, 0.8, 0.16);
 
     public static void AutoPistol(MeshBuilder b) =>
         b.Plate(Red.Skinnable(), 0.3, (-0.6, -0.1), (0.42, -0.1), (0.42, 0.2), (-0.48, 0.2))
-            .Block(Steel, (0.4, -0.14), (0.74, 0.24), 0.32)
+            .Block(Iron, (0.4, -0.14), (0.74, 0.24), 0.32)
             .Vents(Ink, 2, 0.5, 0.1, 0.32)
             .Grip(Gunmetal, -0.32, -0.08)
             .Drum(Gunmetal, Red, (-0.46, -0.66), 0.21)
@@ -70,7 +70,7 @@ internal static class Handguns
             .Bands(Gold, 0.17, 0.3)
             .Bent(Wood, 0.13, 0.15, (-0.28, -0.02), (-0.55, -0.16), (-0.68, -0.46))
             .Orb(Gold, (-0.69, -0.5), 0.17)
-            .Spike(Steel, (-0.2, 0.18), (-0.42, 0.44), 0.08);
+            .Spike(Iron, (-0.2, 0.18), (-0.42, 0.44), 0.08);
 
     public static void MP7(MeshBuilder b) =>
         b.Plate(Navy.Skinnable(), 0.3, (-0.5, -0.15), (0.36, -0.15), (0.5, 0.02), (0.42, 0.2), (-0.5, 0.2))
@@ -78,7 +78,7 @@ internal static class Handguns
             .Bands(Water, 0.145, 0.86)
             .Grip(Gunmetal, -0.2, -0.12, 0.62)
             .Rod(Water, (0.3, -0.1), (0.34, -0.52), 0.075)
-            .WireStock(Steel, -0.48, 0.34)
+            .WireStock(Iron, -0.48, 0.34)
             .Block(Water, (-0.36, 0.18), (0.24, 0.28), 0.16)
             .Vents(Water, 3, -0.02, 0.03, 0.3);
 }

@@ -1,3 +1,4 @@
+using static Tarnwick.Content.Gunsmith;
 using static Tarnwick.Content.Palette;
 
 namespace Tarnwick.Content;
@@ -17,7 +18,7 @@ internal static class HeavyGuns
 
     public static void Minigun(MeshBuilder b) =>
         b.Block(Orange.Skinnable(), (-0.85, -0.3), (-0.05, 0.3), 0.56, 0.14)
-            .Cluster(Steel, 6, -0.1, 1.1, 0.2, 0.075)
+            .Cluster(Iron, 6, -0.1, 1.1, 0.2, 0.075)
             .Pipe(Ink, -0.1, 0.95, 0.12)
             .Bands(Gunmetal, 0.31, 0.1, 0.9)
             .Arch(Gunmetal, -0.7, -0.15, 0.26)
@@ -39,17 +40,21 @@ internal static class HeavyGuns
         b.Block(Gunmetal, (-0.72, -0.22), (-0.05, 0.22), 0.36)
             .Pipe(Green.Skinnable(), -0.08, 0.78, 0.22)
             .Bands(Bronze, 0.24, 0.08, 0.7)
-            .Barrel(Steel, 0.76, 1.1, 0.06, 0, 0.13)
+            .Barrel(Iron, 0.76, 1.1, 0.06, 0, 0.13)
             .Paired(_ => b.Rod(Gunmetal, (-0.7, 0.12), (-0.92, 0.22), 0.05))
             .Rod(Wood, (-0.94, -0.3), (-0.94, 0.3), 0.08)
-            .Repeat(5, i => b.Put((-0.4 - 0.012 * i * i, -0.26 - 0.12 * i), -4 * i, 1, _ => b.Pipe(Gold, -0.16, 0.14, 0.06).Spike(Bronze, (0.14, 0), (0.3, 0), 0.06)))
-            .Sight(Steel, -0.55, 0.22);
+            .Repeat(5, i =>
+                b.Put((-0.4 - 0.012 * i * i, -0.26 - 0.12 * i), -4 * i, 1, _ =>
+                    b.Pipe(Gold, -0.16, 0.14, 0.06).Spike(Bronze, (0.14, 0), (0.3, 0), 0.06)
+                )
+            )
+            .Sight(Iron, -0.55, 0.22);
 
     public static void Lmg(MeshBuilder b) =>
         b.Stock(Gunmetal, -0.6, 0.4)
             .Block(Amber.Skinnable(), (-0.64, -0.16), (0.5, 0.2), 0.34)
             .Vents(Ink, 4, -0.02, 0.05, 0.34)
-            .Barrel(Steel, 0.5, 1.16, 0.08)
+            .Barrel(Iron, 0.5, 1.16, 0.08)
             .Bands(Gunmetal, 0.13, 1.08)
             .Block(Green.Darker(0.2f), (-0.18, -0.68), (0.34, -0.14), 0.42)
             .Block(Yellow, (-0.2, -0.46), (0.36, -0.36), 0.44)
@@ -82,7 +87,11 @@ internal static class HeavyGuns
             .Barrel(Gold, 0.68, 0.88, 0.31)
             .Bands(Gold, 0.33, 0.15)
             .Orb(Gold, (-0.84, 0), 0.11)
-            .Mirrored(_ => b.Group((0.36, 0, 0), _ => b.Stud(Wood, (-0.25, -0.34), 0.36, 0.1).Stud(Gunmetal, (-0.25, -0.34), 0.11, 0.18)))
+            .Mirrored(_ =>
+                b.Group((0.36, 0, 0), _ =>
+                    b.Stud(Wood, (-0.25, -0.34), 0.36, 0.1).Stud(Gunmetal, (-0.25, -0.34), 0.11, 0.18)
+                )
+            )
             .Rod(Cream, (-0.5, 0.3), (-0.62, 0.56), 0.035)
             .Spike(Orange.Glowing(), (-0.61, 0.54), (-0.68, 0.72), 0.08);
 
@@ -90,7 +99,11 @@ internal static class HeavyGuns
         b.Ball(White.Skinnable(), 0, (0.2, 0.27, 0.45))
             .Mirrored(_ => b.Dome(Water.Glowing(0.5f), (0.15, 0, 0.08), (0.13, 0.1, 0.18), (0, 0, -90)))
             .Barrel(Gunmetal, 0.35, 0.78, 0.08)
-            .Repeat(DroneRotors.Length, i => b.Rod(Gunmetal, (0, 0), DroneRotors[i], 0.055).Stud(Orange.Skinnable(), DroneRotors[i], 0.19, 0.08).Stud(Gunmetal, DroneRotors[i], 0.06, 0.24));
+            .Repeat(DroneRotors.Length, i =>
+                b.Rod(Gunmetal, (0, 0), DroneRotors[i], 0.055)
+                    .Stud(Orange.Skinnable(), DroneRotors[i], 0.19, 0.08)
+                    .Stud(Gunmetal, DroneRotors[i], 0.06, 0.24)
+            );
 
     /// <summary>The hubs of the drone's propellers.</summary>
     public static readonly Xy[] DroneRotors = [(0.42, 0.46), (0.42, -0.46), (-0.42, 0.46), (-0.42, -0.46)];

@@ -127,26 +127,15 @@ public static class Effectors
         });
     }
 
-    private static BoxCollider Trigger(Node root, float width = 2.8f, float height = 1) =>
-        root.Add(
-            new BoxCollider
-            {
-                IsTrigger = true,
-                Center = new(0, height / 2, 0),
-                Size = new(width, height, 1.5f),
-            }
-        );
+    private static BoxCollider Trigger(Node root, float width = 2.8f, float height = 1) => root.Trigger(Layers.Pickup, (width, height, 1.5));
 
-    // Only the runner's own body sets it off, so that a pass counts once however many weapons there are.
     private static void Wire(Node root, SoundClip sound, BaseEffector effector)
     {
-        root.Layer = Layers.Pickup;
-        (effector.m_InteractionLayers, effector.m_InteractionTags) = (LayerMask.Of(Layers.Runner), [Tags.Player]);
         effector.m_InteractionFeedback = root.Feedbacks(
             Fx.Sound(sound),
             Fx.Squash(effector.m_Container),
             Fx.Flash(effector.m_Container)
         );
-        root.Add(effector);
+        root.Add(effector.TouchedByRunner());
     }
 }

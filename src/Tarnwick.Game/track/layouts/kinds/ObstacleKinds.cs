@@ -28,6 +28,16 @@ public static class ObstacleKinds
         ),
         PropKind.Of<RotationObstacle>(
             ObstacleType.RotationObstacle,
+            load: (roundabout, record) =>
+            {
+                foreach (var rider in roundabout.m_SaveableList.OfType<Obstacle>())
+                    (rider.m_MaxHealth, rider.m_Money) = (record.m_Health, record.m_MoneyValue);
+            },
+            save: (roundabout, record) =>
+            {
+                if (roundabout.m_SaveableList.OfType<Obstacle>().FirstOrDefault() is { } rider)
+                    (record.m_Health, record.m_MoneyValue) = (rider.m_MaxHealth, rider.m_Money);
+            },
             notFoundOnLoad: "not found rotationobstacle!",
             notFoundOnSave: "not found RotationObstacle!"
         ),

@@ -1,0 +1,56 @@
+namespace Tarnwick.Content;
+
+/// <summary>Everything that a layout can place. An unknown id gets the first.</summary>
+public static class PropCatalogue
+{
+    public static readonly IReadOnlyList<LevelPropData> All =
+    [
+        new("prop_coin", Pickups.Money, CollectibleType.MoneyCollectible),
+        new("prop_coin_line", Pickups.MoneyGroup(0, 2), CollectibleType.GroupMoneyCollectible),
+        new("prop_coin_line_left", Pickups.MoneyGroup(-1.2f, 2.4f), CollectibleType.GroupMoneyCollectible),
+        new("prop_coin_line_right", Pickups.MoneyGroup(1.2f, 2.4f), CollectibleType.GroupMoneyCollectible),
+        new("prop_weapon", Pickups.Weapon, CollectibleType.WeaponCollectible),
+        new("prop_legendary_part", Pickups.LegendaryPart, CollectibleType.LegendaryPartCollectible),
+        new("prop_skin", Pickups.Skin),
+        new("prop_ultimate", Pickups.Ultimate),
+
+        new("prop_gate", Gates.Incremental, GateType.IncrementalGate),
+        new("prop_gate_pair", Gates.Pair, GateType.GateGroup) { Preset = record => record.m_GatePosition = [.. Gates.PairPositions] },
+        new("prop_bonus_gate", Gates.Bonus, GateType.BonusGate),
+        Evolve("prop_evolve_gate", "wd_knife", "wd_pistol", "wd_uzi"),
+        Evolve("prop_evolve_gate_2", "wd_uzi", "wd_shotgun", "wd_rifle"),
+        Evolve("prop_evolve_gate_3", "wd_rifle", "wd_bazooka", "wd_minigun"),
+        new("prop_color_gate_pink", Gates.Dye(Palette.Pink)),
+        new("prop_color_gate_teal", Gates.Dye(Palette.Teal)),
+        new("prop_numeric_gate", Gates.Numeric),
+        new("prop_slots_mixed", SlotMachines.Of("sd_damage +2", "sd_money +60", "sd_firerate +0.4")),
+        new("prop_slots_pair", SlotMachines.Of("sd_firerate +0.3", "sd_firerate +0.3", "sd_money +80")),
+        new("prop_slots_trap", SlotMachines.Of("sd_damage +3", "sd_damage -1", "sd_damage -1")),
+        new("prop_slots_jackpot", SlotMachines.Of("sd_damage +1", "sd_damage +1", "sd_damage +1")),
+        new("prop_slots_bonus", SlotMachines.Of("sd_b_money +100", "sd_b_money +100", "sd_b_money +100")),
+
+        new("prop_crate", Obstacles.Crate, ObstacleType.DefaultObstacle),
+        new("prop_wall", Obstacles.Wall, ObstacleType.DefaultObstacle),
+        new("prop_hexagon", Obstacles.Hexagon, ObstacleType.DefaultObstacle),
+        new("prop_button", Obstacles.Button, ObstacleType.DefaultObstacle),
+        new("prop_barrel", Obstacles.Barrel, ObstacleType.Barrel),
+        new("prop_ice", Obstacles.Ice, ObstacleType.Ice),
+        new("prop_chains", Obstacles.Chains, ObstacleType.BonusObstacle),
+        new("prop_tower", Towers.Plain, ObstacleType.Tower),
+        new("prop_golden_tower", Towers.Golden, ObstacleType.Tower),
+        new("prop_divider", RoadFurniture.Divider, ObstacleType.PathSplitter),
+        new("prop_roundabout", RoadFurniture.Roundabout, ObstacleType.RotationObstacle),
+
+        new("prop_speed_up", Effectors.SpeedUp),
+        new("prop_slow_down", Effectors.SlowDown),
+        new("prop_jump", Effectors.Jump),
+        new("prop_fly", Effectors.Fly),
+        new("prop_hold_fire", Effectors.SafeZoneEnter),
+        new("prop_open_fire", Effectors.SafeZoneExit),
+
+        new("prop_mud", MudArea.Template, LevelDesignType.Mud),
+    ];
+
+    private static LevelPropData Evolve(string id, params string[] weaponIds) =>
+        new(id, EvolveGates.Of(weaponIds), GateType.EvolveGate) { Preset = record => record.m_TriggerCountList = [.. EvolveGates.TriggerCounts] };
+}

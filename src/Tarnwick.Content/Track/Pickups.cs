@@ -1,0 +1,124 @@
+namespace Tarnwick.Content;
+
+/// <summary>The things on the track that the runner or its weapons pick up by touching them.</summary>
+public static class Pickups
+{
+    private const float FloatHeight = 1;
+
+    private static readonly Material Shiny = new() { Gloss = 0.7f };
+
+    private static readonly Lazy<Mesh> Coin = MeshBuilder.Shared(b =>
+        b.Cylinder(Palette.Amber.Glowing(0.45f), (0, 0, -0.06), (0, 0, 0.06), 0.5, round: 0)
+            .Lathe(Palette.Gold.Glowing(0.45f), 0, [(0.46, 0.06), (0.46, -0.12), (0.62, -0.1), (0.62, 0.1), (0.46, 0.12), (0.46, 0.06)], (90, 0, 0))
+            .Slab(Palette.Yellow.Glowing(0.6f), 0, Outlines.Star(5, 0.37, 0.19), 0.22, 0.03)
+    );
+
+    private static readonly Lazy<Mesh> Charge = MeshBuilder.Shared(b => b.Group(0, 0, 1.3, Valuables.UltimateCoin));
+
+    private static readonly Lazy<Mesh> PaintPot = MeshBuilder.Shared(b =>
+        b.Cylinder(Palette.Steel, (0, -0.5, 0), (0, 0.4, 0), 0.46, 0.54)
+            .Cylinder(Palette.Teal, (0, -0.3, 0), (0, 0.1, 0), 0.5, 0.54, 0)
+            .Dome(Palette.Pink, (0, 0.38, 0), (0.56, 0.14, 0.56))
+            .Around(3, (0, 1, 0), drip => drip.Capsule(Palette.Pink, (0.5, 0.38, 0), (0.52, 0.05, 0), 0.11))
+            .Capsule(Palette.Wood, (0.1, 0.3, 0), (0.4, 1.05, 0), 0.08)
+    );
+
+    private static readonly Lazy<Mesh> Pedestal = MeshBuilder.Shared(b =>
+        b.Cylinder(Color.White.Darker(0.25f), 0, (0, 0.14, 0), 1.05, round: 0).Ring(Color.White.Glowing(0.5f), (0, 0.14, 0), 1, 0.11)
+    );
+
+    private static readonly Material Giving = new() { Color = Palette.Green };
+    private static readonly Material Legendary = new() { Color = Palette.Purple };
+    private static readonly ParticleStyle Glitter = Bursts.Twinkles with { Speed = (0.5, 1.5), Area = new Vector3(0.8f, 0.4f, 0.8f), Size = (0.25, 0.45) };
+
+    public static readonly Template Money = new("Money", root =>
+        Finish(root, Sounds.Coin, Palette.Gold, new MoneyCollectible { m_Colliders = Reach(root), m_Container = Float(root, Coin), m_UseIncomeMoneyUI = true })
+    );
+
+    /// <summary>Has a <see cref="Body"/>, for whoever throws it.</summary>
+    public static readonly Template FlyingMoney = new("MoneyFlyable", root =>
+        Finish(Throwable(root), Sounds.Coin, Palette.Gold, new MoneyFlyable { m_Colliders = Reach(root), m_Container = Float(root, Coin), m_UseIncomeMoneyUI = true })
+    );
+
+    /// <inheritdoc cref="FlyingMoney"/>
+    public static readonly Template Ultimate = new("UltimateCollectible", root =>
+        Finish(Throwable(root), Sounds.Sparkle, Palette.Purple, new UltimateCollectible { m_Colliders = Reach(root), m_Container = Float(root, Charge) })
+    );
+
+    public static readonly Template Skin = new("SkinCollectible", root =>
+        Finish(root, Sounds.Splat, Palette.Pink, new SkinCollectible { m_Colliders = Reach(root), m_Container = Float(root, PaintPot) })
+    );
+
+    public static readonly Template Weapon = Holder("LoadCollectibleWeapon", (root, weapon) =>
+    {
+        var display = Display(root, Giving, out var turning);
+        Finish(root, Sounds.Pop, Palette.Green, new WeaponCollectible { m_Colliders = Reach(root, 2), m_Container = display, m_WeaponRenderer = Fitted(turning, Arsenal.Get(weapon.m_Id).Mesh) });
+    });
+
+    /// <summary>A weapon that comes in no parts is its own only one.</summary>
+    public static readonly Template LegendaryPart = Holder("LoadCollectiblePart", (root, weapon) =>
+    {
+        var display = Display(root, Legendary, out var turning);
+        var parts = weapon.m_DirtyParts.Select(part => part.Build().Get<DirtyItem>().m_Renderers[0].Mesh).DefaultIfEmpty(Arsenal.Get(weapon.m_Id).Mesh);
+        Finish(root, Sounds.Sparkle, Palette.Purple, new LegendaryPartCollectible { m_Colliders = Reach(root, 2), m_Container = display, m_PartList = [.. parts.Select(mesh => Fitted(turning, mesh).Node)] });
+    });
+
+    /// <summary>Five coins, each a step further than the last, in x and z.</summary>
+    public static Template MoneyGroup(float stepX, float stepZ) => new("MoneyGroup", root =>
+        root.Add(new MoneyGroupCollectible
+        {
+            m_MoneyList = [.. Enumerable.Range(0, 5).Select(i => Money.Spawn(new(stepX * i, 0, stepZ * i), Quaternion.Identity, root).Get<MoneyCollectible>())],
+        }));
+
+    private static Template Holder(string name, Action<Node, WeaponData> form) => new(name, root =>
+        root.Add(new LoadCollectibleWeapon
+        {
+            m_Placeholder = root.Child("Placeholder"),
+            m_CollectiblePrefab = weapon => new Template("Collectible_" + weapon.Name, pickup => form(pickup, weapon)),
+        }));
+
+    private static List<Collider> Reach(Node root, float width = 1.2f) => [root.Trigger(Layers.Pickup, (width, 1.9, 1))];
+
+    private static Node Throwable(Node root)
+    {
+        root.Add(new SphereCollider { Center = Vector3.UnitY * 0.3f, Radius = 0.3f });
+        root.Add(new Body { LocksRotation = true, Bounciness = 0.35f });
+        return root;
+    }
+
+    private static Node Float(Node root, Lazy<Mesh> mesh) => Turn(root.Model("Model", mesh, (0, FloatHeight, 0), material: Shiny).Node, 150);
+
+    private static Node Turn(Node node, float degreesPerSecond)
+    {
+        node.Add(new Rotator(Vector3.UnitY * degreesPerSecond));
+        node.Add(new Bobber(Vector3.UnitY * 0.12f, 1.4f));
+        return node;
+    }
+
+    /// <summary>A glittering pedestal, over which something precious turns.</summary>
+    private static Node Display(Node root, Material paint, out Node turning)
+    {
+        var display = root.Model("Pedestal", Pedestal, material: paint).Node;
+        turning = Turn(display.At("Turning", (0, 1.3, 0), (0, 70, 0)), 90);
+        turning.Add(new ParticleEmitter(Glitter, 5));
+        return display;
+    }
+
+    private static MeshRenderer Fitted(Node parent, Mesh mesh)
+    {
+        var model = parent.Model("Model", mesh, euler: (-20, 0, 0));
+        model.Node.Scaled(2.6 / mesh.Bounds.Size.Length());
+        return model;
+    }
+
+    private static void Finish(Node root, SoundClip sound, Color tint, Collectible pickup)
+    {
+        pickup.m_DestroyOnInteraction = true;
+        pickup.m_InteractionFeedback = root.Feedbacks(
+            Fx.Sound(sound),
+            Fx.Burst(Bursts.Pop, (0, FloatHeight, 0), tint, 0.8f),
+            Fx.Burst(Bursts.Twinkles, (0, FloatHeight, 0), scale: 0.7f)
+        );
+        root.Add(pickup.TouchedByEither());
+    }
+}

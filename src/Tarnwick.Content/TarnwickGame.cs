@@ -48,13 +48,15 @@ public static class TarnwickGame
         assets.Set(BuiltIn.Tuning());
         assets.Set(LoopStates.Build());
         assets.Set(Arsenal.DataList());
+        assets.Set(new LevelPropDataList { m_Datas = PropCatalogue.All });
+        assets.Set(Layouts.DataList());
     }
 
     private static void AddScenes(SceneStack scenes)
     {
         scenes.Register(SceneNames.Loader, LoaderScene.Build);
         scenes.Register(SceneNames.UI, UiScene.Build);
-        foreach (var name in LevelScene.Names)
+        foreach (var name in Layouts.Names.Append(SceneNames.LevelCreator))
             scenes.Register(name, LevelScene.Build);
     }
 }

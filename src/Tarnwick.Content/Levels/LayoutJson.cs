@@ -39,9 +39,15 @@ public static class LayoutJson
                 List<JsonObject> records = item.ContainsKey(Hats) ? Objects(item[Hats]) : [item];
                 try
                 {
-                    row.m_XPositionList.Add(new() { m_HatList = [.. records.Select((record, i) => ReadRecord(record, i == 0 ? row : null))] });
+                    row.m_XPositionList.Add(
+                        new()
+                        {
+                            m_HatList = [.. records.Select((record, i) => ReadRecord(record, i == 0 ? row : null))],
+                        }
+                    );
                 }
-                catch (Exception unsound) when (unsound is InvalidDataException or JsonException or InvalidOperationException)
+                catch (Exception unsound)
+                    when (unsound is InvalidDataException or JsonException or InvalidOperationException)
                 {
                     layout.ReportUnsound($"{records[0][Prop]}", row.m_ZPosition, unsound.Message);
                 }
@@ -53,11 +59,22 @@ public static class LayoutJson
     public static string Write(LevelScriptable layout)
     {
         var json = Changes(
-            new LevelScriptable { m_name = layout.m_name, m_FinishBossZVector = layout.m_FinishBossZVector, m_WaterJetOffsetZ = layout.m_WaterJetOffsetZ },
+            new LevelScriptable
+            {
+                m_name = layout.m_name,
+                m_FinishBossZVector = layout.m_FinishBossZVector,
+                m_WaterJetOffsetZ = layout.m_WaterJetOffsetZ,
+            },
             new LevelScriptable()
         );
-        json[Rows] = ArrayOf(layout.m_LevelItemList, row => new JsonObject { [RowZ] = row.m_ZPosition, [Items] = ArrayOf(row.m_XPositionList, item => WriteItem(item, row)) });
-        return json.ToJsonString(new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping });
+        json[Rows] = ArrayOf(layout.m_LevelItemList, row => new JsonObject
+        {
+            [RowZ] = row.m_ZPosition,
+            [Items] = ArrayOf(row.m_XPositionList, item => WriteItem(item, row)),
+        });
+        return json.ToJsonString(
+            new JsonSerializerOptions { WriteIndented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }
+        );
     }
 
     /// <param name="row">None for a hat, which sits on its placeholder.</param>
@@ -85,7 +102,12 @@ public static class LayoutJson
     private static JsonObject WriteItem(LevelDataClass.LevelItem item, LevelDataClass row) =>
         item.m_HatList is [var only]
             ? WriteRecord(only, row)
-            : new() { [Hats] = ArrayOf(item.m_HatList, record => WriteRecord(record, record == item.m_HatList[0] ? row : null)) };
+            : new()
+            {
+                [Hats] = ArrayOf(item.m_HatList, record =>
+                    WriteRecord(record, record == item.m_HatList[0] ? row : null)
+                ),
+            };
 
     private static JsonObject WriteRecord(HatObject record, LevelDataClass? row)
     {
@@ -122,10 +144,13 @@ public static class LayoutJson
     private static LevelPropData FindProp(string id) => LevelPropDataList.Required.GetPropData(id);
 
     private static WeaponData FindWeapon(string id) =>
-        WeaponDataList.Required.m_Datas.Find(weapon => weapon.m_Id == id) ?? throw new InvalidDataException($"There is no weapon \"{id}\".");
+        WeaponDataList.Required.m_Datas.Find(weapon => weapon.m_Id == id)
+        ?? throw new InvalidDataException($"There is no weapon \"{id}\".");
 
     private static int MudIndex(string name) =>
-        MudWeaponCreator.GetIndex(name) is var index and not MudWeaponCreator.WeaponsData.NoItem ? index : throw new InvalidDataException($"There is no mud item \"{name}\".");
+        MudWeaponCreator.GetIndex(name) is var index and not MudWeaponCreator.WeaponsData.NoItem
+            ? index
+            : throw new InvalidDataException($"There is no mud item \"{name}\".");
 
     /// <summary>The fields in which a record differs from another.</summary>
     private static JsonObject Changes(object record, object blank)

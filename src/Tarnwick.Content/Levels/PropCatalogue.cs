@@ -13,9 +13,11 @@ public static class PropCatalogue
         new("prop_legendary_part", Pickups.LegendaryPart, CollectibleType.LegendaryPartCollectible),
         new("prop_skin", Pickups.Skin),
         new("prop_ultimate", Pickups.Ultimate),
-
         new("prop_gate", Gates.Incremental, GateType.IncrementalGate),
-        new("prop_gate_pair", Gates.Pair, GateType.GateGroup) { Preset = record => record.m_GatePosition = [.. Gates.PairPositions] },
+        new("prop_gate_pair", Gates.Pair, GateType.GateGroup)
+        {
+            Preset = record => record.m_GatePosition = [.. Gates.PairPositions],
+        },
         new("prop_bonus_gate", Gates.Bonus, GateType.BonusGate),
         Evolve("prop_evolve_gate", "wd_knife", "wd_pistol", "wd_uzi"),
         Evolve("prop_evolve_gate_2", "wd_uzi", "wd_shotgun", "wd_rifle"),
@@ -28,7 +30,6 @@ public static class PropCatalogue
         new("prop_slots_trap", SlotMachines.Of("sd_damage +3", "sd_damage -1", "sd_damage -1")),
         new("prop_slots_jackpot", SlotMachines.Of("sd_damage +1", "sd_damage +1", "sd_damage +1")),
         new("prop_slots_bonus", SlotMachines.Of("sd_b_money +100", "sd_b_money +100", "sd_b_money +100")),
-
         new("prop_crate", Obstacles.Crate, ObstacleType.DefaultObstacle),
         new("prop_wall", Obstacles.Wall, ObstacleType.DefaultObstacle),
         new("prop_hexagon", Obstacles.Hexagon, ObstacleType.DefaultObstacle),
@@ -40,17 +41,18 @@ public static class PropCatalogue
         new("prop_golden_tower", Towers.Golden, ObstacleType.Tower),
         new("prop_divider", RoadFurniture.Divider, ObstacleType.PathSplitter),
         new("prop_roundabout", RoadFurniture.Roundabout, ObstacleType.RotationObstacle),
-
         new("prop_speed_up", Effectors.SpeedUp),
         new("prop_slow_down", Effectors.SlowDown),
         new("prop_jump", Effectors.Jump),
         new("prop_fly", Effectors.Fly),
         new("prop_hold_fire", Effectors.SafeZoneEnter),
         new("prop_open_fire", Effectors.SafeZoneExit),
-
         new("prop_mud", MudArea.Template, LevelDesignType.Mud),
     ];
 
     private static LevelPropData Evolve(string id, params string[] weaponIds) =>
-        new(id, EvolveGates.Of(weaponIds), GateType.EvolveGate) { Preset = record => record.m_TriggerCountList = [.. EvolveGates.TriggerCounts] };
+        new(id, EvolveGates.Of(weaponIds), GateType.EvolveGate)
+        {
+            Preset = record => record.m_TriggerCountList = [.. EvolveGates.TriggerCounts],
+        };
 }

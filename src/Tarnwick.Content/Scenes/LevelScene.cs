@@ -1,26 +1,24 @@
 namespace Tarnwick.Content;
 
-/// <summary>What every level has: its manager, light and scenery.</summary>
+/// <summary>What every level has, its manager, light, scenery and runner, and on that the props of its layout.</summary>
 public static class LevelScene
 {
-    private const float TrackLength = 300;
-
-    public static readonly IReadOnlyList<string> Names =
-    [
-        "Level_1",
-        "Level_2",
-        "Level_3",
-        SceneNames.LevelCreator,
-        SceneNames.TestLevel,
-    ];
+    /// <summary>The track runs on this far beyond the finish.</summary>
+    private const float RunOut = 60;
 
     public static void Build(Scene scene)
     {
+        // The level creator's scene stays bare: its manager places the current level's props as it wakes.
+        var isCreator = scene.Name == SceneNames.LevelCreator;
+        var name = isCreator ? GameManager.Required.GetCurrentLevel() : scene.Name;
+        var layout = LevelDataList.Required.m_Datas.GetValueOrDefault(name)?.Value ?? new LevelScriptable();
+
         Scenery.Light(scene.Atmosphere);
         var manager = scene.Root.Child(nameof(LevelManager));
-        var scenery = Scenery.Build(scene.Root, TrackLength, seed: scene.Name.Sum(letter => letter));
+        var scenery = Scenery.Build(scene.Root, layout.m_FinishBossZVector + RunOut, seed: name.Sum(letter => letter));
+        scenery.Track.Add(new RunnerGenerator.RunnerGenerator { m_CreateMesh = scenery.Track });
         var runner = RunnerTemplate.Template.Spawn(scene.Root).Get<Runner>();
-        manager.Add(
+        var level = manager.Add(
             new LevelManager
             {
                 m_Runner = runner,
@@ -29,5 +27,26 @@ public static class LevelScene
                 m_LevelCoinValue = 10,
             }
         );
+        var design = AddContainers(scene.Root.Child(nameof(DesignManager)));
+        if (isCreator)
+            return;
+        layout.Build(level, design);
+        foreach (var mud in design.MudParentTransform.FindAllInChildren<MudWeaponCreator>())
+            mud.CreateWeapons();
     }
+
+    private static DesignManager AddContainers(Node root) =>
+        root.Add(
+            new DesignManager
+            {
+                m_DesignTransformList =
+                [
+                    root.Child("Collectibles"),
+                    root.Child("Gates"),
+                    root.Child("Obstacles"),
+                    root.Child("Features"),
+                ],
+                MudParentTransform = root.Child("Mud"),
+            }
+        );
 }

@@ -127,7 +127,8 @@ public static class Effectors
         });
     }
 
-    private static BoxCollider Trigger(Node root, float width = 2.8f, float height = 1) => root.Trigger(Layers.Pickup, (width, height, 1.5));
+    private static BoxCollider Trigger(Node root, float width = 2.8f, float height = 1) =>
+        root.Trigger(Layers.Pickup, (width, height, 1.5));
 
     private static void Wire(Node root, SoundClip sound, BaseEffector effector)
     {

@@ -9,7 +9,12 @@ public static class Pickups
 
     private static readonly Lazy<Mesh> Coin = MeshBuilder.Shared(b =>
         b.Cylinder(Palette.Amber.Glowing(0.45f), (0, 0, -0.06), (0, 0, 0.06), 0.5, round: 0)
-            .Lathe(Palette.Gold.Glowing(0.45f), 0, [(0.46, 0.06), (0.46, -0.12), (0.62, -0.1), (0.62, 0.1), (0.46, 0.12), (0.46, 0.06)], (90, 0, 0))
+            .Lathe(
+                Palette.Gold.Glowing(0.45f),
+                0,
+                [(0.46, 0.06), (0.46, -0.12), (0.62, -0.1), (0.62, 0.1), (0.46, 0.12), (0.46, 0.06)],
+                (90, 0, 0)
+            )
             .Slab(Palette.Yellow.Glowing(0.6f), 0, Outlines.Star(5, 0.37, 0.19), 0.22, 0.03)
     );
 
@@ -24,60 +29,134 @@ public static class Pickups
     );
 
     private static readonly Lazy<Mesh> Pedestal = MeshBuilder.Shared(b =>
-        b.Cylinder(Color.White.Darker(0.25f), 0, (0, 0.14, 0), 1.05, round: 0).Ring(Color.White.Glowing(0.5f), (0, 0.14, 0), 1, 0.11)
+        b.Cylinder(Color.White.Darker(0.25f), 0, (0, 0.14, 0), 1.05, round: 0)
+            .Ring(Color.White.Glowing(0.5f), (0, 0.14, 0), 1, 0.11)
     );
 
     private static readonly Material Giving = new() { Color = Palette.Green };
     private static readonly Material Legendary = new() { Color = Palette.Purple };
-    private static readonly ParticleStyle Glitter = Bursts.Twinkles with { Speed = (0.5, 1.5), Area = new Vector3(0.8f, 0.4f, 0.8f), Size = (0.25, 0.45) };
+    private static readonly ParticleStyle Glitter = Bursts.Twinkles with
+    {
+        Speed = (0.5, 1.5),
+        Area = new Vector3(0.8f, 0.4f, 0.8f),
+        Size = (0.25, 0.45),
+    };
 
-    public static readonly Template Money = new("Money", root =>
-        Finish(root, Sounds.Coin, Palette.Gold, new MoneyCollectible { m_Colliders = Reach(root), m_Container = Float(root, Coin), m_UseIncomeMoneyUI = true })
-    );
+    public static readonly Template Money = new("Money", root => Finish(
+            root,
+            Sounds.Coin,
+            Palette.Gold,
+            new MoneyCollectible
+            {
+                m_Colliders = Reach(root),
+                m_Container = Float(root, Coin),
+                m_UseIncomeMoneyUI = true,
+            }
+        ));
 
     /// <summary>Has a <see cref="Body"/>, for whoever throws it.</summary>
-    public static readonly Template FlyingMoney = new("MoneyFlyable", root =>
-        Finish(Throwable(root), Sounds.Coin, Palette.Gold, new MoneyFlyable { m_Colliders = Reach(root), m_Container = Float(root, Coin), m_UseIncomeMoneyUI = true })
-    );
+    public static readonly Template FlyingMoney = new("MoneyFlyable", root => Finish(
+            Throwable(root),
+            Sounds.Coin,
+            Palette.Gold,
+            new MoneyFlyable
+            {
+                m_Colliders = Reach(root),
+                m_Container = Float(root, Coin),
+                m_UseIncomeMoneyUI = true,
+            }
+        ));
 
     /// <inheritdoc cref="FlyingMoney"/>
     public static readonly Template Ultimate = new("UltimateCollectible", root =>
-        Finish(Throwable(root), Sounds.Sparkle, Palette.Purple, new UltimateCollectible { m_Colliders = Reach(root), m_Container = Float(root, Charge) })
+        Finish(
+            Throwable(root),
+            Sounds.Sparkle,
+            Palette.Purple,
+            new UltimateCollectible { m_Colliders = Reach(root), m_Container = Float(root, Charge) }
+        )
     );
 
     public static readonly Template Skin = new("SkinCollectible", root =>
-        Finish(root, Sounds.Splat, Palette.Pink, new SkinCollectible { m_Colliders = Reach(root), m_Container = Float(root, PaintPot) })
+        Finish(
+            root,
+            Sounds.Splat,
+            Palette.Pink,
+            new SkinCollectible { m_Colliders = Reach(root), m_Container = Float(root, PaintPot) }
+        )
     );
 
     public static readonly Template Weapon = Holder("LoadCollectibleWeapon", (root, weapon) =>
     {
         var display = Display(root, Giving, out var turning);
-        Finish(root, Sounds.Pop, Palette.Green, new WeaponCollectible { m_Colliders = Reach(root, 2), m_Container = display, m_WeaponRenderer = Fitted(turning, Arsenal.Get(weapon.m_Id).Mesh) });
+        Finish(
+            root,
+            Sounds.Pop,
+            Palette.Green,
+            new WeaponCollectible
+            {
+                m_Colliders = Reach(root, 2),
+                m_Container = display,
+                m_WeaponRenderer = Fitted(turning, Arsenal.Get(weapon.m_Id).Mesh),
+            }
+        );
     });
 
     /// <summary>A weapon that comes in no parts is its own only one.</summary>
     public static readonly Template LegendaryPart = Holder("LoadCollectiblePart", (root, weapon) =>
     {
         var display = Display(root, Legendary, out var turning);
-        var parts = weapon.m_DirtyParts.Select(part => part.Build().Get<DirtyItem>().m_Renderers[0].Mesh).DefaultIfEmpty(Arsenal.Get(weapon.m_Id).Mesh);
-        Finish(root, Sounds.Sparkle, Palette.Purple, new LegendaryPartCollectible { m_Colliders = Reach(root, 2), m_Container = display, m_PartList = [.. parts.Select(mesh => Fitted(turning, mesh).Node)] });
+        var parts = weapon
+            .m_DirtyParts.Select(part => part.Build().Get<DirtyItem>().m_Renderers[0].Mesh)
+            .DefaultIfEmpty(Arsenal.Get(weapon.m_Id).Mesh);
+        Finish(
+            root,
+            Sounds.Sparkle,
+            Palette.Purple,
+            new LegendaryPartCollectible
+            {
+                m_Colliders = Reach(root, 2),
+                m_Container = display,
+                m_PartList = [.. parts.Select(mesh => Fitted(turning, mesh).Node)],
+            }
+        );
     });
 
     /// <summary>Five coins, each a step further than the last, in x and z.</summary>
-    public static Template MoneyGroup(float stepX, float stepZ) => new("MoneyGroup", root =>
-        root.Add(new MoneyGroupCollectible
-        {
-            m_MoneyList = [.. Enumerable.Range(0, 5).Select(i => Money.Spawn(new(stepX * i, 0, stepZ * i), Quaternion.Identity, root).Get<MoneyCollectible>())],
-        }));
+    public static Template MoneyGroup(float stepX, float stepZ) =>
+        new("MoneyGroup", root =>
+            root.Add(
+                new MoneyGroupCollectible
+                {
+                    m_MoneyList =
+                    [
+                        .. Enumerable
+                            .Range(0, 5)
+                            .Select(i =>
+                                Money
+                                    .Spawn(new(stepX * i, 0, stepZ * i), Quaternion.Identity, root)
+                                    .Get<MoneyCollectible>()
+                            ),
+                    ],
+                }
+            )
+        );
 
-    private static Template Holder(string name, Action<Node, WeaponData> form) => new(name, root =>
-        root.Add(new LoadCollectibleWeapon
-        {
-            m_Placeholder = root.Child("Placeholder"),
-            m_CollectiblePrefab = weapon => new Template("Collectible_" + weapon.Name, pickup => form(pickup, weapon)),
-        }));
+    private static Template Holder(string name, Action<Node, WeaponData> form) =>
+        new(name, root =>
+            root.Add(
+                new LoadCollectibleWeapon
+                {
+                    m_Placeholder = root.Child("Placeholder"),
+                    m_CollectiblePrefab = weapon => new Template("Collectible_" + weapon.Name, pickup =>
+                        form(pickup, weapon)
+                    ),
+                }
+            )
+        );
 
-    private static List<Collider> Reach(Node root, float width = 1.2f) => [root.Trigger(Layers.Pickup, (width, 1.9, 1))];
+    private static List<Collider> Reach(Node root, float width = 1.2f) =>
+        [root.Trigger(Layers.Pickup, (width, 1.9, 1))];
 
     private static Node Throwable(Node root)
     {
@@ -86,7 +165,8 @@ public static class Pickups
         return root;
     }
 
-    private static Node Float(Node root, Lazy<Mesh> mesh) => Turn(root.Model("Model", mesh, (0, FloatHeight, 0), material: Shiny).Node, 150);
+    private static Node Float(Node root, Lazy<Mesh> mesh) =>
+        Turn(root.Model("Model", mesh, (0, FloatHeight, 0), material: Shiny).Node, 150);
 
     private static Node Turn(Node node, float degreesPerSecond)
     {

@@ -7,7 +7,14 @@ public static class PropParts
     public static BoxCollider Trigger(this Node node, int layer, Xyz size)
     {
         node.Layer = layer;
-        return node.Add(new BoxCollider { IsTrigger = true, Center = Vector3.UnitY * size.Value.Y / 2, Size = size });
+        return node.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Center = Vector3.UnitY * size.Value.Y / 2,
+                Size = size,
+            }
+        );
     }
 
     /// <summary>Only the runner's own body sets it off, so that a pass counts once however many weapons there are.</summary>

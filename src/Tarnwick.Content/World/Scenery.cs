@@ -14,23 +14,36 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
 
     private const float Start = -2 * PieceLength;
 
-    private static readonly Lazy<Mesh> TrackPiece = MeshBuilder.Shared(b =>
-        b.Repeat(4, i =>
-                b.Sheet(i % 2 == 0 ? Palette.TrackLight : Palette.TrackDark, (0, 0, 1.5 + 3 * i), (TrackWidth + 0.4, 3))
-            )
-            .Box(
+    private static readonly Lazy<Mesh> Bed = MeshBuilder.Shared(b =>
+        b.Box(
                 Palette.TrackDark.Darker(0.1f),
                 (0, -0.65, PieceLength / 2),
                 (TrackWidth + 0.6, 1.2, PieceLength),
                 round: 0
             )
             .Mirrored(side =>
-                side.Cylinder(Palette.Orange, (5.3, 0.12, 0), (5.3, 0.12, PieceLength), 0.3, round: 0)
-                    .Row(2, (0, 0, PieceLength / 2), cuff =>
-                        cuff.Cylinder(Palette.White, (5.3, 0.12, -0.4), (5.3, 0.12, 0.4), 0.37)
-                    )
+                side.Row(2, (0, 0, PieceLength / 2), cuff =>
+                    cuff.Cylinder(Palette.White, (5.3, 0.12, -0.4), (5.3, 0.12, 0.4), 0.37)
+                )
             )
     );
+
+    private static readonly Lazy<Mesh> Stripes = MeshBuilder.Shared(b =>
+        b.Row(2, (0, 0, 6), stripe => stripe.Sheet(Color.White, (0, 0, 1.5), (TrackWidth + 0.4, 3)))
+    );
+
+    private static readonly Lazy<Mesh> Rails = MeshBuilder.Shared(b =>
+        b.Mirrored(side => side.Cylinder(Color.White, (5.3, 0.12, 0), (5.3, 0.12, PieceLength), 0.3, round: 0))
+    );
+
+    /// <summary>What a piece of track is made of. The tuning recolours the stripes and rails by these properties.</summary>
+    private static readonly (Lazy<Mesh> Mesh, float Z, Material Material)[] Piece =
+    [
+        (Bed, 0, Material.Default),
+        (Stripes, 0, new() { Color = Palette.TrackLight, ColorProperty = ShaderNames.GroundColor }),
+        (Stripes, 3, new() { Color = Palette.TrackDark, ColorProperty = ShaderNames.GroundColor2 }),
+        (Rails, 0, new() { Color = Palette.Orange, ColorProperty = ShaderNames.BaseColor }),
+    ];
 
     private static readonly Lazy<Mesh> HazeSheet = MeshBuilder.Shared(b => b.Sheet(Color.White, 0, (1, 1)));
 
@@ -47,7 +60,14 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
     {
         var track = parent.Child("Track");
         for (var z = Start; z < length; z += PieceLength)
-            track.Model("Piece", TrackPiece, (0, 0, z)).CastsShadow = false;
+        {
+            foreach (var part in Piece)
+                track.Model("Piece", part.Mesh, (0, 0, z + part.Z), material: part.Material).CastsShadow = false;
+        }
+        track.Layer = Layers.Ground;
+        track.Add(
+            new BoxCollider { Center = new(0, -1, (Start + length) / 2), Size = new(TrackWidth + 1, 2, length - Start) }
+        );
 
         var haze = parent.Model("Haze", HazeSheet, (0, HazeHeight, length / 2), material: HazeMaterial);
         haze.Node.Scaled((400, 1, length + 400));

@@ -14,18 +14,32 @@ public sealed class GateFrame(float width)
     public static readonly Material Taking = Paint(Palette.Red);
     public static readonly Material Neutral = Paint(Palette.Grey);
 
-    private static readonly Material Glass = new() { Shading = Shading.Unlit, Blend = Blend.Transparent, IsTwoSided = true };
+    private static readonly Material Glass = new()
+    {
+        Shading = Shading.Unlit,
+        Blend = Blend.Transparent,
+        IsTwoSided = true,
+    };
 
     private readonly Lazy<Mesh> _frame = MeshBuilder.Shared(b =>
         b.Box(Color.White.Glowing(0.25f), (0, TitleY, 0), (width, 1, 0.5), 0.2)
             .Box(Color.White.Glowing(0.25f), (0, 0.05, 0), (width - 0.4, 0.14, 0.4), 0)
-            .Mirrored(side => side.Cylinder(Color.White.Glowing(0.25f), (width / 2 - 0.24, 0, 0), (width / 2 - 0.24, 3, 0), 0.18, round: 0))
+            .Mirrored(side =>
+                side.Cylinder(
+                    Color.White.Glowing(0.25f),
+                    (width / 2 - 0.24, 0, 0),
+                    (width / 2 - 0.24, 3, 0),
+                    0.18,
+                    round: 0
+                )
+            )
     );
 
     private readonly Lazy<Mesh> _trim = MeshBuilder.Shared(b =>
         b.Mirrored(side =>
             side.Group((width / 2 - 0.24, 0, 0), post =>
-                post.Cylinder(Palette.White, 0, (0, 0.45, 0), 0.3, 0.24).Cylinder(Palette.White, (0, 2.62, 0), (0, 2.88, 0), 0.23, round: 0)
+                post.Cylinder(Palette.White, 0, (0, 0.45, 0), 0.3, 0.24)
+                    .Cylinder(Palette.White, (0, 2.62, 0), (0, 2.88, 0), 0.23, round: 0)
             )
         )
     );

@@ -9,7 +9,15 @@ public sealed record GateRig(Node Root, Node Body, MeshRenderer Frame, MeshRende
     private const float PaneOpacity = 0.62f;
     private const float SinkTime = 0.22f;
 
-    private static readonly ParticleStyle Shards = Bursts.Chunks with { Count = 14, Size = (0.2, 0.4), Area = new Vector3(1.6f, 0.9f, 0), Direction = new Vector3(0, 0.6f, 1), Speed = (12, 19), Spread = 35 };
+    private static readonly ParticleStyle Shards = Bursts.Chunks with
+    {
+        Count = 14,
+        Size = (0.2, 0.4),
+        Area = new Vector3(1.6f, 0.9f, 0),
+        Direction = new Vector3(0, 0.6f, 1),
+        Speed = (12, 19),
+        Spread = 35,
+    };
 
     public void Repaint(Material paint) => (Frame.Material, Pane.Color) = (paint, paint.Color.WithAlpha(PaneOpacity));
 
@@ -36,7 +44,12 @@ public sealed record GateRig(Node Root, Node Body, MeshRenderer Frame, MeshRende
             Fx.Call(() =>
             {
                 gate.ToggleColliders(false);
-                gate.World.Particles.Burst(Shards, Root.Position + Vector3.UnitY * 1.5f, Frame.Material.Color.Lighter(0.25f), 1);
+                gate.World.Particles.Burst(
+                    Shards,
+                    Root.Position + Vector3.UnitY * 1.5f,
+                    Frame.Material.Color.Lighter(0.25f),
+                    1
+                );
                 (Frame.Material == GateFrame.Taking ? loss : gain).Play();
             }),
             Fx.Over(SinkTime, t => Body.LocalPosition = -Vector3.UnitY * 4.6f * t, Curve.EaseIn)

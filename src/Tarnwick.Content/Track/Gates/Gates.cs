@@ -14,9 +14,22 @@ public static class Gates
     private static readonly Lazy<Mesh> QuestionPlate = MeshBuilder.Shared(b =>
         b.Box(Palette.Orange.Glowing(0.3f), (0, 1.5, 0), (3.8, 2.7, 0.24), 0.1)
             .Box(Palette.Gold.Glowing(0.4f), (0, 1.5, -0.05), (3.4, 2.3, 0.24), 0.1)
-            .Mirrored(side => side.Row(2, (0, 1.8, 0), rivet => rivet.Dome(Palette.Orange, (1.42, 0.6, -0.17), 0.12, (-90, 0, 0))))
+            .Mirrored(side =>
+                side.Row(2, (0, 1.8, 0), rivet => rivet.Dome(Palette.Orange, (1.42, 0.6, -0.17), 0.12, (-90, 0, 0)))
+            )
             .Group((0, 1.5, -0.22), mark =>
-                mark.Tube(Palette.Navy, [(-0.48, 0.42, 0), (-0.25, 0.78, 0), (0.25, 0.78, 0), (0.46, 0.38, 0), (0.06, 0.04, 0), (0, -0.26, 0)], 0.19)
+                mark.Tube(
+                        Palette.Navy,
+                        [
+                            (-0.48, 0.42, 0),
+                            (-0.25, 0.78, 0),
+                            (0.25, 0.78, 0),
+                            (0.46, 0.38, 0),
+                            (0.06, 0.04, 0),
+                            (0, -0.26, 0),
+                        ],
+                        0.19
+                    )
                     .Ball(Palette.Navy, (0, -0.76, 0), 0.22)
             )
     );
@@ -27,30 +40,40 @@ public static class Gates
         Effect = new(EffectKind.Dissolve, ShaderNames.DissolveAmount, From: 0.25f, To: 1.2f) { Color = Palette.Yellow },
     };
 
-    private static readonly Lazy<Mesh> Star = MeshBuilder.Shared(b => b.Slab(Palette.Gold.Glowing(0.5f), 0, Outlines.Star(5, 0.46, 0.24), 0.18));
+    private static readonly Lazy<Mesh> Star = MeshBuilder.Shared(b =>
+        b.Slab(Palette.Gold.Glowing(0.5f), 0, Outlines.Star(5, 0.46, 0.24), 0.18)
+    );
     private static readonly Lazy<Mesh> Gauge = MeshBuilder.Shared(b => b.Box(Color.White, 0, (3.4, 0.22, 0.2), 0.08));
 
     private static readonly Material Filling = new()
     {
         Color = Palette.Navy,
-        Effect = new(EffectKind.Fill, ShaderNames.Percent, From: -0.5f) { Direction = Vector3.UnitX, Color = Palette.Lime },
+        Effect = new(EffectKind.Fill, ShaderNames.Percent, From: -0.5f)
+        {
+            Direction = Vector3.UnitX,
+            Color = Palette.Lime,
+        },
     };
 
     public static readonly Template Incremental = new("IncrementalGate", root =>
     {
         var rig = GateFrame.Standard.Build(root, GateFrame.Neutral);
         var signs = rig.Body.Child("Signs");
-        Dress(rig, signs, new IncrementalGate
-        {
-            m_Colliders = rig.Colliders(Layers.Target),
-            m_Container = rig.Body,
-            m_Renderer = rig.Frame,
-            m_TitleText = rig.Title(signs),
-            m_ValueText = rig.Number(signs, 1.15f),
-            m_PositiveMaterial = GateFrame.Giving,
-            m_NegativeMaterial = GateFrame.Taking,
-            m_NotrMaterial = GateFrame.Neutral,
-        });
+        Dress(
+            rig,
+            signs,
+            new IncrementalGate
+            {
+                m_Colliders = rig.Colliders(Layers.Target),
+                m_Container = rig.Body,
+                m_Renderer = rig.Frame,
+                m_TitleText = rig.Title(signs),
+                m_ValueText = rig.Number(signs, 1.15f),
+                m_PositiveMaterial = GateFrame.Giving,
+                m_NegativeMaterial = GateFrame.Taking,
+                m_NotrMaterial = GateFrame.Neutral,
+            }
+        );
     });
 
     public static readonly Template Bonus = new("BonusGate", root =>
@@ -59,27 +82,43 @@ public static class Gates
         var (signs, question) = (rig.Body.Child("Signs"), rig.Body.Child("Question"));
         var plate = question.Model("Plate", QuestionPlate, (0, 0, -0.1), material: Dissolving);
         rig.Title(question, "MYSTERY");
-        Dress(rig, signs, new BonusGate
-        {
-            m_Colliders = rig.Colliders(Layers.Target),
-            m_Container = rig.Body,
-            m_Renderer = rig.Frame,
-            m_TitleText = rig.Title(signs),
-            m_ValueText = rig.Number(signs, 1.15f),
-            m_PositiveMaterial = GateFrame.Giving,
-            m_NegativeMaterial = GateFrame.Taking,
-            m_NotrMaterial = GateFrame.Neutral,
-            m_FillImage = plate,
-            m_QuestionContainer = question,
-            m_TextObject = signs,
-            m_PlateHitFeedbacks = root.Feedbacks(Fx.Sound(Sounds.Clank), Fx.Wobble(rig.Body, (4, 0, 1.5)), Fx.Burst(Bursts.Sparks, (0, 1.2, -0.4))),
-            m_OpenFeedbacks = root.Feedbacks(Fx.Sound(Sounds.Sparkle), Fx.PopIn(signs), Fx.Burst(Bursts.Chunks, (0, 1.5, 0), Palette.Gold, 0.7f), Fx.Burst(Bursts.Twinkles, (0, 1.5, -0.5), scale: 1.5f)),
-        });
+        Dress(
+            rig,
+            signs,
+            new BonusGate
+            {
+                m_Colliders = rig.Colliders(Layers.Target),
+                m_Container = rig.Body,
+                m_Renderer = rig.Frame,
+                m_TitleText = rig.Title(signs),
+                m_ValueText = rig.Number(signs, 1.15f),
+                m_PositiveMaterial = GateFrame.Giving,
+                m_NegativeMaterial = GateFrame.Taking,
+                m_NotrMaterial = GateFrame.Neutral,
+                m_FillImage = plate,
+                m_QuestionContainer = question,
+                m_TextObject = signs,
+                m_PlateHitFeedbacks = root.Feedbacks(
+                    Fx.Sound(Sounds.Clank),
+                    Fx.Wobble(rig.Body, (4, 0, 1.5)),
+                    Fx.Burst(Bursts.Sparks, (0, 1.2, -0.4))
+                ),
+                m_OpenFeedbacks = root.Feedbacks(
+                    Fx.Sound(Sounds.Sparkle),
+                    Fx.PopIn(signs),
+                    Fx.Burst(Bursts.Chunks, (0, 1.5, 0), Palette.Gold, 0.7f),
+                    Fx.Burst(Bursts.Twinkles, (0, 1.5, -0.5), scale: 1.5f)
+                ),
+            }
+        );
     });
 
     public static readonly Template Pair = new("GroupGate", root =>
     {
-        List<IncrementalGate> gates = [.. PairPositions.Select(at => Incremental.Spawn(at, Quaternion.Identity, root).Get<IncrementalGate>())];
+        List<IncrementalGate> gates =
+        [
+            .. PairPositions.Select(at => Incremental.Spawn(at, Quaternion.Identity, root).Get<IncrementalGate>()),
+        ];
         Gate.Relate(gates);
         root.Add(new GroupGate { m_Gates = gates });
     });
@@ -87,16 +126,18 @@ public static class Gates
     public static readonly Template Numeric = new("NumericGate", root =>
     {
         var rig = GateFrame.Standard.Build(root, GateFrame.Neutral);
-        rig.Finish(new NumericGate
-        {
-            m_Colliders = rig.Colliders(Layers.Pickup),
-            m_Container = rig.Body,
-            m_TypeText = rig.Title(rig.Body),
-            m_NumericText = rig.Number(rig.Body, 1.5f),
-            m_GateType = "NO CHANGE",
-            m_Operation = NumericGate.Operation.Multiply,
-            m_Value = 1,
-        });
+        rig.Finish(
+            new NumericGate
+            {
+                m_Colliders = rig.Colliders(Layers.Pickup),
+                m_Container = rig.Body,
+                m_TypeText = rig.Title(rig.Body),
+                m_NumericText = rig.Number(rig.Body, 1.5f),
+                m_GateType = "NO CHANGE",
+                m_Operation = NumericGate.Operation.Multiply,
+                m_Value = 1,
+            }
+        );
     });
 
     public static Template Dye(Color color)
@@ -107,14 +148,21 @@ public static class Gates
             var rig = GateFrame.Standard.Build(root, paint);
             rig.Title(rig.Body, "NEW LOOK");
             rig.Body.Symbol(At.Size(2.4f, 2.4f), Symbols.Splat, color).Node.LocalPosition = new(0, 1.5f, GateRig.Front);
-            rig.Finish(new ColorGate
-            {
-                m_Colliders = rig.Colliders(Layers.Pickup),
-                m_Container = rig.Body,
-                m_Renderer = rig.Frame,
-                m_GateColor = paint,
-                m_RunnerColor = new Material { Color = color, Shading = Shading.Lit, Effect = new(EffectKind.Fill, ShaderNames.Percent) { Initial = 1, Color = color } },
-            });
+            rig.Finish(
+                new ColorGate
+                {
+                    m_Colliders = rig.Colliders(Layers.Pickup),
+                    m_Container = rig.Body,
+                    m_Renderer = rig.Frame,
+                    m_GateColor = paint,
+                    m_RunnerColor = new Material
+                    {
+                        Color = color,
+                        Shading = Shading.Lit,
+                        Effect = new(EffectKind.Fill, ShaderNames.Percent) { Initial = 1, Color = color },
+                    },
+                }
+            );
         });
     }
 
@@ -131,7 +179,13 @@ public static class Gates
         // The gauge along the sill is full when the last star is won.
         var gauge = Piece(rig, Gauge, (0, 0.26, -0.2), Filling);
         (gauge.m_GateType, gauge.m_AmountIncrease) = (GatePieceType.Fill, 6);
-        gate.m_GatePieceList = [new(gauge, 0), new(Piece(rig, Star, (-1, 4.15, 0)), 2), new(Piece(rig, Star, (1, 4.15, 0)), 4), new(Piece(rig, Star, (0, 4.35, 0)), 6)];
+        gate.m_GatePieceList =
+        [
+            new(gauge, 0),
+            new(Piece(rig, Star, (-1, 4.15, 0)), 2),
+            new(Piece(rig, Star, (1, 4.15, 0)), 4),
+            new(Piece(rig, Star, (0, 4.35, 0)), 6),
+        ];
         rig.Finish(gate);
     }
 
@@ -139,10 +193,16 @@ public static class Gates
     {
         var piece = rig.Body.At("Piece", at);
         var model = piece.Model("Model", mesh, material: material);
-        return piece.Add(new GatePiece
-        {
-            m_FillObjectRenderer = model,
-            m_OpenFeedback = piece.Feedbacks(Fx.Show(model.Node.Hidden()), Fx.PopIn(model.Node), Fx.Sound(Sounds.Pop, 0.5f, 1.3f)),
-        });
+        return piece.Add(
+            new GatePiece
+            {
+                m_FillObjectRenderer = model,
+                m_OpenFeedback = piece.Feedbacks(
+                    Fx.Show(model.Node.Hidden()),
+                    Fx.PopIn(model.Node),
+                    Fx.Sound(Sounds.Pop, 0.5f, 1.3f)
+                ),
+            }
+        );
     }
 }

@@ -13,11 +13,26 @@ public static class Rewards
 
     private static readonly Xy[] Arrow = Outlines.Symmetric((0, 1.5), (0.36, 1), (0.13, 1), (0.13, 0.25));
 
-    private static readonly Portrait RangeIcon = Icons.Of(() => MeshBuilder.Make(b =>
-        b.Repeat(4, i => b.Cylinder((i % 2 == 0 ? Palette.Red : Palette.White).Glowing(0.5f), 0, (0, 0, -0.1 - 0.04 * i), 1 - 0.25 * i))), (6, -16, 0));
+    private static readonly Portrait RangeIcon = Icons.Of(
+        () =>
+            MeshBuilder.Make(b =>
+                b.Repeat(4, i =>
+                    b.Cylinder(
+                        (i % 2 == 0 ? Palette.Red : Palette.White).Glowing(0.5f),
+                        0,
+                        (0, 0, -0.1 - 0.04 * i),
+                        1 - 0.25 * i
+                    )
+                )
+            ),
+        (6, -16, 0)
+    );
 
-    private static readonly Portrait SpreadIcon = Icons.Of(() => MeshBuilder.Make(b =>
-        b.Repeat(3, i => b.Slab(Palette.Yellow.Glowing(0.5f), 0, Arrow, 0.2, euler: (0, 0, 36 * (i - 1))))));
+    private static readonly Portrait SpreadIcon = Icons.Of(() =>
+        MeshBuilder.Make(b =>
+            b.Repeat(3, i => b.Slab(Palette.Yellow.Glowing(0.5f), 0, Arrow, 0.2, euler: (0, 0, 36 * (i - 1))))
+        )
+    );
 
     /// <exception cref="InvalidDataException">The text is no reward.</exception>
     public static BaseSlotData Parse(string text)

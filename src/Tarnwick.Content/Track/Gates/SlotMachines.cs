@@ -34,60 +34,86 @@ public static class SlotMachines
     private static readonly Lazy<Mesh> Bulbs = MeshBuilder.Shared(b =>
     {
         b.Detail = 0.5;
-        b.Row(5, (1.3, 0, 0), column => column.Row(2, (0, 1.48, 0), bulb => bulb.Ball(Color.White.Glowing(), (-2.925, MarqueeY - 0.74, -0.15), 0.15)));
+        b.Row(5, (1.3, 0, 0), column =>
+            column.Row(2, (0, 1.48, 0), bulb =>
+                bulb.Ball(Color.White.Glowing(), (-2.925, MarqueeY - 0.74, -0.15), 0.15)
+            )
+        );
     });
 
     private static readonly Lazy<Mesh> RoadSection = MeshBuilder.Shared(b =>
-        b.Box(Palette.Gold.Glowing(0.3f), (0, 0.02, 0.5), (4.4, 0.06, 1), 0).Box(Palette.Red, (0, 0.04, 0.5), (3.7, 0.06, 1), 0)
+        b.Box(Palette.Gold.Glowing(0.3f), (0, 0.02, 0.5), (4.4, 0.06, 1), 0)
+            .Box(Palette.Red, (0, 0.04, 0.5), (3.7, 0.06, 1), 0)
     );
 
     private static readonly Template Item = new("SlotItem", root =>
     {
         root.Add(new UiRect(At.Size(Cell.X, Cell.Y)));
-        root.Add(new SlotItem_UI
-        {
-            m_PositiveColor = Palette.Lime,
-            m_NegativeColor = Palette.Red,
-            m_EqualColor = Palette.Steel,
-            m_Icon = root.Child("Picture", At.Center(0, 52, 150, 150)).Sprite(At.Fill(), Arsenal.Basic[^1].Icon),
-            m_ValueText = root.Text(At.Center(0, -36, 240, 160), "", TextStyles.Body.Sized(104)),
-            m_TitleText = root.Text(At.Center(0, -108, 236, 70), "", TextStyles.Body.Sized(44)),
-        });
+        root.Add(
+            new SlotItem_UI
+            {
+                m_PositiveColor = Palette.Lime,
+                m_NegativeColor = Palette.Red,
+                m_EqualColor = Palette.Steel,
+                m_Icon = root.Child("Picture", At.Center(0, 52, 150, 150)).Sprite(At.Fill(), Arsenal.Basic[^1].Icon),
+                m_ValueText = root.Text(At.Center(0, -36, 240, 160), "", TextStyles.Body.Sized(104)),
+                m_TitleText = root.Text(At.Center(0, -108, 236, 70), "", TextStyles.Body.Sized(44)),
+            }
+        );
     });
 
     /// <summary>A machine whose reels stop on these <see cref="Rewards"/>.</summary>
     public static Template Of(string left, string middle, string right) => new("SlotGates", root =>
-    {
-        var marquee = AddMarquee(root, out var words);
-        var reels = Arrange(root, Single, Single, Single);
-        foreach (var (gate, result) in reels.m_SlotGates.Zip([left, middle, right]))
         {
-            gate.m_UsedDatas = [.. Blanks.Select(blank => new SlotGate.SlotDataProperty(Rewards.Parse(blank))), new(Rewards.Parse(result), m_Select: true)];
-            gate.m_SpinContainer.Active = true;
-        }
+            var marquee = AddMarquee(root, out var words);
+            var reels = Arrange(root, Single, Single, Single);
+            foreach (var (gate, result) in reels.m_SlotGates.Zip([left, middle, right]))
+            {
+                gate.m_UsedDatas =
+                [
+                    .. Blanks.Select(blank => new SlotGate.SlotDataProperty(Rewards.Parse(blank))),
+                    new(Rewards.Parse(result), m_Select: true),
+                ];
+                gate.m_SpinContainer.Active = true;
+            }
 
-        var prizes = root.Child("Effectors");
-        var machine = root.Add(new SlotGateController
-        {
-            m_GateTemplates = [Arrange(root, Triple), Arrange(root, Double, Single), Arrange(root, Single, Double), reels],
-            m_Effectors = prizes,
-            m_SpinFeedbacks = root.Feedbacks([.. Enumerable.Range(0, 11).Select(i => Fx.Sound(Sounds.Tick, delay: SpinTime * (1 - MathF.Sqrt(1 - i / 11f))))]),
-            m_ChangeTemplateFeedbacks = root.Feedbacks(Fx.Sound(Sounds.Upgrade), Fx.Burst(Bursts.Twinkles, (0, 2, -1), scale: 2.2f)),
-            m_JackpotFeedbacks = root.Feedbacks(
-                Fx.Call(() => words.Text = "JACKPOT!"),
-                Fx.Show(prizes),
-                Fx.Sound(Sounds.Coins),
-                Fx.Pulse(marquee, 0.06f, 0.6f),
-                Fx.Burst(Bursts.Confetti, (0, 3, -1), scale: 0.7f)
-            ),
+            var prizes = root.Child("Effectors");
+            var machine = root.Add(
+                new SlotGateController
+                {
+                    m_GateTemplates =
+                    [
+                        Arrange(root, Triple),
+                        Arrange(root, Double, Single),
+                        Arrange(root, Single, Double),
+                        reels,
+                    ],
+                    m_Effectors = prizes,
+                    m_SpinFeedbacks = root.Feedbacks([
+                        .. Enumerable
+                            .Range(0, 11)
+                            .Select(i => Fx.Sound(Sounds.Tick, delay: SpinTime * (1 - MathF.Sqrt(1 - i / 11f)))),
+                    ]),
+                    m_ChangeTemplateFeedbacks = root.Feedbacks(
+                        Fx.Sound(Sounds.Upgrade),
+                        Fx.Burst(Bursts.Twinkles, (0, 2, -1), scale: 2.2f)
+                    ),
+                    m_JackpotFeedbacks = root.Feedbacks(
+                        Fx.Call(() => words.Text = "JACKPOT!"),
+                        Fx.Show(prizes),
+                        Fx.Sound(Sounds.Coins),
+                        Fx.Pulse(marquee, 0.06f, 0.6f),
+                        Fx.Burst(Bursts.Confetti, (0, 3, -1), scale: 0.7f)
+                    ),
+                }
+            );
+            if (left.StartsWith(RewardIds.BonusMoney, StringComparison.Ordinal))
+                AddBonusRoad(machine, prizes);
+
+            var line = root.At("SpinTrigger", (0, 0, -SpinDistance));
+            line.Trigger(Layers.Pickup, (Scenery.TrackWidth + 4, 20, 1));
+            line.Add(new SlotSpinTrigger { m_Controller = machine });
         });
-        if (left.StartsWith(RewardIds.BonusMoney, StringComparison.Ordinal))
-            AddBonusRoad(machine, prizes);
-
-        var line = root.At("SpinTrigger", (0, 0, -SpinDistance));
-        line.Trigger(Layers.Pickup, (Scenery.TrackWidth + 4, 20, 1));
-        line.Add(new SlotSpinTrigger { m_Controller = machine });
-    });
 
     private static Node AddMarquee(Node root, out Label words)
     {
@@ -103,14 +129,26 @@ public static class SlotMachines
         // The runner's camera would fly right through it.
         var line = root.At("Fold", (0, 0, 0.5));
         line.Trigger(Layers.Pickup, (Scenery.TrackWidth + 4, 20, 1));
-        line.Add(new Interactable { m_Colliders = [], m_Container = marquee, m_InteractionFeedback = root.Feedbacks(new MoveFeedback(marquee, -Vector3.UnitY * 6, 0.3f), Fx.Hide(marquee, 0.3f)) }.TouchedByRunner());
+        line.Add(
+            new Interactable
+            {
+                m_Colliders = [],
+                m_Container = marquee,
+                m_InteractionFeedback = root.Feedbacks(
+                    new MoveFeedback(marquee, -Vector3.UnitY * 6, 0.3f),
+                    Fx.Hide(marquee, 0.3f)
+                ),
+            }.TouchedByRunner()
+        );
         return marquee;
     }
 
     private static void AddBonusRoad(SlotGateController machine, Node prizes)
     {
         var path = new Polyline(Vector3.UnitZ, Vector3.UnitZ * RoadLength);
-        machine.m_BonusRoadShapeExtrusion = machine.Node.Child("BonusRoad").Add(new PathExtrusion(path, RoadSection.Value) { From = 0.3f, To = 0.3f });
+        machine.m_BonusRoadShapeExtrusion = machine
+            .Node.Child("BonusRoad")
+            .Add(new PathExtrusion(path, RoadSection.Value) { From = 0.3f, To = 0.3f });
         for (var z = 4f; z < RoadLength; z += 2.4f)
             Pickups.Money.Spawn(prizes).LocalPosition = new Vector3(MathF.Sin(z), 0, z);
     }
@@ -141,28 +179,39 @@ public static class SlotMachines
 
         var result = Canvas.InWorld(rig.Body, new(0, 1.5f, GateRig.Front), Cell).Hidden();
         var title = rig.Title(rig.Body, "? ? ?");
-        var gate = rig.Finish(new SlotGate
-        {
-            m_Colliders = rig.Colliders(Layers.Pickup),
-            m_Container = rig.Body,
-            m_SpinSpeed = 1 / SpinTime,
-            m_SpinCurve = Slowing,
-            m_RepeatUIItem = 3,
-            m_TurnCount = 2,
-            m_SpinContainer = reel,
-            m_SpinSlotItemsPlaceholder = strip.Get<UiRect>(),
-            m_GateContainer = result,
-            m_GateSlotItem = Item.Spawn(result).Get<SlotItem_UI>(),
-            m_RefSlotItemUI = Item,
-        });
-        gate.m_ConvertGateFeedbacks = root.Feedbacks(Fx.Call(ShowResult), Fx.Sound(Sounds.Pop), Fx.Pulse(result, 0.3f), Fx.Squash(rig.Body, 0.08f));
+        var gate = rig.Finish(
+            new SlotGate
+            {
+                m_Colliders = rig.Colliders(Layers.Pickup),
+                m_Container = rig.Body,
+                m_SpinSpeed = 1 / SpinTime,
+                m_SpinCurve = Slowing,
+                m_RepeatUIItem = 3,
+                m_TurnCount = 2,
+                m_SpinContainer = reel,
+                m_SpinSlotItemsPlaceholder = strip.Get<UiRect>(),
+                m_GateContainer = result,
+                m_GateSlotItem = Item.Spawn(result).Get<SlotItem_UI>(),
+                m_RefSlotItemUI = Item,
+            }
+        );
+        gate.m_ConvertGateFeedbacks = root.Feedbacks(
+            Fx.Call(ShowResult),
+            Fx.Sound(Sounds.Pop),
+            Fx.Pulse(result, 0.3f),
+            Fx.Squash(rig.Body, 0.08f)
+        );
         return gate;
 
         // On the gate the title moves up to the sign board, which leaves the pane to the picture and the number.
         void ShowResult()
         {
             var (item, isBonus) = (gate.m_GateSlotItem, gate.m_ReturnedSlotData?.m_Type == BaseSlotData.Type.Bonus);
-            rig.Repaint(isBonus ? Gilt : gate.m_ReturnedSlotData is { IsLoss: true } ? GateFrame.Taking : GateFrame.Giving);
+            rig.Repaint(
+                isBonus ? Gilt
+                : gate.m_ReturnedSlotData is { IsLoss: true } ? GateFrame.Taking
+                : GateFrame.Giving
+            );
             (title.Text, item.m_TitleText.Enabled) = (isBonus ? "TREASURE" : item.m_TitleText.Text, false);
             item.Node.Scaled(isBonus ? 1.6 : 1.15).Get<UiRect>().AnchoredPosition = new(0, isBonus ? -80 : -20);
         }

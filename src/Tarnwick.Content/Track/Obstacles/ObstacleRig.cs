@@ -33,7 +33,17 @@ public sealed class ObstacleRig
         var piece = Body.Model("Piece", mesh, at, euler, material).Node;
         piece.Layer = Layers.Debris;
         piece.Add(new BoxCollider { Size = mesh.Value.Bounds.Size, Center = mesh.Value.Bounds.Center });
-        return new LoosePiece(piece.Add(new Body { IsKinematic = true, Mass = 3.5f, Bounciness = 0.2f }), percent);
+        return new LoosePiece(
+            piece.Add(
+                new Body
+                {
+                    IsKinematic = true,
+                    Mass = 3.5f,
+                    Bounciness = 0.2f,
+                }
+            ),
+            percent
+        );
     }
 
     /// <summary>Adds the rule and its feedbacks. Unless it has a place for a hat, it gets one on top, which drops when it breaks.</summary>

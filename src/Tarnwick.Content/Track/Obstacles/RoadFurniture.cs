@@ -18,7 +18,15 @@ public static class RoadFurniture
             .Cylinder(Palette.Steel, (0, 0.9, 0), (0, 1.7, 0), 0.09)
             .Slab(Palette.White, (0, 2, 0), Outlines.RoundedRectangle(2.2, 1.1, 0.25), 0.14)
             .Slab(Palette.Blue, (0, 2, -0.03), Outlines.RoundedRectangle(2, 0.9, 0.18), 0.14)
-            .Mirrored(side => side.Slab(Palette.White.Glowing(0.5f), (0.5, 2, -0.1), Outlines.Symmetric((0, 0.38), (0.32, 0), (0.12, 0), (0.12, -0.36)), 0.08, euler: (0, 0, -90)))
+            .Mirrored(side =>
+                side.Slab(
+                    Palette.White.Glowing(0.5f),
+                    (0.5, 2, -0.1),
+                    Outlines.Symmetric((0, 0.38), (0.32, 0), (0.12, 0), (0.12, -0.36)),
+                    0.08,
+                    euler: (0, 0, -90)
+                )
+            )
     );
 
     private static readonly Lazy<Mesh> Turntable = MeshBuilder.Shared(b =>

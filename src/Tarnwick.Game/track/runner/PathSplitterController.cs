@@ -7,13 +7,17 @@ public sealed class PathSplitterController : Component
 
     public required Vector2 m_LimitX;
 
-    protected override void OnTriggerEnter(Collider other) => SetLimits(other, m_LimitX);
+    protected override void OnTriggerEnter(Collider other) => OnTriggerStay(other);
 
-    protected override void OnTriggerExit(Collider other) => SetLimits(other, DefaultLimits);
-
-    private static void SetLimits(Collider collider, Vector2 limits)
+    // A wide row reaches into both lanes; the one that the runner itself is on holds it.
+    protected override void OnTriggerStay(Collider other)
     {
-        if (collider.Node.Tag == Tags.Weapon)
-            collider.Node.FindInParents<Runner>()?.m_MovementSystem.m_HorizontalLimits = limits;
+        if (SteeringOf(other) is { } steering && (steering.HorizontalPos < 0) == (m_LimitX.X + m_LimitX.Y < 0))
+            steering.m_HorizontalLimits = m_LimitX;
     }
+
+    protected override void OnTriggerExit(Collider other) => SteeringOf(other)?.m_HorizontalLimits = DefaultLimits;
+
+    private static HorizontalMovementSystem? SteeringOf(Collider collider) =>
+        collider.Node.Tag == Tags.Weapon ? collider.Node.FindInParents<Runner>()?.m_MovementSystem : null;
 }

@@ -1,0 +1,67 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>The gates, obstacles and pick-ups in action, from the game's own camera.</summary>
+public static class TrackShots
+{
+    [Shot("gates")]
+    public static void Gates(Studio studio) =>
+        Tour(
+            studio,
+            SceneNames.TestLevel,
+            ("pickups", 43),
+            ("pair", 70),
+            ("passed", 81),
+            ("bonus", 85),
+            ("evolve", 104),
+            ("colour", 132),
+            ("dyed", 144)
+        );
+
+    [Shot("obstacles")]
+    public static void Obstacles(Studio studio) =>
+        Tour(
+            studio,
+            SceneNames.TestLevel,
+            ("blocks", 143),
+            ("burst", 149),
+            ("ice", 163),
+            ("wall", 180),
+            ("chains", 197),
+            ("towers", 214),
+            ("roundabout", 238),
+            ("divider", 258)
+        );
+
+    [Shot("slots")]
+    public static void Slots(Studio studio) =>
+        Tour(
+            studio,
+            SceneNames.TestLevel,
+            ("spinning", 369),
+            ("mixed", 381),
+            ("pair", 421),
+            ("trap", 461),
+            ("jackpot", 499),
+            ("bonus", 543),
+            ("road", 553)
+        );
+
+    [Shot("first-level")]
+    public static void FirstLevel(Studio studio) =>
+        Tour(studio, "Level_1", ("mud", 2), ("start", 32), ("crate", 62), ("weapon", 98), ("wall", 150));
+
+    /// <summary>Runs down the middle of a level, and takes each picture at its z.</summary>
+    private static void Tour(Studio studio, string level, params (string Name, float Z)[] stops)
+    {
+        studio.Launch(prepare: _ => LevelDataList.Required.m_Datas["Level_1"] = LevelDataList.Required.m_Datas[level]);
+        studio.Until(() => GameManager.Instance?.m_State == GameManager.State.WaitingTapToPlay);
+        studio.Seconds(1);
+        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = true;
+        GameManager.Required.m_IsPlayerAct = true;
+        foreach (var (name, z) in stops)
+        {
+            studio.Until(() => LevelManager.Required.m_Runner.Node.Position.Z >= z);
+            studio.Take(name);
+        }
+    }
+}

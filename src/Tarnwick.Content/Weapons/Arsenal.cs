@@ -84,7 +84,7 @@ public static class Arsenal
     ];
 
     /// <summary>In the order of the weapon list.</summary>
-    public static readonly IReadOnlyList<WeaponDesign> All = [.. Basic];
+    public static readonly IReadOnlyList<WeaponDesign> All = [.. Basic, .. Legendaries.All];
 
     /// <summary>The weapon with that key ("Knife"), id ("wd_knife") or mud item name ("DirtyWeapon_Knife").</summary>
     public static WeaponDesign Get(string name) =>

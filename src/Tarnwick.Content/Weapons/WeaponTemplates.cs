@@ -15,7 +15,7 @@ internal static class WeaponTemplates
     /// <summary>A bullet's first step is not swept, so it starts this far inside the barrel.</summary>
     private const float MuzzleDepth = 0.6f;
 
-    private const float TrailPuffsPerSecond = 60;
+    private const float AuraTwinklesPerSecond = 8;
 
     // The bullets of a volley start side by side and part slowly.
     private const float SpreadGap = 0.3f;
@@ -53,6 +53,14 @@ internal static class WeaponTemplates
         var body = root.Child(Handling.Joint, euler: ammo.Handling.Pose).Scaled(RowScale);
         var model = body.Model("Model", design.Mesh, material: design.Material);
         AddIceShell(model.Node, size);
+        if (design is LegendaryDesign legendary)
+            root.Add(
+                new ParticleEmitter(ShotEffects.Aura, AuraTwinklesPerSecond)
+                {
+                    Surface = model,
+                    Tint = legendary.Set.Light,
+                }
+            );
         var muzzle = root.Child("Muzzle", body.LocalRotation.Rotate(design.Muzzle * RowScale));
 
         var weapon = root.Add(design.NewRule());
@@ -89,7 +97,7 @@ internal static class WeaponTemplates
         if (ammo.Spin != 0)
             model.Node.Add(new Rotator(Vector3.UnitY * ammo.Spin));
         if (ammo.Trail is { } trail)
-            root.At("Trail", (0, 0, -0.45)).Add(new ParticleEmitter(trail, TrailPuffsPerSecond) { Tint = ammo.Tint });
+            root.At("Trail", (0, 0, -0.45)).Add(new ParticleEmitter(trail, ammo.TrailRate) { Tint = ammo.Tint });
 
         root.Add(new SphereCollider { IsTrigger = true, Radius = 0.18f });
         root.Add(

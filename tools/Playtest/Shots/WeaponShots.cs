@@ -10,6 +10,13 @@ internal static class WeaponShots
             Sheet(studio, designs, $"{page + 1}");
     }
 
+    [Shot("legendaries")]
+    private static void Legendary(Studio studio)
+    {
+        foreach (var set in Legendaries.All.GroupBy(design => design.Set.Type))
+            Sheet(studio, [.. set], set.Key.ToString().ToLowerInvariant());
+    }
+
     [Shot("row")]
     private static void Rows(Studio studio)
     {
@@ -61,11 +68,11 @@ internal static class WeaponShots
             root.Model(
                 design.Name,
                 design.Mesh,
-                ((i % 3 - 1) * 2.2, 0, (2 - i / 3) * 2.4),
+                ((i % 3 - 1) * 2.3, 0, ((designs.Length - 1) / 3 / 2f - i / 3) * 2.6),
                 (0, 55, 90),
                 design.Material
             );
-        studio.Look(from: new(0, 22, -7), at: default, fieldOfView: 30);
+        studio.Look(from: new(0, 22, -7), at: default, fieldOfView: 32);
         studio.Frames();
         studio.Take(part);
     }

@@ -144,6 +144,10 @@ public sealed record Ammo(Lazy<Mesh>? Mesh, SoundClip Sound, Handling Handling)
 
     public ParticleStyle Flash { get; init; } = ShotEffects.Flash;
     public ParticleStyle? Trail { get; init; }
+
+    /// <summary>Particles a second.</summary>
+    public float TrailRate { get; init; } = 60;
+
     public ParticleStyle Impact { get; init; } = ShotEffects.Sparks;
 
     /// <summary>The same shot in another colour.</summary>

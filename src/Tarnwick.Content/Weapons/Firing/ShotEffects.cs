@@ -62,6 +62,22 @@ internal static class ShotEffects
     };
 
     public static readonly ParticleStyle Sparks = Bursts.Sparks with { Colors = [Color.White] };
+    public static readonly ParticleStyle Glitter = Bursts.Twinkles with
+    {
+        Count = 5,
+        Lifetime = (0.2, 0.35),
+        Colors = [Color.White],
+    };
+
+    /// <summary>Rises off a legendary weapon all the time.</summary>
+    public static readonly ParticleStyle Aura = GlitterTrail with
+    {
+        Lifetime = (0.4, 0.7),
+        Speed = (0.3, 0.8),
+        Spread = 50,
+        FollowsEmitter = true,
+    };
+
     public static readonly ParticleStyle Splash = DropTrail with { Count = 7, Speed = (3, 6), Gravity = 18 };
     public static readonly ParticleStyle Burst = Bursts.Fireball with
     {

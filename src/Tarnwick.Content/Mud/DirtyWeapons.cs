@@ -78,7 +78,9 @@ public static class DirtyWeapons
         return root.Feedbacks(
             new MoveFeedback(null, Vector3.Zero, LeapTime) { Hop = 1, Ease = Curve.EaseInOut },
             new TurnFeedback(null, Vector3.Zero, LeapTime),
-            Fx.Over(LeapTime, t => rig.Mesh.Scaled(float.Lerp(size, rig.Mesh.Parent == rig.Holder ? 0 : WeaponTemplates.RowScale, t))),
+            Fx.Over(LeapTime, t =>
+                rig.Mesh.Scaled(float.Lerp(size, rig.Mesh.Parent == rig.Holder ? 0 : WeaponTemplates.RowScale, t))
+            ),
             Fx.Sound(Sounds.Whoosh)
         );
     }

@@ -1,4 +1,3 @@
-
 using static Tarnwick.Content.Palette;
 
 namespace Tarnwick.Content;
@@ -104,7 +103,11 @@ internal static class ArmFrames
     public static Piece[] Bow(Regalia r) =>
         [
             new("Limbs", b =>
-                b.Paired(_ => b.Put((0.25, 0.14), 0, 1.1, r.Wing).Bent(r.Main, 0.085, 0.05, (0.42, 0.1), (0.36, 0.6), (-0.1, 0.98)).Rod(r.Glow, (-0.08, 0.96), (-0.62, 0), 0.028))
+                b.Paired(_ =>
+                    b.Put((0.25, 0.14), 0, 1.1, r.Wing)
+                        .Bent(r.Main, 0.085, 0.05, (0.42, 0.1), (0.36, 0.6), (-0.1, 0.98))
+                        .Rod(r.Glow, (-0.08, 0.96), (-0.62, 0), 0.028)
+                )
             ),
             new("Grip", b => b.Rod(r.Second, (0.25, -0.3), (0.25, 0.3), 0.13).Put((0.32, 0), 0, 0.8, r.Head)),
             new("Arrow", b =>
@@ -120,7 +123,11 @@ internal static class ArmFrames
                 b.Put((-0.2, 0), 0, 0.85, r.Body).Put((-0.6, 0), 0, 0.7, r.Tail).Put((-0.25, 0), 0, 0.8, r.Gem)
             ),
             new("Limbs", b =>
-                b.Paired(_ => b.Put((0.45, 0.08), 0, 1, r.Wing).Bent(r.Second, 0.08, 0.05, (0.62, 0.05), (0.56, 0.5), (0.16, 0.86)).Rod(r.Glow, (0.18, 0.84), (-0.45, 0.1), 0.028))
+                b.Paired(_ =>
+                    b.Put((0.45, 0.08), 0, 1, r.Wing)
+                        .Bent(r.Second, 0.08, 0.05, (0.62, 0.05), (0.56, 0.5), (0.16, 0.86))
+                        .Rod(r.Glow, (0.18, 0.84), (-0.45, 0.1), 0.028)
+                )
             ),
             new("Bolt", b => b.Shaft(r, 0.15, 0.6, 0.1).Put((0.72, 0), 0, 0.8, r.Head)),
         ];
@@ -198,7 +205,8 @@ internal static class ArmFrames
         [
             new("Fish", b =>
                 b.Orb(r.Trim, (0, 0), 0.48)
-                    .Stud(White, (0.14, 0.06), 0.16, 0.96).Stud(Ink, (0.17, 0.06), 0.08, 1)
+                    .Stud(White, (0.14, 0.06), 0.16, 0.96)
+                    .Stud(Ink, (0.17, 0.06), 0.08, 1)
                     .Barrel(r.Second, 0.42, 0.62, 0.1, 0, 0.15)
             ),
             new("Spines", b =>
@@ -292,9 +300,7 @@ internal static class ArmFrames
                 )
             ),
             new("Starfish", b =>
-                b.Side(r.Second, (0, 0, 0.7), Outlines.Star(5, 0.38, 0.17), 0.34)
-                    .Put((0.7, 0), 0, 0.7, r.Gem)
-                    
+                b.Side(r.Second, (0, 0, 0.7), Outlines.Star(5, 0.38, 0.17), 0.34).Put((0.7, 0), 0, 0.7, r.Gem)
             ),
         ];
 

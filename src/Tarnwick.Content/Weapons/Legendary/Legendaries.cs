@@ -146,7 +146,7 @@ public static class Legendaries
             Size = ammo.Size * 1.15f,
             Flash = ammo.Flash == ShotEffects.Flames ? ShotEffects.Blast : ammo.Flash,
             Trail = ShotEffects.GlitterTrail,
- TrailRate = 24,
+            TrailRate = 24,
             Impact = ShotEffects.Glitter,
         };
 }

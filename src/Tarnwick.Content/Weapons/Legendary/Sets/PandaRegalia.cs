@@ -16,10 +16,12 @@ internal sealed class PandaRegalia() : Regalia(LegendaryWeaponType.Panda, 0x5FC2
             .Stud(Second, (0, -0.11), 0.05, 0.49);
 
     public override void Body(MeshBuilder b) =>
-        b.Group(0, 0, (0.62, 1, 1), _ => b.Turned(White, (-0.3, 0.24), (0, 0.27), (0.2, 0.25))
-            .Turned(Second, (0.2, 0.25), (0.42, 0.22), (0.56, 0))
-            .Turned(Second, (-0.58, 0), (-0.46, 0.2), (-0.3, 0.24))
-            .Bands(Red, 0.27, 0.22));
+        b.Group(0, 0, (0.62, 1, 1), _ =>
+            b.Turned(White, (-0.3, 0.24), (0, 0.27), (0.2, 0.25))
+                .Turned(Second, (0.2, 0.25), (0.42, 0.22), (0.56, 0))
+                .Turned(Second, (-0.58, 0), (-0.46, 0.2), (-0.3, 0.24))
+                .Bands(Red, 0.27, 0.22)
+        );
 
     public override void Tail(MeshBuilder b) =>
         b.Put((0.05, 0), 14, 1, _ => Shaft(b, -0.6, 0, 0.125))

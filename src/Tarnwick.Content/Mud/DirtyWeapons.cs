@@ -55,7 +55,7 @@ public static class DirtyWeapons
     private static DirtyRig Lay(Node root, WeaponData weapon)
     {
         var design = Arsenal.Get(weapon.m_Id);
-        var rig = new DirtyRig(root, design.Mesh, (0, 0, -90), isLong: true, maxScale: 1.8f);
+        var rig = new DirtyRig(root, design.Mesh, (0, 0, 90), isLong: true, maxScale: 1.8f);
         rig.Renderer.Under = design.Material;
 
         var target = root.Add(new BoxCollider { IsTrigger = true, Center = new(0, DirtyRig.Height, 0) });

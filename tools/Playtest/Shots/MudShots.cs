@@ -84,7 +84,7 @@ internal static class MudShots
     }
 
     /// <summary>The first level, waiting to be played, with a mud of its own and nothing else on the track.</summary>
-    private static Runner Enter(Studio studio, (int Item, float X, float Z)[] layout, Action<Parameters>? tune = null)
+    internal static Runner Enter(Studio studio, (int Item, float X, float Z)[] layout, Action<Parameters>? tune = null)
     {
         studio.Launch(prepare: _ => tune?.Invoke(RemoteVariables.Parameters));
         studio.Until(() => GameManager.Instance?.m_State == GameManager.State.WaitingTapToPlay);
@@ -98,14 +98,14 @@ internal static class MudShots
         return runner;
     }
 
-    private static void Play(Studio studio)
+    internal static void Play(Studio studio)
     {
         LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = true;
         GameManager.Required.m_IsPlayerAct = true;
         studio.Until(() => GameManager.IsPlaying);
     }
 
-    private static void Steer(Studio studio, Runner runner, float x)
+    internal static void Steer(Studio studio, Runner runner, float x)
     {
         var steering = runner.m_MovementSystem;
         while (steering.HorizontalPos != x)

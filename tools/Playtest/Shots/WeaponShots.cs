@@ -17,6 +17,36 @@ internal static class WeaponShots
             Sheet(studio, [.. set], set.Key.ToString().ToLowerInvariant());
     }
 
+    [Shot("weapon-icons")]
+    private static void Icons(Studio studio)
+    {
+        foreach (var (page, designs) in Arsenal.All.Chunk(45).Index())
+            Grid(studio, designs.Select(design => design.Icon), $"{page + 1}");
+        var (first, dragons) = (Legendaries.All.Take(11), Legendaries.All.Skip(33).Take(6));
+        Grid(
+            studio,
+            [
+                .. first.Select(design => Legendaries.CategoryIcon(design.Category)),
+                .. first.Select(design => design.Silhouette),
+                .. dragons
+                    .SelectMany(design => design.Parts)
+                    .Select(part => new Portrait(() => part.Mesh) { Euler = WeaponDesign.IconEuler }),
+            ],
+            "crafting"
+        );
+    }
+
+    [Shot("weapons-in-mud")]
+    private static void InMud(Studio studio)
+    {
+        var places = MudWeaponCreator.ItemNames.Index().Where(item => item.Item.StartsWith("DirtyWeapon_"));
+        foreach (var (page, items) in places.Chunk(9).Index())
+        {
+            MudShots.Enter(studio, [.. items.Select((item, i) => (item.Index, i % 3 * 3f - 3, 7 + i / 3 * 4.5f))]);
+            studio.Take($"{page + 1}");
+        }
+    }
+
     [Shot("row")]
     private static void Rows(Studio studio)
     {
@@ -33,7 +63,9 @@ internal static class WeaponShots
     private static void Mishaps(Studio studio)
     {
         var row = Run(studio, Arsenal.Basic.Skip(4).Take(5));
+        MudShots.Steer(studio, row.m_Runner, 4);
         studio.Seconds(1);
+        studio.Take("edge");
         row.m_Weapons[0].Freeze();
         row.m_Weapons[4].Freeze();
         row.FallWeapon(row.m_Weapons[1]);
@@ -44,12 +76,8 @@ internal static class WeaponShots
     /// <summary>A game whose runner has just left the mud with these weapons.</summary>
     private static WeaponController2 Run(Studio studio, IEnumerable<WeaponDesign> designs)
     {
-        studio.Launch();
-        studio.Until(() => GameManager.Instance?.m_State == GameManager.State.WaitingTapToPlay);
-        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = true;
-        GameManager.Required.m_IsPlayerAct = true;
-        studio.Until(() => GameManager.IsPlaying);
-        var runner = LevelManager.Required.m_Runner;
+        var runner = MudShots.Enter(studio, []);
+        MudShots.Play(studio);
         foreach (var design in designs)
         {
             runner.m_WeaponController2.WeaponAdd(WeaponDataList.Required.GetWeaponData(design.Id));
@@ -58,6 +86,15 @@ internal static class WeaponShots
         studio.Until(() => runner.m_State == Runner.State.Runner || runner.Node.Position.Z > 30);
         runner.MudExit();
         return runner.m_WeaponController2;
+    }
+
+    private static void Grid(Studio studio, IEnumerable<Picture> pictures, string part)
+    {
+        var page = Canvas.OnScreen(studio.Stage(), "Icons", 0);
+        foreach (var (i, picture) in pictures.Index())
+            page.Sprite(At.Center((i % 5 - 2) * 210, (4 - i / 5) * 210, 204, 204), picture);
+        studio.Frames();
+        studio.Take(part);
     }
 
     private static void Sheet(Studio studio, WeaponDesign[] designs, string part)

@@ -10,8 +10,8 @@ public sealed record Handling(Vector3 Pose, Clip Recoil)
     // Short enough to start over at the highest fire rate.
     private const float Seconds = 0.2f;
 
-    private static readonly Vector3 Canted = new(-14, 0, 74);
-    private static readonly Vector3 Level = new(-14, 0, 90);
+    private static readonly Vector3 Canted = new(-20, 0, 86);
+    private static readonly Vector3 Level = new(-12, 0, 90);
 
     public static readonly Handling Gun = new(Canted, Kick(0.22, 9));
     public static readonly Handling Heavy = new(

@@ -139,7 +139,7 @@ internal static class ArmFrames
                     .Ring(r.Main, (0, 0, -0.1), 0.47, 0.09, (0, 0, 90))
                     .Bands(r.Second, 0.48, -0.1)
             ),
-            new("Fins", b => b.Paired(_ => b.Put((-0.3, 0.36), 25, 0.7, r.Wing))),
+            new("Fins", b => b.Wings(r, (-0.3, 0.36), 25, 0.7)),
             new("Cap", b => b.Put((0.52, 0), 0, 0.75, r.Head)),
         ];
 
@@ -171,7 +171,7 @@ internal static class ArmFrames
     public static Piece[] Wand(Regalia r) =>
         [
             new("Stick", b => b.Shaft(r, -0.85, 0.1, 0.11).Put((-0.8, 0), 0, 0.5, r.Tail)),
-            new("Wings", b => b.Paired(_ => b.Put((0.15, 0.2), 20, 0.75, r.Wing))),
+            new("Wings", b => b.Wings(r, (0.15, 0.2), 20, 0.75)),
             new("Charge", b =>
                 b.Side(r.Trim, (0, 0, 0.5), Outlines.Star(5, 0.58, 0.33), 0.3).Put((0.5, 0), 0, 1.3, r.Gem)
             ),
@@ -186,7 +186,7 @@ internal static class ArmFrames
                             .Spike(r.Glow, (-0.3, 0.42), (-0.45, 0.6), 0.09)
                     )
             ),
-            new("Wings", b => b.Paired(_ => b.Put((0.15, 0.3), -15, 0.7, r.Wing))),
+            new("Wings", b => b.Wings(r, (0.15, 0.3), -15, 0.7)),
             new("Hatchling", b => b.Put((0.48, 0), 0, 0.95, r.Head)),
         ];
 
@@ -197,7 +197,7 @@ internal static class ArmFrames
                     .Bands(r.Second, 0.445, -0.2, 0.02)
                     .Bands(r.Glow, 0.45, -0.09)
             ),
-            new("Handles", b => b.Paired(_ => b.Put((-0.05, 0.36), 20, 0.65, r.Wing))),
+            new("Handles", b => b.Wings(r, (-0.05, 0.36), 20, 0.65)),
             new("Stopper", b => b.Put((0.56, 0), 0, 0.9, r.Head)),
         ];
 
@@ -307,7 +307,7 @@ internal static class ArmFrames
     private static Piece[] Bladed(Regalia r, Action<MeshBuilder> blade) =>
         [
             new("Hilt", b => b.Shaft(r, -0.8, -0.25, 0.1).Put((-0.76, 0), 0, 0.45, r.Tail)),
-            new("Guard", b => b.Paired(_ => b.Put((-0.22, 0.1), 0, 0.62, r.Wing)).Put((-0.14, 0), 0, 0.7, r.Head)),
+            new("Guard", b => b.Wings(r, (-0.22, 0.1), 0, 0.62).Put((-0.14, 0), 0, 0.7, r.Head)),
             new("Blade", blade),
         ];
 }

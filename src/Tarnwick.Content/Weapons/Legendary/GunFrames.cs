@@ -103,7 +103,7 @@ internal static class GunFrames
 
     public static Piece[] Gatling(Regalia r) =>
         [
-            new("Wings", b => b.Paired(_ => b.Put((-0.55, 0.2), 20, 0.85, r.Wing)).Put((-0.85, 0), 0, 0.5, r.Tail)),
+            new("Wings", b => b.Wings(r, (-0.55, 0.2), 20, 0.85).Put((-0.85, 0), 0, 0.5, r.Tail)),
             new("Motor", b => b.Put((-0.55, 0), 0, 0.8, r.Body).Put((-0.2, 0), 0, 1.25, r.Head)),
             new("Barrels", b =>
                 b.Cluster(r.Trim, 6, 0.1, 1.2, 0.21, 0.07).Pipe(r.Glow, 0.1, 1.1, 0.13).Bands(r.Main, 0.32, 0.62, 1.02)
@@ -268,6 +268,10 @@ internal static class GunFrames
     /// <summary>The set's own barrel or handle.</summary>
     public static MeshBuilder Shaft(this MeshBuilder b, Regalia r, double from, double to, double radius) =>
         b.Group(0, _ => r.Shaft(b, from, to, radius));
+
+    /// <summary>A wing above and one below, on a yoke that keeps them one piece.</summary>
+    public static MeshBuilder Wings(this MeshBuilder b, Regalia r, Xy at, double tilt, double scale) =>
+        b.Paired(_ => b.Put(at, tilt, scale, r.Wing)).Rod(r.Trim, at, at.Value * new Vector2(1, -1), 0.09);
 
     private static Piece Stock(Regalia r, double z, double gripZ, double scale = 0.9) =>
         new("Stock", b => b.Put((z, 0), 0, scale, r.Tail).Grip(r.Second, gripZ, -0.14, 0.48));

@@ -56,13 +56,17 @@ public sealed class WeaponRowTests
     }
 
     [Theory]
-    [InlineData(0, null)]
-    [InlineData(1, 4)]
-    [InlineData(2, 5)]
-    [InlineData(3, 4)]
-    public void ABeatenBossLeavesItsWeaponWhichStandsUpAsTheLevelBegins(int bossIndex, int? position)
+    [InlineData(0, "4, 5, 6", null)]
+    [InlineData(1, "", null)]
+    [InlineData(1, "4, 5, 6", 4)]
+    [InlineData(2, "4, 5, 6", 5)]
+    [InlineData(2, "4, 5", 4)]
+    public void ABeatenBossLeavesItsWeaponWhichStandsUpAsTheLevelBegins(int bossIndex, string prizes, int? position)
     {
-        using var range = new FiringRange($$"""{ "m_BossIndex": {{bossIndex}} }""", "\"m_BossWeaponList\": [4, 5, 6]");
+        using var range = new FiringRange(
+            $$"""{ "m_BossIndex": {{bossIndex}} }""",
+            $"\"m_BossWeaponList\": [{prizes}]"
+        );
         range.Game.Seconds(0.5f);
         Assert.Equal(
             position is { } i ? [Arsenal.All[i].Id] : [],

@@ -18,6 +18,9 @@ public sealed class Dice(int seed)
 
     public T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
 
+    /// <summary>A point inside the unit sphere, any as likely as another.</summary>
+    public Vector3 InBall() => Direction() * MathF.Cbrt(Next());
+
     /// <summary>A unit vector, any direction as likely as another.</summary>
     public Vector3 Direction()
     {

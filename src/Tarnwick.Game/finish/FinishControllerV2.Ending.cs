@@ -1,0 +1,80 @@
+namespace Tarnwick.Game;
+
+// How a finish ends: the pay, the report and the level's completion.
+public sealed partial class FinishControllerV2
+{
+    private const string BossIncome = "boss_kill";
+    private const float EndDelay = 2.5f;
+
+    /// <summary>Null until the fight is over.</summary>
+    public bool? IsWon { get; private set; }
+
+    public bool IsFightOver => IsWon != null;
+
+    public void WinFight() => CheckFinishComplete(BossIncome, EndDelay, isWin: true);
+
+    /// <summary>An enemy has got through, and scatters the row.</summary>
+    public void LoseFight(float delay = EndDelay)
+    {
+        if (IsFightOver || !GameManager.IsPlaying)
+            return;
+        m_WeaponController.AllWeaponFall();
+        CheckFinishComplete(BossIncome, delay, isWin: false);
+        DiedCam();
+    }
+
+    /// <summary>Pays and reports the finish, and completes the level after a delay. Only the first call counts.</summary>
+    public void CheckFinishComplete(string incomeSource, float delay, bool isWin)
+    {
+        if (IsFightOver || !GameManager.IsPlaying)
+            return;
+        IsWon = isWin;
+
+        if (isWin)
+            AdvanceBossIndex();
+        PayCoins(incomeSource);
+        Analytics.BossKilled(m_CurrentFinishType);
+        m_WeaponController.m_FinishTapTapController.UnRegisterTap();
+        HideFightDisplay();
+        CompleteLevelAfter(delay);
+    }
+
+    /// <summary>Ends a solo level, which pays nothing more.</summary>
+    public void CheckSoloLevelComplete(float delay) => CompleteLevelAfter(delay);
+
+    private static void AdvanceBossIndex()
+    {
+        var saved = PlayerData.Current;
+        if (saved.m_BossIndex >= Tuning.m_ObstacleHealthList.Count - 1)
+            (saved.m_BossIndex, saved.m_BossLoopIndex) = (0, saved.m_BossLoopIndex + 1);
+        else
+            saved.m_BossIndex++;
+        if (RemoteVariables.Parameters.m_isHighscoreReset)
+            saved.m_HighScore = -1;
+    }
+
+    // Both conversions to 32 bits saturate.
+    private void PayCoins(string incomeSource)
+    {
+        var player = PlayerData.Required;
+        var loop = RemoteVariables.Parameters.m_isSoloLevelActive ? player.m_Data.m_BossLoopIndex : GetLoopLevelIndex();
+        player.IncreaseInGameCoin((int)(m_CurrentBossData.m_CoinValue * Tuning.GetLoopCoinMultiplier(loop)), incomeSource);
+
+        var earned = player.m_Data.m_InGameCurrencies.m_Coin.m_Value;
+        var raised = (long)(IncrementalManager.ValueOf(PropertyIds.Income) * earned);
+        player.IncreaseInGameCoin(int.CreateSaturating(raised - earned), "income_coin");
+    }
+
+    private void CompleteLevelAfter(float delay)
+    {
+        if (RemoteVariables.Parameters.m_InterPlacementId == 0)
+            AdsManager.Required.ShowInterstitialAd();
+        CustomUtilities.DelayedCall(delay, CompleteIfPlaying, this);
+
+        static void CompleteIfPlaying()
+        {
+            if (GameManager.IsPlaying)
+                GameManager.Required.CompleteLevel();
+        }
+    }
+}

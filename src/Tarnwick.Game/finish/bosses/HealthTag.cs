@@ -1,0 +1,16 @@
+namespace Tarnwick.Game;
+
+/// <summary>The bar and number over one of a boss's helpers.</summary>
+public sealed class HealthTag : Component
+{
+    public required Slider m_HealthSlider;
+    public required Label m_HealthText;
+
+    public void Fill(int health)
+    {
+        m_HealthSlider.Max = health;
+        Show(health);
+    }
+
+    public void Show(int health) => (m_HealthSlider.Value, m_HealthText.Text) = (health, health.ToString());
+}

@@ -1,0 +1,68 @@
+namespace Tarnwick.Game;
+
+/// <summary>A boss whose armour flies on as it wakes, and off again as it loses health.</summary>
+public sealed class BossController_Armor : BossController
+{
+    /// <summary>Seconds that a piece takes to its place.</summary>
+    public const float FlightTime = 1;
+
+    private const float PieceInterval = 0.1f;
+    private const float PieceMass = 1.8f;
+
+    public required List<ArmorPiece> m_ArmorPieces;
+
+    /// <summary>Each piece's local position when it is worn.</summary>
+    public readonly List<Vector3> m_ArmorVectorList = [];
+
+    /// <summary>Played at a piece as it comes on.</summary>
+    public FeedbackPlayer? m_FitFeedback;
+
+    /// <summary>Played at a piece as it comes off.</summary>
+    public FeedbackPlayer? m_CrashFeedback;
+
+    /// <summary>For the template: notes where the pieces are now as the places where they are worn.</summary>
+    public void SetVector() => m_ArmorVectorList.AddRange(m_ArmorPieces.Select(armor => armor.m_Piece.LocalPosition));
+
+    protected override void SpawnAnimation()
+    {
+        SetAnimationTrigger(BossAnimations.Stand);
+        CustomUtilities.DelayedCall(1, () => Run(IE_Assemble()), this);
+    }
+
+    protected override void OnHurt() => CrashArmor();
+
+    private void CrashArmor()
+    {
+        var aside = World.Random.Range(-0.15f, 0.15f);
+        foreach (var armor in m_ArmorPieces)
+        {
+            if (!armor.IsCrossedBy(HealthPercent))
+                continue;
+            var body = armor.m_Piece.Loosen(PieceMass);
+            body.AddImpulse(new Vector3(15 * aside, 15, 0));
+            body.AddAngularImpulse(new Vector3(350 * aside, 350, 0));
+            m_CrashFeedback?.Play(armor.m_Piece.Position);
+        }
+    }
+
+    private IEnumerable<Wait> IE_Assemble()
+    {
+        foreach (var (armor, place) in m_ArmorPieces.Zip(m_ArmorVectorList))
+        {
+            Run(IE_Fit(armor.m_Piece, place));
+            yield return Wait.Seconds(PieceInterval);
+        }
+    }
+
+    private IEnumerable<Wait> IE_Fit(Node piece, Vector3 place)
+    {
+        piece.Active = true;
+        yield return Wait.For(Tween.MoveLocal(piece, place, FlightTime));
+        m_FitFeedback?.Play(piece.Position);
+    }
+
+    public sealed class ArmorPiece : HealthThreshold
+    {
+        public required Node m_Piece;
+    }
+}

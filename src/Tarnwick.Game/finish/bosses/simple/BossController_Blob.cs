@@ -1,0 +1,49 @@
+namespace Tarnwick.Game;
+
+/// <summary>A boss that loses parts of its body as it loses health.</summary>
+public sealed class BossController_Blob : BossController
+{
+    public required ParticleStyle m_BloodExplosionParticle;
+    public required List<Bodies> m_Bodies;
+
+    /// <summary>How many have been shed.</summary>
+    public int m_Index;
+
+    public override void BossSpawn()
+    {
+        base.BossSpawn();
+        m_AimPoint.Position = m_Bodies[0].m_ParticlePos.Position;
+        SetAnimationTrigger(BossAnimations.Scream);
+    }
+
+    protected override void OnHurt()
+    {
+        if (m_Index < m_Bodies.Count)
+            Splash(m_BloodExplosionParticle, m_Bodies[m_Index].m_ParticlePos);
+        CheckBody();
+    }
+
+    private void CheckBody()
+    {
+        foreach (var body in m_Bodies)
+        {
+            if (!body.IsCrossedBy(HealthPercent))
+                continue;
+            m_AimPoint.Position = body.m_ParticlePos.Position;
+            m_Index++;
+            body.m_Piece.Enabled = false;
+            body.m_ShedFeedback?.Play();
+            SetAnimationTrigger(body.m_AnimName);
+        }
+    }
+
+    public sealed class Bodies : HealthThreshold
+    {
+        public required MeshRenderer m_Piece;
+        public required Node m_ParticlePos;
+
+        /// <summary>The trigger that its loss fires.</summary>
+        public required string m_AnimName;
+        public FeedbackPlayer? m_ShedFeedback;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Tarnwick.Game;
+
+/// <summary>A boss that shrinks with its health, and shows its size instead of a bar.</summary>
+public sealed class BossController_Scale : BossController
+{
+    private const float ShrinkTime = 0.15f;
+
+    public required Node m_MeshScale;
+    public required Label m_ScaleText;
+
+    /// <summary>Its scale with no health left, and with all of it.</summary>
+    public Vector2 m_ScaleVector;
+
+    /// <summary>What a hit knocks out of it, in its own colour.</summary>
+    public required ParticleStyle m_Particle;
+
+    private Routine? _shrinking;
+    private int _shownTenths = -1;
+
+    protected override bool LeansIntoSway => false;
+
+    public override void Tune(BossData.Data entry)
+    {
+        m_ScaleVector = RemoteVariables.Parameters.m_ScaleBossMinMax;
+        m_MeshScale.LocalScale = new Vector3(m_ScaleVector.Y);
+    }
+
+    public Vector3 CalculateScale() => new(Scalar.Lerp(m_ScaleVector.X, m_ScaleVector.Y, m_BossHealth / MathF.Max(1, m_BossMaxHealth)));
+
+    protected override void OnFrame()
+    {
+        var tenths = (int)MathF.Round(m_MeshScale.LocalScale.Y * 10);
+        if (tenths != _shownTenths)
+            (_shownTenths, m_ScaleText.Text) = (tenths, $"x{tenths / 10f:F1}");
+    }
+
+    protected override void OnHurt()
+    {
+        _shrinking?.Stop();
+        _shrinking = Run(Tween.Scale(m_MeshScale, CalculateScale(), ShrinkTime));
+        Splash(m_Particle, m_AimPoint);
+        m_ScaleText.Node.Active = m_BossHealth > 0;
+    }
+}

@@ -17,6 +17,7 @@ public static class LevelScene
         var manager = scene.Root.Child(nameof(LevelManager));
         var scenery = Scenery.Build(scene.Root, layout.m_FinishBossZVector + RunOut, seed: name.Sum(letter => letter));
         scenery.Track.Add(new RunnerGenerator.RunnerGenerator { m_CreateMesh = scenery.Track });
+        scene.Root.Add(new TrackEnd(scenery));
         var runner = RunnerTemplate.Template.Spawn(scene.Root).Get<Runner>();
         var level = manager.Add(
             new LevelManager
@@ -24,6 +25,7 @@ public static class LevelScene
                 m_Runner = runner,
                 m_Environments = scenery.Environments,
                 m_VerticalFog = scenery.Haze,
+                m_FinishBoss = FinishArea.Template,
                 m_LevelCoinValue = 10,
             }
         );

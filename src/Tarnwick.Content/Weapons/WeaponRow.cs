@@ -33,6 +33,7 @@ public static class WeaponRow
         {
             m_WeaponsContainer = weapons,
             m_RangeWall = wall,
+            m_FinishTapTapController = runner.Add(new FinishTapTapController()),
             m_WeaponSpawnPoints =
             [
                 .. Places.Select(place => rack.At("Place", place).Add(new WeaponPointPositioner()).Node),

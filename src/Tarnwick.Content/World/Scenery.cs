@@ -78,6 +78,18 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
         return new Scenery(track, environments, haze);
     }
 
+    /// <summary>Cuts the track off at <paramref name="z"/>, and clears the skyline where an arena then stands.</summary>
+    public void EndAt(float z)
+    {
+        foreach (var piece in Track.Children)
+        {
+            var share = Scalar.Clamp01((z - piece.Position.Z) / PieceLength);
+            piece.Scaled((1, 1, share)).Active = share > 0;
+        }
+        foreach (var landmark in Environments.Children)
+            landmark.Active = landmark.Position.Z < z - 3 || landmark.Position.Z > z + 40;
+    }
+
     /// <summary>The daylight of a scene, before the tuning has had its say on sky and fog.</summary>
     public static void Light(Atmosphere atmosphere)
     {

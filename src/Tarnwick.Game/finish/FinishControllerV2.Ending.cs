@@ -58,7 +58,10 @@ public sealed partial class FinishControllerV2
     {
         var player = PlayerData.Required;
         var loop = RemoteVariables.Parameters.m_isSoloLevelActive ? player.m_Data.m_BossLoopIndex : GetLoopLevelIndex();
-        player.IncreaseInGameCoin((int)(m_CurrentBossData.m_CoinValue * Tuning.GetLoopCoinMultiplier(loop)), incomeSource);
+        player.IncreaseInGameCoin(
+            (int)(m_CurrentBossData.m_CoinValue * Tuning.GetLoopCoinMultiplier(loop)),
+            incomeSource
+        );
 
         var earned = player.m_Data.m_InGameCurrencies.m_Coin.m_Value;
         var raised = (long)(IncrementalManager.ValueOf(PropertyIds.Income) * earned);

@@ -87,7 +87,8 @@ public sealed partial class FinishControllerV2 : SingletonComponent<FinishContro
     public float GetRowStrength() => m_WeaponController.GetTotalDamage() * m_WeaponController.GetTotalFireRate();
 
     /// <summary>The entry's share of what the row deals during the boss's walk; the conversion saturates.</summary>
-    public int CalculateBossHealth() => (int)(GetRowStrength() * m_Boss.m_BossSpeed * m_CurrentBossData.m_HealthMultiply);
+    public int CalculateBossHealth() =>
+        (int)(GetRowStrength() * m_Boss.m_BossSpeed * m_CurrentBossData.m_HealthMultiply);
 
     /// <summary>Of enemies equally near the row, the one that came first.</summary>
     public Node? GetClosestEnemy()
@@ -138,7 +139,7 @@ public sealed partial class FinishControllerV2 : SingletonComponent<FinishContro
     {
         m_CurrentBossData = GetBossData() ?? m_CurrentBossData;
         var type = m_CurrentBossData.m_FinishType;
-        m_CurrentFinishType = Enum.IsDefined(type) ? type : FinishType.Finish_1;
+        m_CurrentFinishType = (uint)type < m_EnvironmentList.Count ? type : FinishType.Finish_1;
         _arena ??= m_EnvironmentList[(int)m_CurrentFinishType].Spawn(m_BossContainer).Get<EnvironmentData>();
     }
 

@@ -6,6 +6,7 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
     public required Runner m_Runner;
     public required Node m_Environments;
     public required MeshRenderer m_VerticalFog;
+    public required Template m_FinishBoss;
 
     /// <summary>The z of the finish.</summary>
     public float m_FinishBossZVector;
@@ -60,6 +61,7 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
     {
         if (GameManager.Instance is { m_isLevelCreator: true } game)
             LoadLayout(game.GetCurrentLevel());
+        m_FinishBoss.Spawn(Node).LocalPosition = new Vector3(0, 0, m_FinishBossZVector);
         var parameters = RemoteVariables.Parameters;
         Dress(parameters);
         if (!parameters.m_IsDebug)

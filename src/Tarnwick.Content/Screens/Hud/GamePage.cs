@@ -21,6 +21,8 @@ public static class GamePage
         {
             m_StageBar = page.StageBar(),
             m_DpsBar = DpsReadout(page),
+            m_BossUIController = BossDisplay.Build(page),
+            m_Crosshair = BossDisplay.Crosshair(page),
             m_RestartBtn = restart.Node,
             m_MoneyParticle = Money,
             m_CoinParticle = Coins,

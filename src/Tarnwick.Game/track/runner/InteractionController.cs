@@ -19,6 +19,9 @@ public sealed class InteractionController : Component
             case Tags.MudExit:
                 runner.MudExit();
                 break;
+            case Tags.Finish:
+                FinishControllerV2.Required.Finish();
+                break;
             case Tags.StairStart:
                 runner.m_FlySystem.Fly(StairHeight);
                 break;

@@ -156,6 +156,9 @@ public sealed class Runner : Component
 
     protected override void OnFrame()
     {
+        if (GameManager.IsPlaying && FinishControllerV2.Instance is { m_isFinish: true })
+            m_State = State.Finish;
+
         // Whatever halts it, the figure does not run on the spot.
         var isHalted = m_AnimState == AnimationState.Running && m_SplineController.Speed == 0;
         var shown = (isHalted ? AnimationState.Idle : m_AnimState).ToString();

@@ -22,6 +22,8 @@ public sealed class GameScreen : Screen<GameScreen>
     public required StageBar m_StageBar;
     public required DPSBar m_DpsBar;
     public required Node m_RestartBtn;
+    public required BossUIController m_BossUIController;
+    public required CrosshairScript m_Crosshair;
 
     public void CreateMoneyIncome(int income, Node emitter) => CreateIncome(m_MoneyParticle, income, emitter);
 
@@ -39,8 +41,21 @@ public sealed class GameScreen : Screen<GameScreen>
     public void CreateWeaponPartParticle(Node emitter) =>
         Fly(m_WeaponPartParticle, m_WeaponPartParticleContainer, emitter);
 
+    /// <summary>Shows or hides the hint of the aiming mode in force.</summary>
+    public void ActiveTapAndHold(bool on)
+    {
+        var hint = RemoteVariables.Parameters switch
+        {
+            { m_isFinishSwipe: true } => m_BossUIController.m_SwipeContainer,
+            { m_isFinishCrosshair: true } => m_BossUIController.m_CrosshairContainer,
+            _ => m_BossUIController.m_TapTapContainer,
+        };
+        hint.Active = on;
+    }
+
     public void OnClickRestartButton()
     {
+        m_BossUIController.m_Container.Active = false;
         GameManager.Required.RestartLevel();
         AdsManager.Instance?.ShowInterstitialAd();
     }

@@ -7,6 +7,7 @@ public sealed partial class WeaponController2 : Component
     private const float HandOverDelay = 0.1f;
 
     private const float FallenLifetime = 6;
+    private const float SoloEndDelay = 2;
     private static readonly Vector3 FallenSize = new(0.7f, 0.4f, 1.3f);
 
     public required Node m_WeaponsContainer;
@@ -17,6 +18,7 @@ public sealed partial class WeaponController2 : Component
     /// <summary>The places, in the order in which they are taken.</summary>
     public required List<Node> m_WeaponSpawnPoints;
 
+    public required FinishTapTapController m_FinishTapTapController;
     public FeedbackPlayer? m_WeaponAddFeedbacks;
     public FeedbackPlayer? m_LevelUpFeedback;
     public bool m_AllowShoot;
@@ -86,8 +88,12 @@ public sealed partial class WeaponController2 : Component
         if (weapon.m_FollowPoint is { } point)
             m_UsedWeaponSpawnPoints.Remove(point);
         Toss(weapon);
-        if (m_Weapons.Count == 0)
-            m_Runner.m_MovementSystem.StopMove();
+        if (m_Weapons.Count > 0)
+            return;
+
+        m_Runner.m_MovementSystem.StopMove();
+        if (FinishControllerV2.Instance is { } finish && finish.GetBossData() is { m_isSoloLevelActive: true })
+            finish.CheckSoloLevelComplete(SoloEndDelay);
     }
 
     public void AllWeaponFall()

@@ -8,7 +8,21 @@ public sealed class ChoiceBoss : Component
     private const float ClimbTime = 4.5f;
 
     private static readonly CharPart[] Parts = Enum.GetValues<CharPart>();
-    private static readonly CharPart[] FallOrder = [LArmUp, LArm, RArmUp, RArm, Head, Body2, Body1, Body0, LLegUp, RLegUp, LLeg, RLeg];
+    private static readonly CharPart[] FallOrder =
+    [
+        LArmUp,
+        LArm,
+        RArmUp,
+        RArm,
+        Head,
+        Body2,
+        Body1,
+        Body0,
+        LLegUp,
+        RLegUp,
+        LLeg,
+        RLeg,
+    ];
 
     public required Animator m_Anim;
 
@@ -115,7 +129,10 @@ public sealed class ChoiceBoss : Component
     private void StickmanRandom()
     {
         foreach (var stickman in _crowd)
-            stickman.Node.LocalPosition = (World.Random.InBall() * m_StickmanPosRandomRange) with { Y = m_StickmanPosY };
+            stickman.Node.LocalPosition = (World.Random.InBall() * m_StickmanPosRandomRange) with
+            {
+                Y = m_StickmanPosY,
+            };
     }
 
     private void CreatCrack(Node foot) =>

@@ -74,5 +74,8 @@ public sealed class MiniStickmanBoss : Component
     }
 
     private void Approach(Vector3 position, Quaternion rotation) =>
-        (Node.Position, Node.Rotation) = (Vector3.Lerp(Node.Position, position, Pull), Quaternion.Slerp(Node.Rotation, rotation, Pull));
+        (Node.Position, Node.Rotation) = (
+            Vector3.Lerp(Node.Position, position, Pull),
+            Quaternion.Slerp(Node.Rotation, rotation, Pull)
+        );
 }

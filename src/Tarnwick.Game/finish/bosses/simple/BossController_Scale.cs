@@ -25,7 +25,8 @@ public sealed class BossController_Scale : BossController
         m_MeshScale.LocalScale = new Vector3(m_ScaleVector.Y);
     }
 
-    public Vector3 CalculateScale() => new(Scalar.Lerp(m_ScaleVector.X, m_ScaleVector.Y, m_BossHealth / MathF.Max(1, m_BossMaxHealth)));
+    public Vector3 CalculateScale() =>
+        new(Scalar.Lerp(m_ScaleVector.X, m_ScaleVector.Y, m_BossHealth / MathF.Max(1, m_BossMaxHealth)));
 
     protected override void OnFrame()
     {

@@ -1,0 +1,179 @@
+namespace Tarnwick.Content;
+
+/// <summary>
+/// One finish while it is being built: the arena, cameras, case and effects that all share, for a boss's own recipe
+/// to build on.
+/// </summary>
+internal sealed class BossStage
+{
+    /// <summary>From above the picture.</summary>
+    public const float DropHeight = 16;
+
+    private const float WalkEnd = 4.5f;
+    private const float FieldOfView = 52;
+    private static readonly Vector3 CameraPlace = new(0, 7.4f, -11.5f);
+    private static readonly Vector3 CameraEuler = new(12, 0, 0);
+
+    private readonly CaseScript _case;
+    private readonly VirtualCamera _prizeCamera;
+
+    private BossStage(Node root, Arena arena)
+    {
+        Root = root;
+        Environment = arena.Build(root);
+        Boss = root.Child("Boss").Hidden();
+        Model = Boss.At("Model", 0, (0, 180, 0));
+        Heart = Boss.At("Heart", (0, 3.6, 0));
+        _case = RewardCase.Build(root);
+        _prizeCamera = Camera("WeaponCamera");
+    }
+
+    /// <summary>Stays where it is, with its origin on the finish line.</summary>
+    public Node Root { get; }
+    public Node Environment { get; }
+
+    /// <summary>The node that walks.</summary>
+    public Node Boss { get; }
+
+    /// <summary>Under the boss, turned so that a model which faces +z faces the row.</summary>
+    public Node Model { get; }
+
+    /// <summary>The middle of the boss's body.</summary>
+    public Node Heart { get; }
+
+    public SoundClip Voice { get; set; } = Sounds.Roar;
+    public float Pitch { get; set; } = 1;
+    public SoundClip HitSound { get; set; } = Sounds.Hit;
+
+    public static Template Finish(string name, Arena arena, Func<BossStage, BossController> recipe) => new(name, root =>
+        {
+            var stage = new BossStage(root, arena);
+            var camera = stage.Camera("FightCamera");
+            camera.Node.Add(new SteeringFollower());
+            root.Add(
+                new FinishControllerV2.EnvironmentData
+                {
+                    m_Environment = stage.Environment,
+                    m_Boss = stage.Boss.Add(recipe(stage)),
+                    m_Camera = camera,
+                    m_Case = stage._case,
+                    m_SoloFinishWeaponShowScript = RewardCase.Prize(stage._case.Node, stage._prizeCamera),
+                }
+            );
+        });
+
+    /// <summary>A camera that stands where the fight is seen from.</summary>
+    public VirtualCamera Camera(string name) =>
+        Root.Child(name, CameraPlace, CameraEuler).Add(new VirtualCamera { FieldOfView = FieldOfView });
+
+    /// <summary>Builds the boss's body, so many times a person's size.</summary>
+    public Figure Body(Physique physique, double size, AnimationState[] states)
+    {
+        var figure = physique.Build(Model.Scaled(size), states);
+        Voiced(figure.Animator);
+        return figure;
+    }
+
+    /// <summary>Gives the usual clip events their sounds, dust and shakes.</summary>
+    public Animator Voiced(Animator animator)
+    {
+        var feet = Boss.At("Feet", (0, 0.3, 0));
+        var landing = feet.Feedbacks(
+            Fx.Sound(Sounds.Thud),
+            Fx.Shake(0.45f, 0.5f),
+            Fx.Burst(Bursts.Dust, scale: 1.8f),
+            Fx.Burst(Bursts.ShockWave, scale: 2)
+        );
+        var step = feet.Feedbacks(
+            Fx.Sound(Sounds.Thud, 0.4f, 1.2f),
+            Fx.Shake(0.06f, 0.2f),
+            Fx.Burst(Bursts.Dust with { Count = 7 }, scale: 0.8f)
+        );
+        var cry = Heart.Feedbacks(
+            Fx.Sound(Voice, pitch: Pitch),
+            Fx.Shake(0.14f, 0.9f),
+            Fx.Burst(Bursts.Pop, (0, 2, -3), scale: 5)
+        );
+        var laugh = Heart.Add(new FeedbackPlayer(Fx.Sound(BossSounds.Laugh, pitch: Pitch)) { Cooldown = 60 });
+        return animator
+            .On(BossMoves.Landing, landing.Play)
+            .On(BossMoves.Step, step.Play)
+            .On(BossMoves.Cry, cry.Play)
+            .On(BossMoves.Laugh, laugh.Play);
+    }
+
+    /// <summary>The rig of a figure that bursts into pieces of two colours when its death has been played.</summary>
+    public BossRig Rig(Figure figure, Color first, Color second, float width = 5) =>
+        Rig(figure.Animator, figure.Renderers, width, Burst(figure[Joints.Chest], first, second));
+
+    public BossRig Rig(Animator animator, List<MeshRenderer> renderers, float width, Feedback[] death)
+    {
+        var target = Boss.Child("Target");
+        target.Layer = Layers.Enemy;
+        var box = new BoxCollider
+        {
+            IsTrigger = true,
+            Center = new(0, 4, 0),
+            Size = new(width, 8, 3),
+            Enabled = false,
+        };
+        return new BossRig
+        {
+            m_AimPoint = Boss.At("AimPoint", (0, 3.8, -1)),
+            m_BossWalktoPoint = Root.At("WalkEnd", (0, 0, WalkEnd)),
+            m_BossAnimator = animator,
+            m_Renderers = renderers,
+            m_Colliders = [target.Add(box)],
+            m_BossSpawned = Boss.Feedbacks(Fx.Sound(BossSounds.Gong, pitch: 1.5f)),
+            m_HitFeedback = Boss.Add(
+                new FeedbackPlayer(Fx.Sound(HitSound), Fx.Flash(Model, Color.White.WithAlpha(0.3f), 0.1f))
+                {
+                    Cooldown = 0.16f,
+                }
+            ),
+            m_BossDiedFeedback = Root.Feedbacks([.. death, .. Celebration()]),
+        };
+    }
+
+    /// <summary>The blow that kills, and after a while a bang that leaves nothing but pieces.</summary>
+    public Feedback[] Burst(Node at, Color first, Color second, float after = BossMoves.DeathTime) =>
+        [
+            Fx.Sound(BossSounds.Groan, pitch: Pitch),
+            Fx.Shake(0.3f),
+            Fx.Burst(Bursts.Pop, Heart, scale: 4),
+            Fx.Sound(Sounds.Explosion, delay: after),
+            Fx.Shake(0.4f, 0.4f, after),
+            Fx.Call(() => Heart.Position = at.Position + Vector3.UnitY, after),
+            Fx.Burst(Bursts.Smoke with { Count = 12 }, Heart, scale: 2.4f, delay: after),
+            Fx.Burst(BossEffects.Rubble, Heart, first, delay: after),
+            Fx.Burst(BossEffects.Rubble, Heart, second, delay: after),
+            Fx.Burst(BossEffects.Coins, Heart, delay: after),
+            Fx.Hide(Model, after),
+        ];
+
+    /// <summary>Lingers on the death, then glides to the case as it opens.</summary>
+    private Feedback[] Celebration() =>
+        [
+            Fx.Burst(Bursts.Confetti, (-4, 0, 12), delay: 0.3f),
+            Fx.Burst(Bursts.Confetti, (4, 0, 12), delay: 0.3f),
+            Fx.Call(OpenCase, 1.6f),
+            Fx.Over(1.3f, Glide, Curve.EaseInOut, BossMoves.DeathTime),
+        ];
+
+    private void OpenCase() => _case.m_CaseOpenFeedback.Play();
+
+    private void Glide(float share) =>
+        _prizeCamera.Node.Position = Vector3.Lerp(Root.ToWorld(CameraPlace), _case.m_ChestCam.Node.Position, share);
+
+    /// <summary>Goes along with most of the steering, so that the row stays in the picture under swipe aiming.</summary>
+    private sealed class SteeringFollower : Component
+    {
+        protected override void OnLateFrame()
+        {
+            if (!FinishControllerV2.Required.m_isSwipe)
+                return;
+            var x = LevelManager.Required.m_Runner.m_MovementContainer.LocalPosition.X * 0.8f;
+            Utilities.LerpLocalPosition(Node, CameraPlace with { X = x }, DeltaTime * 6);
+        }
+    }
+}

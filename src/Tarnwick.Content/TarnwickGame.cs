@@ -45,7 +45,7 @@ public static class TarnwickGame
         );
         assets.Set(new PlayerData());
         assets.Set(BuiltIn.Settings());
-        assets.Set(BuiltIn.Tuning());
+        assets.Set(BuiltIn.Tuning()).m_Parameters.m_DebugConsole = options.IsDebug;
         assets.Set(LoopStates.Build());
         assets.Set(Arsenal.DataList());
         assets.Set(new LevelPropDataList { m_Datas = PropCatalogue.All });

@@ -9,6 +9,9 @@ public static class LoaderScene
         var weapons = registry.Get<WeaponDataList>();
         Scenery.Light(scene.Atmosphere);
 
+        // First, so that its console hears the whole start-up.
+        if (LocalVariables.Required.m_HasDebugTools)
+            DebugPage.Build(scene.Root);
         Place(new EventManager());
         var adverts = registry.Set(Place(new PlaceholderAdverts()));
         if (registry.Find<IAdvertService>() is null or PlaceholderAdverts)

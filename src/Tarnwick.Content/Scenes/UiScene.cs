@@ -7,13 +7,14 @@ public static class UiScene
     {
         var root = scene.Root;
         SplashPage.Build(root);
-        TapToPlayPage.Build(root);
+        var menu = TapToPlayPage.Build(root);
         WaitPlayerActPage.Build(root);
         JoystickPage.Build(root);
         GamePage.Build(root);
         SettingsPage.Build(root);
         CompletedPage.Build(root);
         FailedPage.Build(root);
+        TutorialPage.Build(root, menu);
         AdvertCards.Build(root);
         if (LocalVariables.Required.m_HasDebugTools)
             AdsPage.Build(root);

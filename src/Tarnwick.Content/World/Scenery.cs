@@ -52,6 +52,9 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
         Shading = Shading.Unlit,
         Color = Palette.Haze,
         ColorProperty = ShaderNames.VerticalFogColor,
+
+        // Closed at its usual density; thinner, it breaks up into patches.
+        Effect = new(EffectKind.Dissolve, ShaderNames.VerticalFogDensity, From: 0.05f, To: 0) { Color = Palette.Haze },
     };
 
     /// <summary>Lays a track from a little before z = 0 to at least <paramref name="length"/>, with its surroundings.</summary>

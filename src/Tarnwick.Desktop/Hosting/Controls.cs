@@ -33,6 +33,8 @@ internal sealed class Controls(GameWindow window, Input input, bool hasKeys)
             >= KeyboardKey.Kp0 and <= KeyboardKey.Kp9 => ConsoleKey.NumPad0 + (key - KeyboardKey.Kp0),
             KeyboardKey.KpAdd => ConsoleKey.Add,
             KeyboardKey.KpSubtract => ConsoleKey.Subtract,
+            KeyboardKey.Period => ConsoleKey.OemPeriod,
+            KeyboardKey.Minus => ConsoleKey.OemMinus,
             KeyboardKey.Left => ConsoleKey.LeftArrow,
             KeyboardKey.Right => ConsoleKey.RightArrow,
             KeyboardKey.Up => ConsoleKey.UpArrow,

@@ -8,7 +8,7 @@ public sealed class Input
 {
     private readonly World _world;
     private readonly Queue<(Vector2 Position, bool IsDown)> _reports = new();
-    private readonly HashSet<ConsoleKey> _reportedKeys = [];
+    private readonly Queue<ConsoleKey> _reportedKeys = [];
     private readonly HashSet<ConsoleKey> _keys = [];
 
     internal Input(World world) => _world = world;
@@ -22,19 +22,26 @@ public sealed class Input
 
     public Finger Finger { get; private set; }
 
+    /// <summary>While set, it alone gets the keys.</summary>
+    public Action<ConsoleKey>? Typist { get; set; }
+
     /// <summary>Whether the key went down since the last frame.</summary>
     public bool WasPressed(ConsoleKey key) => _keys.Contains(key);
 
     public void ReportFinger(Vector2 position, bool isDown) => _reports.Enqueue((position, isDown));
 
-    public void ReportKey(ConsoleKey key) => _reportedKeys.Add(key);
+    public void ReportKey(ConsoleKey key) => _reportedKeys.Enqueue(key);
 
     internal void Dispatch()
     {
         _keys.Clear();
-        foreach (var key in _reportedKeys)
-            _keys.Add(key);
-        _reportedKeys.Clear();
+        while (_reportedKeys.TryDequeue(out var key))
+        {
+            if (Typist is { } typist)
+                typist(key);
+            else
+                _keys.Add(key);
+        }
 
         Finger = Finger with { Delta = Vector2.Zero };
         while (_reports.TryDequeue(out var report))

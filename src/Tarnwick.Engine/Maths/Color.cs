@@ -25,6 +25,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
 
+    /// <summary>As a light, so many times as bright.</summary>
+    public Color Scaled(float factor) => new(R * factor, G * factor, B * factor, A);
+
     /// <summary>Four bytes that lie in memory as r, g, b, a.</summary>
     public uint Pack() => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 

@@ -5,6 +5,9 @@ namespace Tarnwick.Core;
 /// <summary>Writes tagged lines to the console and, where a logger with a text is in the scenes, to the screen.</summary>
 public sealed class Logger : Component
 {
+    // Characters; older lines are dropped, since the whole text is laid out again for every new one.
+    private const int MaxTextLength = 8000;
+
     public Label? logText;
     public bool enableTextColor;
     public Color warningColor = Color.White;
@@ -51,6 +54,9 @@ public sealed class Logger : Component
             var color = level == LogLevel.Warning ? warningColor : errorColor;
             line = $"<color=#{BinaryPrimitives.ReverseEndianness(color.Pack()):X8}>{line}</color>";
         }
-        logText?.Text += "\n" + line;
+        if (logText == null)
+            return;
+        var text = logText.Text + "\n" + line;
+        logText.Text = text[Math.Max(0, text.IndexOf('\n', Math.Max(0, text.Length - MaxTextLength)))..];
     }
 }

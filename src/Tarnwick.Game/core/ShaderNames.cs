@@ -12,4 +12,5 @@ public static class ShaderNames
     public const string GroundColor = "_Ground_Color";
     public const string GroundColor2 = "_Ground_Color_2";
     public const string VerticalFogColor = "Color_58E0201D";
+    public const string VerticalFogDensity = "Vector1_BF525535";
 }

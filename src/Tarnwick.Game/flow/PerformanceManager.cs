@@ -13,7 +13,7 @@ public sealed class PerformanceManager : SingletonComponent<PerformanceManager>
     public void Setup()
     {
         World.TargetFrameRate = FrameRate;
-        m_FPSCounter.Active = RemoteVariables.Parameters.m_DebugConsole;
+        m_FPSCounter.Active = RemoteVariables.Parameters.m_DebugConsole && LocalVariables.Required.m_HasDebugTools;
         Run(IE_ReportConnection());
     }
 

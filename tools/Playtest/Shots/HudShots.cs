@@ -8,6 +8,7 @@ internal static class HudShots
     {
         studio.Launch();
         UntilMenu(studio);
+        studio.Take("jet-hint");
         Press(studio, PropertyIds.Level);
         Press(studio, PropertyIds.Level);
         Press(studio, "Settings");
@@ -26,6 +27,39 @@ internal static class HudShots
         GameScreen.Required.CreateWeaponPartParticle(runner);
         studio.Seconds(0.42f);
         studio.Take("income");
+
+        EventManager.TriggerEvent(GameEvents.MudExit);
+        studio.Seconds(1);
+        studio.Take("mud-hint");
+
+        studio.Seconds(1.2f);
+        GameManager.Required.CompleteLevel();
+        studio.Seconds(0.95f);
+        studio.Take("coin-burst");
+        Press(studio, "Next");
+        studio.Seconds(1.2f);
+        studio.Take("chance-meter");
+    }
+
+    [Shot("debug")]
+    public static void Debug(Studio studio)
+    {
+        studio.Launch(isDebug: true);
+        UntilMenu(studio);
+        Press(studio, PropertyIds.Level);
+        Press(studio, PropertyIds.Level);
+        studio.World.Input.ReportKey(ConsoleKey.F1);
+        Press(studio, "More");
+        studio.Take("options");
+
+        var options = DebugOptions.Current;
+        (options.LightIntensity, options.AmbientLight, options.SkyBoxSaturation) = (0.6f, "FFB0A0", 0.3f);
+        (options.VerticalFogColor, options.VerticalFogPosY, options.VerticalFogDensity) = ("FF80C0", -3, 0.025f);
+        studio.World.Scenes.FindComponent<ScrollView>()?.Offset = 900;
+        studio.Seconds(0.2f);
+        studio.Take("light");
+        Press(studio, "CONSOLE");
+        studio.Take("console");
     }
 
     [Shot("hud-late")]

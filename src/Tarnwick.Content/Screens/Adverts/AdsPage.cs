@@ -6,7 +6,7 @@ public static class AdsPage
     public static void Build(Node root)
     {
         var owner = root.Child("AdsScreen");
-        var page = Canvas.OnScreen(owner, "Content", (int)PageOrder.Debug);
+        var page = Canvas.OnScreen(owner, "Content", (int)PageOrder.Popup);
         var line = page.Sprite(At.Bottom(0, AdvertCards.BannerHeight, Camera.CanvasSize.X, 4), null, Palette.Red);
 
         // It has no feedbacks: the hiding in its first frame would fade the buttons away.

@@ -7,7 +7,7 @@ public static class HudIcons
     private const float Shine = 0.45f;
 
     public static readonly Portrait Banknotes = Of(Valuables.Banknotes, (-52, -24, 14));
-    public static readonly Portrait Bullion = Of(b => DirtyMoney.Ingots(b, Palette.Gold), (-22, 32, -12));
+    public static readonly Portrait Bullion = Of(b => DirtyMoney.Ingots(b, Palette.Yellow), (-24, 24, 0));
     public static readonly Portrait UltimateCoin = Of(Valuables.UltimateCoin, (8, -18, 0));
     public static readonly Portrait WeaponPart = Of(BuildCog, (14, -20, 0));
     public static readonly Portrait Chest = Of(Valuables.Chest, (-14, 22, -5));

@@ -11,11 +11,11 @@ public static class TopLine
 
     public static CurrencyBar CoinCounter(this Node page, PlayerDataType balance)
     {
-        var pill = page.Child("CurrencyBar", At.TopRight(-144, Y, 240, 72));
+        var pill = page.Child("CurrencyBar", At.TopRight(-136, Y, 236, 72));
         return pill.Add(
             new CurrencyBar
             {
-                m_CurrencyText = pill.Counter("Counter", At.Size(240, 72), Icons.Coin),
+                m_CurrencyText = pill.Counter("Counter", At.Size(236, 72), Icons.Coin),
                 m_DataType = balance,
                 m_PrettyValue = true,
 
@@ -76,8 +76,8 @@ public static class TopLine
                 m_CurrentState = current,
                 m_DoneState = Numbered("Done", Palette.Green),
                 m_BonusState = Numbered("Bonus", Palette.Purple),
-                m_ChestState = item.Sprite(At.Size(88, 88), HudIcons.Chest).Node,
-                m_CurrentChestState = item.Sprite(At.Size(96, 96), HudIcons.Chest).Node.Rocking(7, 1.2f),
+                m_ChestState = item.Sprite(At.Size(84, 84), HudIcons.Chest).Node,
+                m_CurrentChestState = item.Sprite(At.Size(88, 88), HudIcons.Chest).Node.Rocking(7, 1.2f),
                 m_LevelTexts = numbers,
             }
         );

@@ -1,24 +1,31 @@
 namespace Tarnwick.Content;
 
-/// <summary>A ribbon and a cup in a shower of confetti, over the reward box and a row for upgrades.</summary>
+/// <summary>A ribbon and a cup in a shower of confetti, over the level's coins and the upgrades. Then the chance meter.</summary>
 public static class CompletedPage
 {
+    private static readonly Template Coin = new("Coin", root => root.Sprite(At.Size(104, 104), Icons.Coin));
+
     public static void Build(Node root)
     {
         var page = root.Page("CompletedScreen", PageOrder.LevelEnd);
-        page.Backdrop();
-        page.Rays(At.Center(0, 170, 1150, 1150), Palette.Water.WithAlpha(0.6f)).PoppingIn(delay: 0.2f, seconds: 0.5f);
-        var title = page.Child("Title", At.Center(0, 600, 740, 270))
+        page.Backdrop(0.8f);
+        page.Rays(At.Center(0, 220, 1150, 1150), Palette.Water.WithAlpha(0.6f)).PoppingIn(delay: 0.2f, seconds: 0.5f);
+        var title = page.Child("Title", At.Center(0, 630, 740, 270))
             .PoppingIn()
             .Ribbon(At.Fill(), "", Palette.Blue, TextStyles.Title.Sized(88) with { LineHeight = 1.16f });
-        page.Child("Cup", At.Center(0, 160, 520, 520))
+        page.Child("Cup", At.Center(0, 225, 460, 460))
             .PoppingIn(delay: 0.2f)
             .Sprite(At.Fill(), Emblems.Cup)
             .Node.Rocking(3, 2.4f);
+        var amount = page.Counter("Amount", At.Center(20, -105, 520, 124), Icons.Coin);
+        (amount.Style, amount.Color) = (TextStyles.Gold.Sized(88), TextStyles.Gold.Color);
+        amount.Node.Parent?.PoppingIn(delay: 0.3f);
 
-        var rewardBox = page.Child("RewardBox", At.Center(0, -330, 960, 440)).PoppingIn(delay: 0.4f);
+        var rewardBox = page.Child("RewardBox", At.Center(0, -345, 960, 220)).PoppingIn(delay: 0.4f);
         var next = rewardBox.TextButton("Next", At.Size(560, 190), Palette.Green, "NEXT").Inviting();
         var upgrades = page.UpgradeRow();
+        var panel = page.Child("SkinPanel", At.Fill()).Hidden();
+        var counter = page.CoinCounter(PlayerDataType.PersistentData);
         page.Confetti(At.Center(0, 560, 0, 0));
 
         var screen = new CompletedScreen
@@ -26,7 +33,39 @@ public static class CompletedPage
             m_LevelText = title,
             m_RewardBox = rewardBox,
             m_IncrementalsContainer = upgrades,
+            m_CurrencyBar = counter,
+            m_RewardAnimator = CoinBurst(page, amount, counter.Coin()),
+            m_SkinPanelController = panel.Add(new SkinPanelController { m_ChanceMeter = panel.ChanceMeter() }),
         };
-        next.Clicked += page.RunBy(screen, onShow: Fx.Sound(Sounds.Win)).OnClickNextBtn;
+        var isPrototype = LocalVariables.Required.m_ProductionType == ProductionType.Prototype;
+        var reward = Fx.Call(isPrototype ? screen.StartRewardAndWait : () => screen.m_RewardAnimator.StartAnim());
+        next.Clicked += page.RunBy(screen, onShow: [Fx.Sound(Sounds.Win), reward]).OnClickNextBtn;
+    }
+
+    private static RewardAnimator CoinBurst(Node page, Label amount, Node target)
+    {
+        var burst = page.Child("RewardAnimator");
+        return burst.Add(
+            new RewardAnimator
+            {
+                m_SpawnPoint = amount.Node,
+                m_TargetPoint = target,
+                m_Pool = burst.Add(new ObjectPooler { m_Template = Coin, PoolSize = 14 }),
+                m_CurrencyAmountText = amount,
+                m_SpawnFeedbacks = burst.Add(new FeedbackPlayer(Fx.Sound(Sounds.Pop, 0.4f)) { Cooldown = 0.1f }),
+                m_ReachTargetFeedback = burst.Add(
+                    new FeedbackPlayer(Fx.Pulse(target, 0.25f, 0.2f), Fx.Sound(Sounds.Coin, 0.5f)) { Cooldown = 0.06f }
+                ),
+                m_SpawnRadius = 330,
+                m_PrettyValue = true,
+                m_ScaleCurve = new Curve((0, 1), (0.3f, 1.2f), (0.92f, 0.8f), (1, 0)),
+                m_MoveRadiusSpeed = 5,
+                m_MoveTargetSpeed = 2.4f,
+                m_CurrencyUpdateSpeed = 1.3f,
+                m_BeforeSpawnDelay = 0.4f,
+                m_PerCurrencyDelay = 0.025f,
+                m_CurrencyUpdateDelay = 0.3f,
+            }
+        );
     }
 }

@@ -35,7 +35,7 @@ public static class LoaderScene
         var canvas = Canvas.OnScreen(root, "Frame Counter", order: int.MaxValue);
         canvas.Active = false;
         canvas.Add(
-            new FrameCounter { m_Text = canvas.Add(At.BottomLeft(130, 140, 220, 60), new Label(TextStyles.Body)) }
+            new FrameCounter { m_Text = canvas.Add(At.TopRight(-130, -180, 220, 60), new Label(TextStyles.Body)) }
         );
         return canvas;
     }

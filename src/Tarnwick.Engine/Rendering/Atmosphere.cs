@@ -33,8 +33,13 @@ public sealed class Atmosphere
     private Color SkyColor(string property)
     {
         var color = Sky.GetColor(property, Color.White);
-        var (grey, saturation) = (0.3f * color.R + 0.59f * color.G + 0.11f * color.B, Sky.GetFloat(SkySaturationProperty, 1));
-        return new Color(Graded(color.R), Graded(color.G), Graded(color.B)).Scaled(Sky.GetFloat(SkyIntensityProperty, 1));
+        var (grey, saturation) = (
+            0.3f * color.R + 0.59f * color.G + 0.11f * color.B,
+            Sky.GetFloat(SkySaturationProperty, 1)
+        );
+        return new Color(Graded(color.R), Graded(color.G), Graded(color.B)).Scaled(
+            Sky.GetFloat(SkyIntensityProperty, 1)
+        );
 
         float Graded(float channel) => float.Lerp(grey, channel, saturation);
     }

@@ -41,6 +41,19 @@ internal static class HudShots
         studio.Take("chance-meter");
     }
 
+    [Shot("hud-empty-handed")]
+    public static void EmptyHanded(Studio studio)
+    {
+        studio.Launch();
+        UntilMenu(studio);
+        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = GameManager.Required.m_IsPlayerAct = true;
+        studio.Until(() => GameManager.IsPlaying);
+        EventManager.TriggerEvent(GameEvents.MudExit);
+        GameManager.Required.FailLevel();
+        studio.Seconds(1.2f);
+        studio.Take();
+    }
+
     [Shot("debug")]
     public static void Debug(Studio studio)
     {
@@ -49,12 +62,13 @@ internal static class HudShots
         Press(studio, PropertyIds.Level);
         Press(studio, PropertyIds.Level);
         studio.World.Input.ReportKey(ConsoleKey.F1);
+        studio.Seconds(0.5f);
         Press(studio, "More");
         studio.Take("options");
 
         var options = DebugOptions.Current;
         (options.LightIntensity, options.AmbientLight, options.SkyBoxSaturation) = (0.6f, "FFB0A0", 0.3f);
-        (options.VerticalFogColor, options.VerticalFogPosY, options.VerticalFogDensity) = ("FF80C0", -3, 0.025f);
+        (options.VerticalFogColor, options.VerticalFogPosY, options.VerticalFogDensity) = ("FF80C0", -3, 0.045f);
         studio.World.Scenes.FindComponent<ScrollView>()?.Offset = 900;
         studio.Seconds(0.2f);
         studio.Take("light");

@@ -74,7 +74,7 @@ public static class Widgets
     {
         var height = at.Size.Y;
         var pill = parent.Child(name, at);
-        pill.Add(new Panel(Palette.Ink.WithAlpha(0.6f)));
+        pill.Add(new Panel(Palette.Ink.WithAlpha(0.75f)) { Outline = height * 0.06f, OutlineColor = Palette.Ice });
         pill.Sprite(At.Left(height * 0.3f, 0, height * 1.3f, height * 1.3f), icon).Node.Name = "Icon";
         return pill.Text(At.Fill(height, 4, height * 0.3f, 4), text, TextStyles.Body.Sized(height * 0.62f));
     }
@@ -143,7 +143,7 @@ public static class Widgets
         var tap = parent.Child("TappingHand", at);
         var ripple = tap.Add(
             At.Share(0.15f, 0.15f, 0.85f, 0.85f),
-            new Panel(Color.White) { IsHollow = true, Outline = 12 }
+            new Panel(Palette.Gold) { IsHollow = true, Outline = 12 }
         );
         var hand = tap.Hand(At.Size(at.Size.X, at.Size.Y));
         var lift = new Curve((0, 0), (0.1f, 0), (0.55f, 1), (0.75f, 1), (1, 0));

@@ -10,7 +10,7 @@ public sealed class DebugPage(Node page) : Component
         owner.Add(new DebugPage(page));
 
         // The upper half stays clear, to show what an option does.
-        var window = page.Window("Window", At.Bottom(0, 640, 1030, 1120), color: Palette.Navy);
+        var window = page.Window("Window", At.Bottom(0, 640, 1000, 1120), color: Palette.Navy);
         window.CloseButton(() => page.Active = false);
         var body = At.Fill(44, 62, 44, 150);
         var options = window.Scroller("Options", body);

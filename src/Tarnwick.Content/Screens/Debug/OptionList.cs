@@ -7,7 +7,7 @@ namespace Tarnwick.Content;
 /// <summary>Makes a row of controls for each member of an object that has an <see cref="OptionAttribute"/>.</summary>
 public static class OptionList
 {
-    private const float Width = 930;
+    private const float Width = 904;
 
     private static readonly TextStyle Name = TextStyles.Note.Sized(36).Aligned(Align.Left);
 
@@ -22,19 +22,32 @@ public static class OptionList
             group (member, option) by option.Category;
         foreach (var category in categories)
         {
-            list.Plate(At.Size(Width, 64), Palette.Navy, radius: 22).Node.Text(At.Fill(), category.Key, TextStyles.Body.Sized(40));
+            list.Plate(At.Size(Width, 64), Palette.Navy, radius: 22)
+                .Node.Text(At.Fill(), category.Key, TextStyles.Body.Sized(40));
             foreach (var (member, option) in category)
             {
                 var title = Regex.Replace(member.Name, "(?<=[a-z])_?(?=[A-Z0-9])", " ");
                 if (member is PropertyInfo property)
                     PropertyRow(list.Child(member.Name, At.Size(Width, 84)), title, options, property, option);
                 else if (member is MethodInfo method)
-                    list.TextButton(member.Name, At.Size(600, 92), Palette.Orange, title, method.CreateDelegate<Action>(options));
+                    list.TextButton(
+                        member.Name,
+                        At.Size(600, 92),
+                        Palette.Orange,
+                        title,
+                        method.CreateDelegate<Action>(options)
+                    );
             }
         }
     }
 
-    private static void PropertyRow(Node row, string title, object options, PropertyInfo property, OptionAttribute option)
+    private static void PropertyRow(
+        Node row,
+        string title,
+        object options,
+        PropertyInfo property,
+        OptionAttribute option
+    )
     {
         row.Text(At.Left(225, 0, 430, 80), title, Name);
         if (property.PropertyType == typeof(bool))
@@ -48,7 +61,9 @@ public static class OptionList
         var field = row.BareButton("Field", At.Right(-240, 0, 280, 76));
         field.Face().Well(At.Fill(), radius: 20);
         var label = field.Face().Text(At.Fill(12, 4, 12, 4), "", Name.Aligned(Align.Center));
-        field.Node.Add(new TextField(field, label, () => $"{Read()}", isNumber ? Parse : Write) { Dash = isNumber ? '-' : '_' });
+        field.Node.Add(
+            new TextField(field, label, () => $"{Read()}", isNumber ? Parse : Write) { Dash = isNumber ? '-' : '_' }
+        );
         if (!isNumber)
             return;
         row.RoundButton("Less", At.Right(-430, 0, 80, 84), Palette.Blue, Symbols.Left, () => Add(-option.Step));

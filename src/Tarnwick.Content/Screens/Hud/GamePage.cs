@@ -67,7 +67,7 @@ public static class GamePage
     {
         var holder = page.Child("DPSBar", At.Bottom(0, 122, 380, 76));
         var pill = holder.Child("Readout", At.Fill()).PoppingIn();
-        pill.Add(new Panel(Palette.Ink.WithAlpha(0.6f)));
+        pill.Add(new Panel(Palette.Ink.WithAlpha(0.75f)) { Outline = 4, OutlineColor = Palette.Ice });
         pill.Sprite(At.Left(22, 0, 104, 104), HudIcons.Damage);
         pill.Text(At.Right(-62, -2, 84, 60), "DPS", TextStyles.Small.Colored(Palette.Yellow));
         var value = pill.Text(At.Fill(80, 4, 110, 4), "", TextStyles.Body);

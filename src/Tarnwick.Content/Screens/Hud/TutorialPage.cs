@@ -8,7 +8,8 @@ public static class TutorialPage
     public static void Build(Node root, TapToPlayScreen menu)
     {
         var page = root.Page("TutorialScreen", PageOrder.Hint);
-        var jet = menu.Node.FindAllInChildren<PropertyBtn>(includeInactive: true)
+        var jet = menu
+            .Node.FindAllInChildren<PropertyBtn>(includeInactive: true)
             .First(button => button.m_PropertyId == PropertyIds.Level);
         var screen = new TutorialScreen
         {
@@ -20,7 +21,13 @@ public static class TutorialPage
             ],
         };
         if (LocalVariables.Required.m_HasDebugTools)
-            screen.m_CompleteBtn = page.TextButton("Complete", At.Left(125, -310, 230, 90), Palette.Grey, "COMPLETE", screen.CompleteBtn).Node;
+            screen.m_CompleteBtn = page.TextButton(
+                "Complete",
+                At.Left(125, -310, 230, 90),
+                Palette.Grey,
+                "COMPLETE",
+                screen.CompleteBtn
+            ).Node;
         page.RunBy(screen);
         root.Child(nameof(TutorialManager)).Add(new TutorialManager());
     }
@@ -28,14 +35,22 @@ public static class TutorialPage
     private static Hint TapHint(Node page)
     {
         var hint = page.Child("TapHint", At.Fill()).Hidden();
-        hint.TappingHand(At.Center(250, 190, 220, 220)).PoppingIn(delay: 0.2f).ShownWhile(() => TapToPlayScreen.CanPlay);
+        hint.TappingHand(At.Center(250, 190, 220, 220))
+            .PoppingIn(delay: 0.2f)
+            .ShownWhile(() => TapToPlayScreen.CanPlay);
         return new Hint { m_Tutorial = hint };
     }
 
     private static Hint MudHint(Node page)
     {
-        var hint = Bubble(page, At.Top(0, -330, 820, 190), "Hose down more weapons\nfor more firepower!");
-        return new Hint { m_Tutorial = hint.Hidden() };
+        var hint = page.Child("MudHint", At.Fill()).Hidden();
+        Bubble(hint, At.Top(0, -280, 820, 190), "Hose down more weapons\nfor more firepower!")
+            .ShownWhile(() => GameManager.IsPlaying);
+
+        // With no weapon at all the level is lost, and the screen that says so needs the top.
+        Bubble(hint, At.Bottom(0, 250, 820, 190), "Hose the mud off a weapon\nto take it with you!")
+            .ShownWhile(() => !GameManager.IsPlaying);
+        return new Hint { m_Tutorial = hint };
     }
 
     /// <summary>A hard hint: all is dimmed but one control, which a hand taps.</summary>
@@ -44,7 +59,7 @@ public static class TutorialPage
         const float reach = 2200;
         const float radius = 48;
         var hint = page.Child("Spotlight", At.Fill()).Hidden().FadingIn();
-        var hole = control.Get<UiRect>().Size + new Vector2(20);
+        var hole = control.Get<UiRect>().Size + new Vector2(20, 44);
         var spot = hint.Child("Spot", At.Size(hole.X, hole.Y));
         spot.Add(new TutorialPositioner { m_Target = control });
         spot.Add(At.Fill(-reach), Frame(Color.Hex(0x141B45, 0.66f), radius + reach, reach));
@@ -67,7 +82,9 @@ public static class TutorialPage
     {
         var bubble = parent.Child("Bubble", at).PoppingIn();
         bubble.Shadow(radius: 50);
-        bubble.Slab(Palette.Blue, radius: 50).Node.Text(At.Fill(30, 10, 30, 10), text, TextStyles.Body.Sized(56) with { LineHeight = 1.25f });
+        bubble
+            .Slab(Palette.Blue, radius: 50)
+            .Node.Text(At.Fill(30, 10, 30, 10), text, TextStyles.Body.Sized(56) with { LineHeight = 1.25f });
         return bubble;
     }
 }

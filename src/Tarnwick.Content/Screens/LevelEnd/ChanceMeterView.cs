@@ -32,7 +32,7 @@ public static class ChanceMeterView
         var face = claim.Face();
         var words = face.Child("Words", At.Center(70, 46, 460, 70));
         words.Text(At.Left(170, 0, 300, 70), "CLAIM x", TextStyles.Body.Sized(60).Aligned(Align.Right));
-        var multiplier = words.Text(At.Left(374, 0, 110, 70), "", TextStyles.Body.Sized(60).Aligned(Align.Left));
+        var multiplier = words.Text(At.Left(366, 0, 110, 70), "", TextStyles.Body.Sized(60).Aligned(Align.Left));
         face.Sprite(At.Center(-90, -42, 80, 80), Icons.Coin);
         var bonus = face.Text(At.Center(125, -42, 330, 84), "", TextStyles.Heading.Aligned(Align.Left));
         var collect = root.QuietButton("Collect", At.Bottom(0, 80, 480, 120), "");

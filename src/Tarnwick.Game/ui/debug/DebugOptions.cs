@@ -94,49 +94,63 @@ public sealed class DebugOptions : INotifyPropertyChanged
     {
         get;
         set =>
-            SetColor(ref field, value, "Vertical Fog Color", color => Haze?.Properties.SetColor(ShaderNames.VerticalFogColor, color));
+            SetColor(ref field, value, "Vertical Fog Color", color =>
+                Haze?.Properties.SetColor(ShaderNames.VerticalFogColor, color)
+            );
     } = HazeBlue;
 
     [Option(VerticalFog, Step = 0.005)]
     public float VerticalFogDensity
     {
         get;
-        set => Set(ref field, value, "Vertical Fog Density", () => Haze?.SetFloat(ShaderNames.VerticalFogDensity, value));
+        set =>
+            Set(ref field, value, "Vertical Fog Density", () => Haze?.SetFloat(ShaderNames.VerticalFogDensity, value));
     } = 0.05f;
 
     [Option(VerticalFog, Step = 0.1)]
     public float VerticalFogPosY
     {
         get;
-        set => Set(ref field, value, "Vertical Fog Position", () => Haze?.Node.Position = Haze.Node.Position with { Y = value });
+        set =>
+            Set(ref field, value, "Vertical Fog Position", () =>
+                Haze?.Node.Position = Haze.Node.Position with { Y = value }
+            );
     }
 
     [Option(SkyBox)]
     public string SkyBoxColor_1
     {
         get;
-        set => SetColor(ref field, value, "Skybox Color 1", color => Air?.Sky.SetColor(Atmosphere.SkyTopProperty, color));
+        set =>
+            SetColor(ref field, value, "Skybox Color 1", color => Air?.Sky.SetColor(Atmosphere.SkyTopProperty, color));
     } = HazeBlue;
 
     [Option(SkyBox)]
     public string SkyBoxColor_2
     {
         get;
-        set => SetColor(ref field, value, "Skybox Color 2", color => Air?.Sky.SetColor(Atmosphere.SkyBottomProperty, color));
+        set =>
+            SetColor(ref field, value, "Skybox Color 2", color =>
+                Air?.Sky.SetColor(Atmosphere.SkyBottomProperty, color)
+            );
     } = HazeBlue;
 
     [Option(SkyBox, Step = 0.05)]
     public float SkyBoxIntensity
     {
         get;
-        set => Set(ref field, value, "Skybox Intensity", () => Air?.Sky.SetFloat(Atmosphere.SkyIntensityProperty, value));
+        set =>
+            Set(ref field, value, "Skybox Intensity", () => Air?.Sky.SetFloat(Atmosphere.SkyIntensityProperty, value));
     } = 1;
 
     [Option(SkyBox, Step = 0.05)]
     public float SkyBoxSaturation
     {
         get;
-        set => Set(ref field, value, "Skybox Saturation", () => Air?.Sky.SetFloat(Atmosphere.SkySaturationProperty, value));
+        set =>
+            Set(ref field, value, "Skybox Saturation", () =>
+                Air?.Sky.SetFloat(Atmosphere.SkySaturationProperty, value)
+            );
     } = 1;
 
     // Between two levels there is neither.

@@ -96,11 +96,20 @@ public sealed class RewardAnimator : Component
         var (sin, cos) = MathF.SinCos(dice.Range(0, MathF.Tau));
         var offset = new Vector3(cos, sin, 0) * MathF.Sqrt(dice.Next()) * m_SpawnRadius;
         yield return Wait.For(Move(coin, m_SpawnPoint, offset, dice.Range(0, 360), m_MoveRadiusSpeed));
-        yield return Wait.For(Move(coin, m_TargetPoint, default, m_TargetPoint.Euler.Z, m_MoveTargetSpeed, m_ScaleCurve));
+        yield return Wait.For(
+            Move(coin, m_TargetPoint, default, m_TargetPoint.Euler.Z, m_MoveTargetSpeed, m_ScaleCurve)
+        );
         m_ReachTargetFeedback?.Play();
     }
 
-    private static IEnumerable<Wait> Move(Node coin, Node goal, Vector3 offset, float roll, float speed, Curve? scale = null)
+    private static IEnumerable<Wait> Move(
+        Node coin,
+        Node goal,
+        Vector3 offset,
+        float roll,
+        float speed,
+        Curve? scale = null
+    )
     {
         var (start, euler) = (coin.Position, coin.LocalEuler);
         return Tween.Over(1 / speed, t =>

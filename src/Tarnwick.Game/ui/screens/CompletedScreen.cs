@@ -34,7 +34,10 @@ public sealed class CompletedScreen : Screen<CompletedScreen>
         {
             var saved = PlayerData.Current.m_Currencies.m_Coin.m_Value;
             var total = saved + PlayerData.Current.m_InGameCurrencies.m_Coin.m_Value;
-            m_CurrencyBar.AnimateCurrency(saved, (long)((decimal)IncrementalManager.ValueOf(PropertyIds.Income) * total));
+            m_CurrencyBar.AnimateCurrency(
+                saved,
+                (long)((decimal)IncrementalManager.ValueOf(PropertyIds.Income) * total)
+            );
         }
     }
 

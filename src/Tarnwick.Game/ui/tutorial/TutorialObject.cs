@@ -10,8 +10,7 @@ public sealed class TutorialObject : Tutorial
         Answer(GameEvents.OnTutorialHide, Hide);
     }
 
-    private void Answer(string eventName, Action action) =>
-        this.Listen(eventName, payload =>
+    private void Answer(string eventName, Action action) => this.Listen(eventName, payload =>
         {
             if (m_Id.Equals(payload?.GetValueOrDefault(PayloadKeys.TutorialId)))
                 action();

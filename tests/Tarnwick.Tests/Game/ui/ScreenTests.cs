@@ -7,17 +7,20 @@ public sealed class ScreenTests
     {
         using var game = new TestGame().UntilReady();
         game.Seconds(1);
-        game.Tap(ButtonOf(TapToPlayScreen.Required, "Play"));
+        TapToPlayScreen.Required.OnClickPlayBtn();
         game.Seconds(1);
         Assert.Equal(GameManager.State.WaitingTapToPlay, game.Manager.m_State);
 
-        IncrementalManager.Required.GetProperty(PropertyIds.Level)?.m_CurrentValueIndex = 2;
+        game.Tap(TapToPlayScreen.Required.Button(PropertyIds.Level));
+        game.Tap(TapToPlayScreen.Required.Button(PropertyIds.Level));
         Play(game);
         game.Manager.FailLevel();
-        game.Tap(ButtonOf(FailedScreen.Required, "Restart"));
+        game.Tap(FailedScreen.Required.Button("Restart"));
         Play(game);
         game.Manager.CompleteLevel();
-        game.Tap(ButtonOf(CompletedScreen.Required, "Next"));
+        game.Tap(CompletedScreen.Required.Button("Next"));
+        game.Seconds(1);
+        game.Tap(CompletedScreen.Required.Button("Collect"));
         game.UntilReady().Seconds(1);
 
         Assert.Equal("STAGE 1\nCOMPLETED!", CompletedScreen.Required.m_LevelText.Text);
@@ -38,7 +41,7 @@ public sealed class ScreenTests
         var splash = SplashScreen.Required;
         splash.m_ShowEveryLoad = everyLoad;
         game.Manager.FailLevel();
-        game.Tap(ButtonOf(FailedScreen.Required, "Restart"));
+        game.Tap(FailedScreen.Required.Button("Restart"));
 
         game.UntilEvent(GameEvents.LevelSetupStart);
 
@@ -66,15 +69,15 @@ public sealed class ScreenTests
     [InlineData(false)]
     public void A_rewarded_card_covers_the_menu_and_pays_unless_it_is_closed(bool closes)
     {
-        using var game = new TestGame().UntilReady();
+        using var game = new TestGame(Saves.PastTheTutorial()).UntilReady();
         game.Until(() => AdsManager.Required.m_RewardedReady).Seconds(1);
-        var (play, isPaid) = (ButtonOf(TapToPlayScreen.Required, "Play"), false);
+        var (play, isPaid) = (TapToPlayScreen.Required.Button("Play"), false);
         AdsManager.Required.ShowRewarded(RewardedPlacements.Test, null, () => isPaid = true);
         game.Seconds(1);
         Assert.Null(game.World.Ui.Reach(play));
 
         if (closes)
-            game.Tap(ButtonOf(game.Find<AdvertView>(), "Close"));
+            game.Tap(game.Find<AdvertView>().Button("Close"));
         else
             game.Tap();
         game.Seconds(PlaceholderAdverts.RewardSeconds);
@@ -83,13 +86,10 @@ public sealed class ScreenTests
         Assert.NotNull(game.World.Ui.Reach(play));
     }
 
-    private static Button ButtonOf(Component screen, string name) =>
-        screen.Node.FindAllInChildren<Button>(includeInactive: true).First(button => button.Node.Name == name);
-
     private static void Play(TestGame game)
     {
-        game.Tap(ButtonOf(TapToPlayScreen.Required, "Play"));
-        game.Tap(ButtonOf(WaitPlayerActScreen.Required, "Start"));
+        game.Tap(TapToPlayScreen.Required.Button("Play"));
+        game.Tap(WaitPlayerActScreen.Required.Button("Start"));
         game.Until(GameManager.State.Playing, seconds: 1);
     }
 }

@@ -1,0 +1,99 @@
+namespace Tarnwick.Tests;
+
+public sealed class DebugPanelTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_panel_the_console_and_the_frame_counter_come_only_with_the_debug_switch(bool debug)
+    {
+        using var game = new TestGame(
+            remote: TestGame.Parameters("\"m_DebugConsole\": true"),
+            debug: debug
+        ).UntilReady();
+        Type(game, ConsoleKey.F1);
+
+        Assert.Equal(debug, game.World.Scenes.FindComponent<TextField>() != null);
+        Assert.Equal(debug, game.World.Scenes.FindComponent<FrameCounter>() != null);
+        Assert.Equal(debug, Logger.Instance?.logText?.Text.Contains("Game Manager Init End") == true);
+    }
+
+    [Fact]
+    public void A_typed_level_is_loaded_and_plays()
+    {
+        using var game = Opened();
+        game.Tap(Panel(game).Button("Field"));
+        Type(game, ConsoleKey.D7, ConsoleKey.Backspace, ConsoleKey.D4, ConsoleKey.Enter);
+        game.Tap(Panel(game).Button("More"));
+
+        game.Tap(Panel(game).Button(nameof(DebugOptions.LoadLevel)));
+
+        game.Until(() => game.World.Scenes.FindComponent<TextField>() == null);
+        Assert.Equal(4, game.Saved.m_CurrentLevelIndex);
+        Assert.Contains("[Debug] Current Level value changed to 5", game.Lines);
+        PlayThrough(game);
+    }
+
+    [Fact]
+    public void A_reset_in_the_middle_of_a_run_leaves_a_new_player_who_can_play()
+    {
+        using var game = Opened().StartPlaying();
+        DebugOptions.Current.CoinAmount = 5000;
+
+        game.Tap(Panel(game).Button(nameof(DebugOptions.ResetPlayerData)));
+
+        game.UntilReady().Seconds(1);
+        Assert.Equal((250, 0), (game.Saved.m_Currencies.m_Coin.m_Value, IncrementalManager.IndexOf(PropertyIds.Level)));
+        game.Tap(TapToPlayScreen.Required.Button(PropertyIds.Level));
+        game.Tap(TapToPlayScreen.Required.Button(PropertyIds.Level));
+        PlayThrough(game);
+    }
+
+    [Theory]
+    [InlineData("ff8000", 0xFF8000)]
+    [InlineData("orange", 0x27A4F2)]
+    [InlineData("ff80", 0x27A4F2)]
+    public void A_colour_is_applied_only_if_it_parses(string text, int expected)
+    {
+        using var game = Opened();
+
+        DebugOptions.Current.FogColor = text;
+
+        Assert.Equal(Color.Hex(expected).Pack(), LevelManager.Required.Atmosphere.FogColor.Pack());
+        Assert.Equal($"{expected:X6}", DebugOptions.Current.FogColor, ignoreCase: true);
+    }
+
+    private static TestGame Opened()
+    {
+        var game = new TestGame(Saves.PastTheTutorial(), debug: true).UntilReady();
+        Type(game, ConsoleKey.F1);
+        game.Seconds(1);
+        return game;
+    }
+
+    private static Node Panel(TestGame game) => game.World.Scenes.Loaded[0].Root;
+
+    private static void Type(TestGame game, params ConsoleKey[] keys)
+    {
+        Array.ForEach(keys, game.World.Input.ReportKey);
+        game.Frames();
+    }
+
+    private static void PlayThrough(TestGame game)
+    {
+        var level = game.Saved.m_CurrentLevelIndex;
+        game.UntilReady().Seconds(1);
+        Press(TapToPlayScreen.Required, "Play");
+        Press(WaitPlayerActScreen.Required, "Start");
+        Press(GameScreen.Required, "WIN");
+        Press(CompletedScreen.Required, "Next");
+        Press(CompletedScreen.Required, "Collect");
+        Assert.Equal(level + 1, game.UntilReady().Saved.m_CurrentLevelIndex);
+
+        void Press(Component screen, string name)
+        {
+            game.Tap(screen.Button(name));
+            game.Seconds(1);
+        }
+    }
+}

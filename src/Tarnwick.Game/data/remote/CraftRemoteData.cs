@@ -28,6 +28,10 @@ public sealed class CraftRemoteData : RemoteData
         public List<IncrementalProperty> m_IncrementalProperties = [new(), new(), new()];
         public List<UltimatePropertyData> m_UltimatePropertyDataList = [];
 
+        /// <summary>The ultimate coins that reach the third tier, or the last if there are fewer.</summary>
+        public int GetMaxUltimateCoin() =>
+            m_UltimatePropertyDataList is [.., var last] tiers ? tiers.AtOrLast(2, last).m_UltimateCoin : 0;
+
         /// <summary>One upgrade step; a slider shows 0 to 6.</summary>
         public sealed class IncrementalProperty
         {

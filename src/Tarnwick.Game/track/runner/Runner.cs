@@ -128,6 +128,7 @@ public sealed class Runner : Component
         m_SplineController.Speed = m_MovementSystem.m_MoveSpeed;
         if (m_WeaponController2.m_Weapons.Count == 0)
             LeaveEmptyHanded();
+        UltimateController.Instance?.FindLegendaryWeapon(m_WeaponController2.m_Weapons);
         m_MudExitFeedbacks?.Play();
         EventManager.TriggerEvent(GameEvents.MudExit);
     }

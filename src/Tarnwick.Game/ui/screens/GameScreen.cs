@@ -25,6 +25,9 @@ public sealed class GameScreen : Screen<GameScreen>
     public required BossUIController m_BossUIController;
     public required CrosshairScript m_Crosshair;
 
+    /// <summary>One for each tier of the ultimate.</summary>
+    public List<Node> m_UltimateScreenFxList = [];
+
     public void CreateMoneyIncome(int income, Node emitter) => CreateIncome(m_MoneyParticle, income, emitter);
 
     public void CreateCoinIncome(int income, Node emitter) => CreateIncome(m_CoinParticle, income, emitter);

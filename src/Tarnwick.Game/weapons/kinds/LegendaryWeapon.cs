@@ -7,7 +7,9 @@ public abstract class LegendaryWeapon : BaseWeapon
 
     public override void UpdateShotData()
     {
-        if (m_WeaponData != null)
-            SetShotData(0, 0);
+        if (m_WeaponData == null)
+            return;
+        var step = CraftController.Instance?.GetWeaponCurrentIncrementalProperty(m_WeaponData.m_Id);
+        SetShotData(step?.m_Damage ?? 0, step?.GetFireRate() ?? 0);
     }
 }

@@ -1,0 +1,25 @@
+namespace Tarnwick.Game;
+
+/// <summary>The menu's way to the legendary page, which is there from the player's first part on.</summary>
+public sealed class CraftBtn : Component
+{
+    public FeedbackPlayer? m_ShowFeedbacks;
+    public FeedbackPlayer? m_HideFeedbacks;
+
+    public void CheckShoweable()
+    {
+        if (
+            CraftController.Instance is { m_CraftRemoteData.m_UseCraftSystem: true } craft
+            && craft.GetTotalWeaponsClaimedPartCount() > 0
+        )
+            Show();
+        else
+            Hide();
+    }
+
+    public void Show() => m_ShowFeedbacks?.Play();
+
+    public void Hide() => m_HideFeedbacks?.Play();
+
+    protected override void OnEnabled() => CheckShoweable();
+}

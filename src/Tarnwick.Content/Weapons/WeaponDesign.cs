@@ -18,7 +18,7 @@ public class WeaponDesign
         Prefab = new Template("Weapon_" + key, root => WeaponTemplates.RowForm(root, this));
         Bullet = new Template("Bullet_" + key, root => WeaponTemplates.Bullet(root, this));
         Icon = new Portrait(() => Mesh) { Euler = IconEuler, Outline = Palette.Ink };
-        BulletMesh = ammo.Mesh ?? Ammo.Small(b => b.Group(0, (0, 0, 90), 0.62, _ => b.Group(Shift, recipe)));
+        BulletMesh = ammo.Mesh ?? Ammo.Small(b => b.Group(0, (0, 0, 90), 0.52, _ => b.Group(Shift, recipe)));
     }
 
     /// <summary>What its ids and template names end in.</summary>

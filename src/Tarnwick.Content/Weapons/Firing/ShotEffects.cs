@@ -28,11 +28,18 @@ internal static class ShotEffects
         Fade = new Gradient(Palette.Yellow, Palette.Orange, Palette.Red),
     };
 
-    public static readonly ParticleStyle SmokeTrail = new()
+    // Trails drift on a little faster than the runner, or the row would run into its own smoke.
+    private static readonly ParticleStyle Wake = new()
+    {
+        Direction = Vector3.UnitZ,
+        Spread = 5,
+        Speed = (11, 13),
+    };
+
+    public static readonly ParticleStyle SmokeTrail = Wake with
     {
         Picture = Sprites.Puff,
         Lifetime = (0.14, 0.24),
-        Speed = (0, 0.8),
         Size = (0.35, 0.55),
         Spin = (20, 90),
         Fade = new Gradient(Palette.Orange, Palette.White, Palette.Steel.WithAlpha(0.5f)),
@@ -45,11 +52,10 @@ internal static class ShotEffects
         Fade = Flames.Fade,
     };
 
-    public static readonly ParticleStyle DropTrail = new()
+    public static readonly ParticleStyle DropTrail = Wake with
     {
         Picture = Sprites.Dot,
         Lifetime = (0.15, 0.3),
-        Speed = (0.5, 1.5),
         Size = (0.12, 0.28),
         Gravity = 12,
     };
@@ -74,11 +80,18 @@ internal static class ShotEffects
     {
         Lifetime = (0.4, 0.7),
         Speed = (0.3, 0.8),
+        Direction = Vector3.UnitY,
         Spread = 50,
         FollowsEmitter = true,
     };
 
-    public static readonly ParticleStyle Splash = DropTrail with { Count = 7, Speed = (3, 6), Gravity = 18 };
+    public static readonly ParticleStyle Splash = DropTrail with
+    {
+        Count = 7,
+        Speed = (3, 6),
+        Spread = 180,
+        Gravity = 18,
+    };
     public static readonly ParticleStyle Burst = Bursts.Fireball with
     {
         Count = 5,

@@ -54,6 +54,14 @@ public static class Pickups
             }
         ));
 
+    /// <summary>For the solo run-up, with which it starts to spin.</summary>
+    public static readonly Template FinishMoney = new("MoneyFinish", root =>
+    {
+        var coin = root.Model("Model", Coin, (0, FloatHeight, 0), material: Shiny).Node;
+        var spin = coin.Add(new Rotator(Vector3.UnitY * 200) { IsRotating = false });
+        Finish(root, Sounds.Coin, Palette.Gold, new MoneyFinishCollectible { m_Colliders = Reach(root), m_Container = coin, m_AutoRotateFeedback = spin, m_UseIncomeMoneyUI = true });
+    });
+
     /// <summary>Has a <see cref="Body"/>, for whoever throws it.</summary>
     public static readonly Template FlyingMoney = new("MoneyFlyable", root => Finish(
             Throwable(root),
@@ -165,12 +173,11 @@ public static class Pickups
         return root;
     }
 
-    private static Node Float(Node root, Lazy<Mesh> mesh) =>
-        Turn(root.Model("Model", mesh, (0, FloatHeight, 0), material: Shiny).Node, 150);
+    private static Node Float(Node root, Lazy<Mesh> mesh) => Rock(root.Model("Model", mesh, (0, FloatHeight, 0), material: Shiny).Node);
 
-    private static Node Turn(Node node, float degreesPerSecond)
+    private static Node Rock(Node node)
     {
-        node.Add(new Rotator(Vector3.UnitY * degreesPerSecond));
+        node.Add(new Rocking());
         node.Add(new Bobber(Vector3.UnitY * 0.12f, 1.4f));
         return node;
     }
@@ -179,14 +186,14 @@ public static class Pickups
     private static Node Display(Node root, Material paint, out Node turning)
     {
         var display = root.Model("Pedestal", Pedestal, material: paint).Node;
-        turning = Turn(display.At("Turning", (0, 1.3, 0), (0, 70, 0)), 90);
+        turning = Rock(display.At("Turning", (0, 1.3, 0)));
         turning.Add(new ParticleEmitter(Glitter, 5));
         return display;
     }
 
     private static MeshRenderer Fitted(Node parent, Mesh mesh)
     {
-        var model = parent.Model("Model", mesh, euler: (-20, 0, 0));
+        var model = parent.Model("Model", mesh, euler: (-20, 90, 0));
         model.Node.Scaled(2.6 / mesh.Bounds.Size.Length());
         return model;
     }
@@ -200,5 +207,12 @@ public static class Pickups
             Fx.Burst(Bursts.Twinkles, (0, FloatHeight, 0), scale: 0.7f)
         );
         root.Add(pickup.TouchedByEither());
+    }
+
+    /// <summary>Turns its node to and fro, never so far that a flat thing is seen edge on.</summary>
+    private sealed class Rocking : Component
+    {
+        protected override void OnAnimate() =>
+            Node.LocalEuler = Vector3.UnitY * 42 * MathF.Sin(World.Clock.Time * 3.5f + Node.Position.Z * 0.4f);
     }
 }

@@ -59,6 +59,8 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         set => LocalVariables.Required.m_isLevelCreator = value;
     }
 
+    public LevelDataList m_LevelDesignDataList => LevelDataList.Required;
+    public LevelPropDataList m_LevelPropDataList => LevelPropDataList.Required;
     public bool m_IsDebug => m_RemoteVariables.m_Parameters.m_IsDebug;
     public float m_SavePeriod => m_RemoteVariables.m_Parameters.m_SavePeriod;
     public List<string> m_OriginLevels => m_RemoteVariables.m_LevelOrderData.m_LevelList;

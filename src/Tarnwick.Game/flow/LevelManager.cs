@@ -60,7 +60,7 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
     protected override void OnCreated()
     {
         if (GameManager.Instance is { m_isLevelCreator: true } game)
-            LoadLayout(game.GetCurrentLevel());
+            LoadLayout(game);
         m_FinishBoss.Spawn(Node).LocalPosition = new Vector3(0, 0, m_FinishBossZVector);
         var parameters = RemoteVariables.Parameters;
         Dress(parameters);
@@ -68,9 +68,9 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
             SetCoinValue();
     }
 
-    private void LoadLayout(string level)
+    private void LoadLayout(GameManager game)
     {
-        if (LevelDataList.Required.GetLevelData(level) is { } layout)
+        if (game.m_LevelDesignDataList.GetLevelData(game.GetCurrentLevel()) is { } layout)
             layout.LoadLevelEditor();
         else
             World.Log.Info("Not found LevelPropData");

@@ -7,7 +7,7 @@ public sealed record GateRig(Node Root, Node Body, MeshRenderer Frame, MeshRende
     public const float Front = -0.3f;
 
     private const float PaneOpacity = 0.62f;
-    private const float SinkTime = 0.22f;
+    private const float FoldTime = 0.12f;
 
     private static readonly ParticleStyle Shards = Bursts.Chunks with
     {
@@ -33,27 +33,22 @@ public sealed record GateRig(Node Root, Node Body, MeshRenderer Frame, MeshRende
     public FeedbackPlayer Hit(Node pulsing) =>
         Root.Feedbacks(Fx.Sound(Sounds.Blip), Fx.Pulse(pulsing, 0.14f, 0.25f), Fx.Squash(Body, 0.03f, 0.25f));
 
-    /// <summary>Adds the gate's rule. When it is passed, its pane bursts and its frame drops out of the picture's way.</summary>
+    /// <summary>Adds the gate's rule. Its pane bursts if it is chosen, and either way it folds flat behind the runner.</summary>
     public T Finish<T>(T gate)
         where T : Gate
     {
         var gain = Root.Feedbacks(Fx.Sound(Sounds.Gain), Fx.Burst(Bursts.Twinkles, (0, 1.5, 2), scale: 1.4f));
         var loss = Root.Feedbacks(Fx.Sound(Sounds.Loss), Fx.Shake(0.12f));
-        (gate.m_DestroyOnInteraction, gate.m_DestroyDelay) = (true, SinkTime);
         gate.m_InteractionFeedback = Root.Feedbacks(
             Fx.Call(() =>
             {
-                gate.ToggleColliders(false);
-                gate.World.Particles.Burst(
-                    Shards,
-                    Root.Position + Vector3.UnitY * 1.5f,
-                    Frame.Material.Color.Lighter(0.25f),
-                    1
-                );
+                Pane.Enabled = false;
+                gate.World.Particles.Burst(Shards, Root.Position + Vector3.UnitY * 1.5f, Frame.Material.Color.Lighter(0.25f), 1);
                 (Frame.Material == GateFrame.Taking ? loss : gain).Play();
-            }),
-            Fx.Over(SinkTime, t => Body.LocalPosition = -Vector3.UnitY * 4.6f * t, Curve.EaseIn)
+            })
         );
+        var fold = Root.Feedbacks(Fx.Over(FoldTime, t => Body.LocalScale = new(1, 1 - t, 1)), Fx.Call(gate.DestroyObj, FoldTime));
+        Root.Add(new GivingWay(fold));
         return Root.Add(gate.TouchedByRunner());
     }
 }

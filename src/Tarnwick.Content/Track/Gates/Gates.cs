@@ -69,9 +69,6 @@ public static class Gates
                 m_Renderer = rig.Frame,
                 m_TitleText = rig.Title(signs),
                 m_ValueText = rig.Number(signs, 1.15f),
-                m_PositiveMaterial = GateFrame.Giving,
-                m_NegativeMaterial = GateFrame.Taking,
-                m_NotrMaterial = GateFrame.Neutral,
             }
         );
     });
@@ -92,9 +89,6 @@ public static class Gates
                 m_Renderer = rig.Frame,
                 m_TitleText = rig.Title(signs),
                 m_ValueText = rig.Number(signs, 1.15f),
-                m_PositiveMaterial = GateFrame.Giving,
-                m_NegativeMaterial = GateFrame.Taking,
-                m_NotrMaterial = GateFrame.Neutral,
                 m_FillImage = plate,
                 m_QuestionContainer = question,
                 m_TextObject = signs,
@@ -158,7 +152,6 @@ public static class Gates
                     m_RunnerColor = new Material
                     {
                         Color = color,
-                        Shading = Shading.Lit,
                         Effect = new(EffectKind.Fill, ShaderNames.Percent) { Initial = 1, Color = color },
                     },
                 }
@@ -171,6 +164,8 @@ public static class Gates
         gate.m_Icon = signs.Sprite(At.Size(1.15f, 1.15f), null);
         gate.m_Icon.Node.LocalPosition = new(0, 2.25f, GateRig.Front);
         gate.m_Pane = rig.Pane;
+        (gate.m_PositiveMaterial, gate.m_NegativeMaterial) = (GateFrame.Giving, GateFrame.Taking);
+        gate.m_NotrMaterial = GateFrame.Neutral;
         gate.m_IncreaseValueFeedbacks = rig.Hit(gate.m_ValueText.Node);
         gate.m_IncreaseValueMultiplier_Damage = DamageGain;
         gate.m_IncreaseValueMultiplier_FireRate = FireRateGain;

@@ -14,15 +14,15 @@ public static class SlotMachines
     private static readonly GateFrame Single = new(3.25f);
     private static readonly GateFrame Double = new(6.5f);
     private static readonly GateFrame Triple = new(9.75f);
-    private static readonly Material Gilt = GateFrame.Paint(Palette.Amber);
+    private static readonly Material Gilt = GateFrame.Paint(Palette.Gold);
     private static readonly Curve Slowing = Curve.Of(t => 2 - t);
-    private static readonly Gradient Blink = new(Palette.Orange, Palette.Yellow, Palette.White);
+    private static readonly Gradient Blink = new(Palette.Bronze, Palette.Yellow, Palette.White, Palette.White);
 
     // The first is what an unspun reel gives.
     private static readonly string[] Blanks = ["sd_money +10", "sd_b_weapon +0", "sd_damage x2"];
 
     private static readonly Lazy<Mesh> Marquee = MeshBuilder.Shared(b =>
-        b.Slab(Palette.Gold, (0, MarqueeY, 0.1), Outlines.RoundedRectangle(7.6, 1.8, 0.7), 0.4)
+        b.Slab(Palette.Amber.Glowing(0.3f), (0, MarqueeY, 0.1), Outlines.RoundedRectangle(7.6, 1.8, 0.7), 0.4)
             .Slab(Palette.Red.Glowing(0.2f), (0, MarqueeY, 0), Outlines.RoundedRectangle(6.9, 1.15, 0.45), 0.4)
             .Mirrored(side =>
                 side.Cylinder(Palette.Gold, (5.3, 0, 0.3), (5.3, MarqueeY, 0.3), 0.2)
@@ -53,7 +53,7 @@ public static class SlotMachines
             new SlotItem_UI
             {
                 m_PositiveColor = Palette.Lime,
-                m_NegativeColor = Palette.Red,
+                m_NegativeColor = Palette.Red.Lighter(0.45f),
                 m_EqualColor = Palette.Steel,
                 m_Icon = root.Child("Picture", At.Center(0, 52, 150, 150)).Sprite(At.Fill(), Arsenal.Basic[^1].Icon),
                 m_ValueText = root.Text(At.Center(0, -36, 240, 160), "", TextStyles.Body.Sized(104)),
@@ -125,21 +125,7 @@ public static class SlotMachines
             bulbs.CastsShadow = false;
             bulbs.Node.Add(new JackpotLight { m_Gradient = Blink, m_AnimSpeed = 9 * way });
         }
-
-        // The runner's camera would fly right through it.
-        var line = root.At("Fold", (0, 0, 0.5));
-        line.Trigger(Layers.Pickup, (Scenery.TrackWidth + 4, 20, 1));
-        line.Add(
-            new Interactable
-            {
-                m_Colliders = [],
-                m_Container = marquee,
-                m_InteractionFeedback = root.Feedbacks(
-                    new MoveFeedback(marquee, -Vector3.UnitY * 6, 0.3f),
-                    Fx.Hide(marquee, 0.3f)
-                ),
-            }.TouchedByRunner()
-        );
+        root.Add(new GivingWay(root.Feedbacks(new MoveFeedback(marquee, -Vector3.UnitY * 6, 0.15f), Fx.Hide(marquee, 0.15f))));
         return marquee;
     }
 

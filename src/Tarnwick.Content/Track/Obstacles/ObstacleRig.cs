@@ -23,6 +23,9 @@ public sealed class ObstacleRig
     /// <summary>The colours of the pieces that it bursts into.</summary>
     public Color[] Rubble { get; init; } = [];
 
+    /// <summary>What shakes and blinks at a hit, if not the body.</summary>
+    public Node? Struck { get; set; }
+
     /// <summary>A number on its front, at a height.</summary>
     public Label Number(float y, float size = 1.15f) =>
         Body.WorldLabel("", new(0, y, -_size.Z / 2 - 0.12f), size, MathF.Max(_size.X - 0.3f, 1.6f));
@@ -51,6 +54,7 @@ public sealed class ObstacleRig
     public T Finish<T>(T obstacle, Label? gauge, params Feedback[] onBreak)
         where T : Obstacle
     {
+        var struck = Struck ?? Body;
         var middle = Vector3.UnitY * MathF.Min(_size.Y / 2, 1.2f);
         if (obstacle.m_HatPlaceholder == null)
         {
@@ -60,9 +64,9 @@ public sealed class ObstacleRig
         obstacle.m_GiveMoney = true;
         obstacle.m_InteractionFeedback = _root.Feedbacks(
             Fx.Sound(HitSound),
-            Fx.Squash(Body, 0.07f, 0.25f),
-            Fx.Wobble(Body, (3, 0, 2.5)),
-            Fx.Flash(Body, Color.White.WithAlpha(0.3f)),
+            Fx.Squash(struck, 0.07f, 0.25f),
+            Fx.Wobble(struck, (3, 0, 2.5)),
+            Fx.Flash(struck, Color.White.WithAlpha(0.3f)),
             Fx.Burst(Bursts.Sparks, middle with { Z = -_size.Z / 2 - 0.2f })
         );
         obstacle.m_BreakFeedback = _root.Feedbacks([

@@ -63,9 +63,10 @@ public static class Towers
     private static Template Of(string name, Color rubble, Func<ObstacleRig, MeshRenderer, Node, BaseTower> rule) =>
         new(name, root =>
         {
-            var rig = new ObstacleRig(root, (2.3, 3, 2.3)) { Rubble = [rubble, Palette.White] };
+            var rig = new ObstacleRig(root, (2.3, 3, 2.7)) { Rubble = [rubble, Palette.White] };
             rig.Body.Model("Socket", Socket);
-            var squeezed = root.Child("Squeezed").Scaled((1, Squeeze, 1));
+            rig.Struck = root.Child("Tower");
+            var squeezed = rig.Struck.Child("Squeezed").Scaled((1, Squeeze, 1));
             var sinking = squeezed.Child("Sinking");
             var pile = sinking.Model("Pile", Pile, material: Gilt);
             var hat = sinking.Child("Hat").Scaled((1, 1 / Squeeze, 1));
@@ -75,7 +76,7 @@ public static class Towers
             tower.m_HatPlaceholder = hat;
             rig.Finish(
                 tower,
-                rig.Number(0.9f),
+                rig.Number(1.05f),
                 Fx.Hide(pile.Node),
                 Fx.Hide(lid),
                 Fx.Over(0.4f, t =>

@@ -24,5 +24,17 @@ public sealed class MoneyCollectible : BaseMoneyCollectible
     protected override void OnFirstFrame() => m_Money = LevelManager.Instance?.m_LevelCoinValue ?? m_Money;
 }
 
+/// <summary>Money on the solo run-up, which starts to spin with it.</summary>
+public sealed class MoneyFinishCollectible : BaseMoneyCollectible
+{
+    public required Rotator m_AutoRotateFeedback;
+
+    protected override void OnEnabled() =>
+        this.Listen(GameEvents.SoloLevelStart, () => m_AutoRotateFeedback.IsRotating = true);
+
+    protected override void OnFirstFrame() =>
+        m_Money = FinishControllerV2.Instance?.GetBossData()?.m_SoloLevelMoneyValue ?? m_Money;
+}
+
 /// <summary>Money that something has thrown, worth what the thrower says.</summary>
 public sealed class MoneyFlyable : BaseMoneyCollectible;

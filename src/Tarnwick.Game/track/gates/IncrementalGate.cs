@@ -26,9 +26,9 @@ public class IncrementalGate : Gate
     /// <summary>The reward as authored, which is shared and never changed.</summary>
     public BaseSlotData? m_SlotData;
 
-    public required Material m_PositiveMaterial;
-    public required Material m_NegativeMaterial;
-    public required Material m_NotrMaterial;
+    public Material m_PositiveMaterial = Material.Default;
+    public Material m_NegativeMaterial = Material.Default;
+    public Material m_NotrMaterial = Material.Default;
     public FeedbackPlayer? m_IncreaseValueFeedbacks;
 
     /// <summary>The reward as it stands now.</summary>

@@ -29,7 +29,7 @@ public sealed partial class LevelScriptable
     private static void Record(SaveableBehaviour prop, LevelDataClass.LevelItem item)
     {
         var node = prop.Node;
-        var record = new HatObject(LevelPropDataList.Required.GetPropData(prop.m_id))
+        var record = new HatObject(GameManager.Required.m_LevelPropDataList.GetPropData(prop.m_id))
         {
             m_XPosition = node.Position.X,
             m_YPosition = node.Position.Y,

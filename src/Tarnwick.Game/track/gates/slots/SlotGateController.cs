@@ -89,6 +89,10 @@ public sealed class SlotGateController : SaveableBehaviour
         m_JackpotFeedbacks?.Play();
     }
 
+    /// <summary>For development: shows the gates' results as one, whether they are equal or not.</summary>
+    public void TestMergeGates(List<SlotGate> gates) =>
+        Rearrange(Arrangement.MergedFirst, MergeDatas([.. gates.Select(gate => gate.m_ReturnedSlotData).OfType<BaseSlotData>()]));
+
     protected override void OnEnabled()
     {
         SetTemplate(Arrangement.Reels);

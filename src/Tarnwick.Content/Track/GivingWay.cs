@@ -1,0 +1,16 @@
+namespace Tarnwick.Content;
+
+/// <summary>Plays a feedback once the runner is past its node: tall things must not stand between it and the camera.</summary>
+public sealed class GivingWay(FeedbackPlayer feedback) : Component
+{
+    // Far enough that the runner has touched whatever it is going to.
+    private const float Margin = 0.3f;
+
+    protected override void OnFrame()
+    {
+        if (LevelManager.Instance is not { } level || level.m_Runner.Node.Position.Z < Node.Position.Z + Margin)
+            return;
+        feedback.Play();
+        Enabled = false;
+    }
+}

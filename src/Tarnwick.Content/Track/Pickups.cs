@@ -59,7 +59,18 @@ public static class Pickups
     {
         var coin = root.Model("Model", Coin, (0, FloatHeight, 0), material: Shiny).Node;
         var spin = coin.Add(new Rotator(Vector3.UnitY * 200) { IsRotating = false });
-        Finish(root, Sounds.Coin, Palette.Gold, new MoneyFinishCollectible { m_Colliders = Reach(root), m_Container = coin, m_AutoRotateFeedback = spin, m_UseIncomeMoneyUI = true });
+        Finish(
+            root,
+            Sounds.Coin,
+            Palette.Gold,
+            new MoneyFinishCollectible
+            {
+                m_Colliders = Reach(root),
+                m_Container = coin,
+                m_AutoRotateFeedback = spin,
+                m_UseIncomeMoneyUI = true,
+            }
+        );
     });
 
     /// <summary>Has a <see cref="Body"/>, for whoever throws it.</summary>
@@ -110,13 +121,10 @@ public static class Pickups
         );
     });
 
-    /// <summary>A weapon that comes in no parts is its own only one.</summary>
     public static readonly Template LegendaryPart = Holder("LoadCollectiblePart", (root, weapon) =>
     {
         var display = Display(root, Legendary, out var turning);
-        var parts = weapon
-            .m_DirtyParts.Select(part => part.Build().Get<DirtyItem>().m_Renderers[0].Mesh)
-            .DefaultIfEmpty(Arsenal.Get(weapon.m_Id).Mesh);
+        var parts = (Arsenal.Get(weapon.m_Id) as LegendaryDesign)?.Parts ?? [];
         Finish(
             root,
             Sounds.Sparkle,
@@ -125,7 +133,7 @@ public static class Pickups
             {
                 m_Colliders = Reach(root, 2),
                 m_Container = display,
-                m_PartList = [.. parts.Select(mesh => Fitted(turning, mesh).Node)],
+                m_PartList = [.. parts.Select(part => Fitted(turning, part.Mesh).Node)],
             }
         );
     });
@@ -173,7 +181,8 @@ public static class Pickups
         return root;
     }
 
-    private static Node Float(Node root, Lazy<Mesh> mesh) => Rock(root.Model("Model", mesh, (0, FloatHeight, 0), material: Shiny).Node);
+    private static Node Float(Node root, Lazy<Mesh> mesh) =>
+        Rock(root.Model("Model", mesh, (0, FloatHeight, 0), material: Shiny).Node);
 
     private static Node Rock(Node node)
     {
@@ -194,7 +203,8 @@ public static class Pickups
     private static MeshRenderer Fitted(Node parent, Mesh mesh)
     {
         var model = parent.Model("Model", mesh, euler: (-20, 90, 0));
-        model.Node.Scaled(2.6 / mesh.Bounds.Size.Length());
+        var node = model.Node.Scaled(2.6 / mesh.Bounds.Size.Length());
+        node.LocalPosition = -node.LocalRotation.Rotate(mesh.Bounds.Center * node.LocalScale);
         return model;
     }
 

@@ -9,7 +9,8 @@ public sealed class TestTrack : IDisposable
     /// <param name="prepare">Runs before the start-up.</param>
     public TestTrack(string items, Action<World>? prepare = null)
     {
-        var text = $$"""{ "m_FinishBossZVector": 200, "m_LevelItemList": [{ "m_ZPosition": {{RowZ}}, "m_XPositionList": [{{items.Replace('\'', '"')}}] }] }""";
+        var text =
+            $$"""{ "m_FinishBossZVector": 200, "m_LevelItemList": [{ "m_ZPosition": {{RowZ}}, "m_XPositionList": [{{items.Replace('\'', '"')}}] }] }""";
         Game = new TestGame(prepare: world =>
         {
             LevelDataList.Required.m_Datas["Level_1"] = new(() => LayoutJson.Read("Level_1", text));

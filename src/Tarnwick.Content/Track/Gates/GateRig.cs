@@ -43,11 +43,19 @@ public sealed record GateRig(Node Root, Node Body, MeshRenderer Frame, MeshRende
             Fx.Call(() =>
             {
                 Pane.Enabled = false;
-                gate.World.Particles.Burst(Shards, Root.Position + Vector3.UnitY * 1.5f, Frame.Material.Color.Lighter(0.25f), 1);
+                gate.World.Particles.Burst(
+                    Shards,
+                    Root.Position + Vector3.UnitY * 1.5f,
+                    Frame.Material.Color.Lighter(0.25f),
+                    1
+                );
                 (Frame.Material == GateFrame.Taking ? loss : gain).Play();
             })
         );
-        var fold = Root.Feedbacks(Fx.Over(FoldTime, t => Body.LocalScale = new(1, 1 - t, 1)), Fx.Call(gate.DestroyObj, FoldTime));
+        var fold = Root.Feedbacks(
+            Fx.Over(FoldTime, t => Body.LocalScale = new(1, 1 - t, 1)),
+            Fx.Call(gate.DestroyObj, FoldTime)
+        );
         Root.Add(new GivingWay(fold));
         return Root.Add(gate.TouchedByRunner());
     }

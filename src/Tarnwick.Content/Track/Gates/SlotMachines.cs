@@ -125,7 +125,9 @@ public static class SlotMachines
             bulbs.CastsShadow = false;
             bulbs.Node.Add(new JackpotLight { m_Gradient = Blink, m_AnimSpeed = 9 * way });
         }
-        root.Add(new GivingWay(root.Feedbacks(new MoveFeedback(marquee, -Vector3.UnitY * 6, 0.15f), Fx.Hide(marquee, 0.15f))));
+        root.Add(
+            new GivingWay(root.Feedbacks(new MoveFeedback(marquee, -Vector3.UnitY * 6, 0.15f), Fx.Hide(marquee, 0.15f)))
+        );
         return marquee;
     }
 

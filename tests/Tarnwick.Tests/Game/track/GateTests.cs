@@ -21,7 +21,15 @@ public sealed class GateTests
         track.Game.Seconds(0.35f);
 
         Assert.Equal(shown, gate.m_ValueText.Text);
-        Assert.Equal(shown[0] switch { '-' => GateFrame.Taking, '0' => GateFrame.Neutral, _ => GateFrame.Giving }, gate.m_Renderer.Material);
+        Assert.Equal(
+            shown[0] switch
+            {
+                '-' => GateFrame.Taking,
+                '0' => GateFrame.Neutral,
+                _ => GateFrame.Giving,
+            },
+            gate.m_Renderer.Material
+        );
         Assert.Equal(Rewards.Parse(reward).m_Value, gate.m_SlotData?.m_Value);
     }
 
@@ -37,7 +45,14 @@ public sealed class GateTests
     [InlineData("sd_spread +2", 4, 3, 20, 1, 0)]
     [InlineData("sd_money +12.9", 4, 3, 20, 1, 12)]
     [InlineData("sd_money x3", 4, 3, 20, 1, 0)]
-    public void APassGivesItsRewardOnceHoweverWideTheRow(string reward, float damage, float fireRate, float range, int spread, int coins)
+    public void APassGivesItsRewardOnceHoweverWideTheRow(
+        string reward,
+        float damage,
+        float fireRate,
+        float range,
+        int spread,
+        int coins
+    )
     {
         using var track = new TestTrack(Gate(reward)).Start(weapons: 5);
         track.Row.SetDamage(4);
@@ -58,7 +73,9 @@ public sealed class GateTests
     [InlineData(0, 10, 100)]
     public void OnlyOneGateOfAPairPays(float x, int least, int most)
     {
-        using var track = new TestTrack("{ 'm_Propdata': 'prop_gate_pair', 'm_GateSlotDataList': ['sd_money +10', 'sd_money +100'] }");
+        using var track = new TestTrack(
+            "{ 'm_Propdata': 'prop_gate_pair', 'm_GateSlotDataList': ['sd_money +10', 'sd_money +100'] }"
+        );
         track.Start(weapons: 5, x).RunThrough();
         Assert.InRange(track.Coins, least, most);
     }
@@ -68,7 +85,9 @@ public sealed class GateTests
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_gate', 'm_IdleMoveable': true, 'm_Frequency': 6 }");
         var gate = track.Find<IncrementalGate>();
-        track.Game.Until(() => gate.Node.Position.X >= 3, seconds: 3).Until(() => gate.Node.Position.X <= -3, seconds: 1.2f);
+        track
+            .Game.Until(() => gate.Node.Position.X >= 3, seconds: 3)
+            .Until(() => gate.Node.Position.X <= -3, seconds: 1.2f);
 
         track.Start().RunTo(-3);
         (gate.Node.Position, gate.m_Frequency) = (Vector3.UnitZ * TestTrack.RowZ, 1);
@@ -96,7 +115,9 @@ public sealed class GateTests
     [Fact]
     public void ABonusGateOpensOneHitAfterItsPlateHasGoneAndOnlyThenGrows()
     {
-        using var track = new TestTrack("{ 'm_Propdata': 'prop_bonus_gate', 'm_Health': 2, 'm_HatSlotData': 'sd_money +5' }");
+        using var track = new TestTrack(
+            "{ 'm_Propdata': 'prop_bonus_gate', 'm_Health': 2, 'm_HatSlotData': 'sd_money +5' }"
+        );
         var gate = track.Find<BonusGate>();
 
         track.Shoot(gate, 100, bullets: 2);

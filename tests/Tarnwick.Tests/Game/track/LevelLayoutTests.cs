@@ -22,7 +22,9 @@ public sealed class LevelLayoutTests
     [Fact]
     public void TheTestLevelHoldsEveryPropAndCanBeRunToItsFinish()
     {
-        using var game = new TestGame(prepare: _ => LevelDataList.Required.m_Datas["Level_1"] = LevelDataList.Required.m_Datas[SceneNames.TestLevel]);
+        using var game = new TestGame(prepare: _ =>
+            LevelDataList.Required.m_Datas["Level_1"] = LevelDataList.Required.m_Datas[SceneNames.TestLevel]
+        );
         game.StartPlaying();
         var placed = game.World.Scenes.FindComponents<SaveableBehaviour>().Select(prop => prop.m_id);
         Assert.Empty(PropCatalogue.All.Select(prop => prop.m_Id).Except(placed));
@@ -39,7 +41,10 @@ public sealed class LevelLayoutTests
     [InlineData("prop_legendary_part", "'m_WeaponData': 'wd_knife', 'm_LegendaryPartIndex': 9")]
     [InlineData("prop_evolve_gate", "'m_TriggerCountList': [0, 3]")]
     [InlineData("prop_gate_pair", "'m_GateSlotDataList': ['sd_damage +1']")]
-    [InlineData("prop_gate_pair", "'m_GateSlotDataList': ['sd_damage +1', 'sd_money +1'], 'm_GatePosition': [{ 'x': 2 }]")]
+    [InlineData(
+        "prop_gate_pair",
+        "'m_GateSlotDataList': ['sd_damage +1', 'sd_money +1'], 'm_GatePosition': [{ 'x': 2 }]"
+    )]
     [InlineData("prop_crate", "'m_Health': 'lots'")]
     [InlineData("prop_mud", "'m_WeaponIndexList': [{ 'm_Index': 'DirtySock' }]")]
     public void AnUnsoundPropCostsOneLineAndTheRestLoads(string prop, string fields)
@@ -70,8 +75,13 @@ public sealed class LevelLayoutTests
         var saved = new LevelScriptable();
         saved.Save();
 
-        Assert.Equal([(10.2f, 2), (11, 1)], saved.m_LevelItemList.Select(row => (row.m_ZPosition, row.m_XPositionList.Count)));
-        var reread = LayoutJson.Read(saved.m_name, LayoutJson.Write(saved)).m_LevelItemList.SelectMany(row => row.m_XPositionList);
+        Assert.Equal(
+            [(10.2f, 2), (11, 1)],
+            saved.m_LevelItemList.Select(row => (row.m_ZPosition, row.m_XPositionList.Count))
+        );
+        var reread = LayoutJson
+            .Read(saved.m_name, LayoutJson.Write(saved))
+            .m_LevelItemList.SelectMany(row => row.m_XPositionList);
         Assert.Equal(places, reread.Select(item => item.m_HatList[0].m_LocalPosition.Z));
     }
 
@@ -87,7 +97,11 @@ public sealed class LevelLayoutTests
         Assert.Contains("Loaded Level Creator: Level_1", creator.Lines);
 
         static (int, int, float) Census(TestGame game) =>
-            (game.World.Scenes.FindComponents<Interactable>().Count, game.World.Scenes.FindComponents<DirtyItem>().Count, LevelManager.Required.m_FinishBossZVector);
+            (
+                game.World.Scenes.FindComponents<Interactable>().Count,
+                game.World.Scenes.FindComponents<DirtyItem>().Count,
+                LevelManager.Required.m_FinishBossZVector
+            );
     }
 
     [Fact]
@@ -96,7 +110,10 @@ public sealed class LevelLayoutTests
         using var game = new TestGame(prepare: _ => RemoteVariables.Parameters.m_PlatformColor_2 = Palette.Pink);
         game.UntilReady().Seconds(0.3f);
 
-        var colors = game.Find<RunnerGenerator.RunnerGenerator>().m_CreateMesh.FindAllInChildren<MeshRenderer>().CountBy(part => part.Color).ToDictionary();
+        var colors = game.Find<RunnerGenerator.RunnerGenerator>()
+            .m_CreateMesh.FindAllInChildren<MeshRenderer>()
+            .CountBy(part => part.Color)
+            .ToDictionary();
         Assert.Equal(colors.Values.Sum() / 4, colors[Palette.Pink]);
     }
 
@@ -108,7 +125,13 @@ public sealed class LevelLayoutTests
         var prop = easy.Node.Child("Prop", new(1, 2, 30)).Add(new NearestPointDetector()).Node;
 
         easy.SyncObjectsToVolume(new Polyline(default, new(0, 0, 10), new(50, 0, 10)), volumeOffsetY: 0.5f);
-        var draw = new RunnerDifficultyData { m_EasyGroups = [easy], m_EasyGroupRate = 2, m_MediumGroups = [medium], m_MediumGroupRate = -1 }.GetGroupList();
+        var draw = new RunnerDifficultyData
+        {
+            m_EasyGroups = [easy],
+            m_EasyGroupRate = 2,
+            m_MediumGroups = [medium],
+            m_MediumGroupRate = -1,
+        }.GetGroupList();
 
         Assert.Equal(new Vector3(2, 2.5f, 10), prop.Position);
         Assert.Equal(90, prop.Euler.Y, 0.01f);
@@ -122,7 +145,10 @@ public sealed class LevelLayoutTests
         var saved = new LevelScriptable();
         saved.Save();
         var props = DesignManager.Required.Node.FindAllInChildren<SaveableBehaviour>(includeInactive: true);
-        var picture = string.Join('\n', props.Select(prop => $"{prop.Node} {prop.Node.Position} {prop.Node.WorldScale} {ValuesOf(prop)}").Order());
+        var picture = string.Join(
+            '\n',
+            props.Select(prop => $"{prop.Node} {prop.Node.Position} {prop.Node.WorldScale} {ValuesOf(prop)}").Order()
+        );
 
         game.World.Scenes.Unload(scene.Name);
         game.Frames();
@@ -130,5 +156,11 @@ public sealed class LevelLayoutTests
     }
 
     private static string ValuesOf(Component prop) =>
-        string.Join(' ', prop.GetType().GetFields().Select(field => field.GetValue(prop)).Select(value => value is DataAsset asset ? asset.Name : value as ValueType as object));
+        string.Join(
+            ' ',
+            prop.GetType()
+                .GetFields()
+                .Select(field => field.GetValue(prop))
+                .Select(value => value is DataAsset asset ? asset.Name : value as ValueType as object)
+        );
 }

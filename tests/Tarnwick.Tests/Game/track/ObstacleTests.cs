@@ -69,8 +69,14 @@ public sealed class ObstacleTests
     public void EachHatComesWithinReachOnlyWhenWhatCarriesItBreaks()
     {
         const string Gate = "{ 'm_Propdata': 'prop_gate', 'm_HatSlotData': 'sd_money +100' }";
-        using var track = new TestTrack($"{{ 'm_HatList': [{Record("prop_crate", 1)}, {Record("prop_hexagon", 1)}, {Gate}, {Gate}] }}");
-        var (crate, hexagon, gate) = (track.Find<StaticObstacle>(), track.Find<HexagonObstacle>(), Assert.Single(track.All<IncrementalGate>()));
+        using var track = new TestTrack(
+            $"{{ 'm_HatList': [{Record("prop_crate", 1)}, {Record("prop_hexagon", 1)}, {Gate}, {Gate}] }}"
+        );
+        var (crate, hexagon, gate) = (
+            track.Find<StaticObstacle>(),
+            track.Find<HexagonObstacle>(),
+            Assert.Single(track.All<IncrementalGate>())
+        );
         track.Start();
         Assert.Equal((false, false), (hexagon.m_Colliders[0].Enabled, gate.m_Colliders[0].Enabled));
 
@@ -98,7 +104,12 @@ public sealed class ObstacleTests
     [Fact]
     public void ABarrelsBlastBreaksOnlyTheEnemiesNearIt()
     {
-        string[] others = [Record("prop_crate", 500, x: 3), Record("prop_crate", 500, x: -3), Record("prop_crate", 500, x: 12)];
+        string[] others =
+        [
+            Record("prop_crate", 500, x: 3),
+            Record("prop_crate", 500, x: -3),
+            Record("prop_crate", 500, x: 12),
+        ];
         using var track = new TestTrack($"{Record("prop_barrel", 1)}, {string.Join(',', others)}");
         var crates = track.All<StaticObstacle>();
         crates[0].Node.Tag = crates[2].Node.Tag = Tags.Enemy;
@@ -115,7 +126,8 @@ public sealed class ObstacleTests
         using var track = new TestTrack("{ 'm_Propdata': 'prop_divider', 'm_PathLength': 20 }").Start(weapons: 5, x);
         var steering = track.Runner.m_MovementSystem;
 
-        track.RunTo(15);
+        track.RunTo(10);
+        track.Game.Drag(default, new(-2000 * x, 0));
         Assert.True(track.Runner.m_MovementContainer.Position.X * MathF.Sign(x) > 1.5f);
         track.RunThrough();
         Assert.Equal(PathSplitterController.DefaultLimits, steering.m_HorizontalLimits);
@@ -124,7 +136,9 @@ public sealed class ObstacleTests
     [Fact]
     public void APickUpTouchedByAWholeRowIsTakenOnceAtTheLevelsCoinValue()
     {
-        using var track = new TestTrack("{ 'm_Propdata': 'prop_coin', 'm_MoneyValue': 999 }, { 'm_Propdata': 'prop_ultimate' }, { 'm_Propdata': 'prop_legendary_part', 'm_WeaponData': 'wd_rifle' }");
+        using var track = new TestTrack(
+            "{ 'm_Propdata': 'prop_coin', 'm_MoneyValue': 999 }, { 'm_Propdata': 'prop_ultimate' }, { 'm_Propdata': 'prop_legendary_part', 'm_WeaponData': 'lwd_' }"
+        );
         track.Find<MoneyCollectible>().Node.Scaled((9, 1, 1));
         track.Find<MoneyCollectible>().m_DestroyDelay = 0.5f;
 

@@ -18,7 +18,10 @@ public sealed class SlotGateTests
         track.Start().RunTo(-10);
 
         var standing = track.All<SlotGate>();
-        Assert.Equal(gates.Split(' '), standing.Select(gate => Rewards.Format(gate.m_ReturnedSlotData ?? new()).Split(' ')[1]));
+        Assert.Equal(
+            gates.Split(' '),
+            standing.Select(gate => Rewards.Format(gate.m_ReturnedSlotData ?? new()).Split(' ')[1])
+        );
         Assert.All(standing, gate => Assert.True(gate.m_GateContainer.Active));
         Assert.Equal(standing.Count == 1, machine.m_isJackPot);
     }
@@ -56,5 +59,8 @@ public sealed class SlotGateTests
 
     private static TestTrack Machine(params string[] results) =>
         new("{ 'm_Propdata': 'slots' }", world =>
-            world.Registry.Set(new LevelPropDataList { m_Datas = [new("slots", SlotMachines.Of(results[0], results[1], results[2]))] }));
+            world.Registry.Set(
+                new LevelPropDataList { m_Datas = [new("slots", SlotMachines.Of(results[0], results[1], results[2]))] }
+            )
+        );
 }

@@ -91,7 +91,10 @@ public sealed class SlotGateController : SaveableBehaviour
 
     /// <summary>For development: shows the gates' results as one, whether they are equal or not.</summary>
     public void TestMergeGates(List<SlotGate> gates) =>
-        Rearrange(Arrangement.MergedFirst, MergeDatas([.. gates.Select(gate => gate.m_ReturnedSlotData).OfType<BaseSlotData>()]));
+        Rearrange(
+            Arrangement.MergedFirst,
+            MergeDatas([.. gates.Select(gate => gate.m_ReturnedSlotData).OfType<BaseSlotData>()])
+        );
 
     protected override void OnEnabled()
     {

@@ -137,7 +137,7 @@ public sealed class ObstacleTests
     public void APickUpTouchedByAWholeRowIsTakenOnceAtTheLevelsCoinValue()
     {
         using var track = new TestTrack(
-            "{ 'm_Propdata': 'prop_coin', 'm_MoneyValue': 999 }, { 'm_Propdata': 'prop_ultimate' }, { 'm_Propdata': 'prop_legendary_part', 'm_WeaponData': 'lwd_' }"
+            "{ 'm_Propdata': 'prop_coin', 'm_MoneyValue': 999 }, { 'm_Propdata': 'prop_ultimate' }, { 'm_Propdata': 'prop_legendary_part', 'm_WeaponData': 'lwd_knife' }"
         );
         track.Find<MoneyCollectible>().Node.Scaled((9, 1, 1));
         track.Find<MoneyCollectible>().m_DestroyDelay = 0.5f;

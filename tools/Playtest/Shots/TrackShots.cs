@@ -71,7 +71,8 @@ public static class TrackShots
             ("divider", 78),
             ("jump", 122),
             ("spinning", 144),
-            ("passed", 170.5f),
+            ("marquee", 166),
+            ("passed", 169.5f),
             ("wall", 194),
             ("tower", 212)
         );

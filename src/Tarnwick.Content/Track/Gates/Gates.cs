@@ -7,8 +7,8 @@ public static class Gates
     public static readonly IReadOnlyList<Vector3> PairPositions = [new(-2.35f, 0, 0), new(2.35f, 0, 0)];
 
     // What a point of bullet damage adds to each kind of reward.
-    private const float DamageGain = 0.04f;
-    private const float FireRateGain = 0.005f;
+    private const float DamageGain = 0.025f;
+    private const float FireRateGain = 0.003f;
     private const float MoneyGain = 0.5f;
 
     private static readonly Lazy<Mesh> QuestionPlate = MeshBuilder.Shared(b =>

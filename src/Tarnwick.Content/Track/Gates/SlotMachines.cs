@@ -125,9 +125,14 @@ public static class SlotMachines
             bulbs.CastsShadow = false;
             bulbs.Node.Add(new JackpotLight { m_Gradient = Blink, m_AnimSpeed = 9 * way });
         }
-        root.Add(
-            new GivingWay(root.Feedbacks(new MoveFeedback(marquee, -Vector3.UnitY * 6, 0.15f), Fx.Hide(marquee, 0.15f)))
+
+        // It hangs right before the camera well before the runner is under it.
+        var lift = root.Feedbacks(
+            new MoveFeedback(marquee, Vector3.UnitY * 8, 0.3f) { Ease = Curve.EaseIn },
+            Fx.ShrinkAway(marquee, 0.3f),
+            Fx.Hide(marquee, 0.3f)
         );
+        root.At("GivingWay", (0, 0, -6)).Add(new GivingWay(lift));
         return marquee;
     }
 

@@ -30,8 +30,10 @@ public sealed partial class LevelScriptable : DataAsset
         }
         foreach (var row in m_LevelItemList)
         {
-            foreach (var item in row.m_XPositionList)
-                Place(item, row.m_ZPosition, design);
+            // Gates that stand side by side are one choice, also to a runner who squeezes between them.
+            var props = row.m_XPositionList.Select(item => Place(item, row.m_ZPosition, design)).OfType<Node>();
+            var gates = props.SelectMany(prop => prop.FindAllInChildren<Gate>());
+            Gate.Relate([.. gates.Where(gate => gate.m_RelatedGates.Count == 0)]);
         }
     }
 
@@ -62,20 +64,22 @@ public sealed partial class LevelScriptable : DataAsset
             ? (prop as Obstacle)?.m_HatPlaceholder
             : null;
 
-    private void Place(LevelDataClass.LevelItem item, float z, DesignManager design)
+    private Node? Place(LevelDataClass.LevelItem item, float z, DesignManager design)
     {
         if (item.m_HatList is not [var record, ..])
-            return;
+            return null;
         try
         {
             var (node, type) = (Create(item, 0), record.m_Propdata.m_DesignType);
             if (type == LevelDesignType.Mud)
                 node.LocalPosition = new Vector3(record.m_XPosition, record.m_YPosition, z);
             node.SetParent(design.ContainerOf(type));
+            return node;
         }
         catch (InvalidDataException unsound)
         {
             ReportUnsound(record.m_Propdata.m_Id, z, unsound.Message);
+            return null;
         }
     }
 }

@@ -81,6 +81,14 @@ public sealed class GateTests
     }
 
     [Fact]
+    public void SingleGatesInOneRowAreOneChoiceToo()
+    {
+        using var track = new TestTrack($"{Gate("sd_money +10")}, {Gate("sd_money +10")}");
+        track.Start().RunThrough();
+        Assert.Equal(10, track.Coins);
+    }
+
+    [Fact]
     public void ASwayingGateTurnsAtThreeAndStopsWhenPassed()
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_gate', 'm_IdleMoveable': true, 'm_Frequency': 6 }");

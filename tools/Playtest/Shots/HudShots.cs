@@ -92,6 +92,11 @@ internal static class HudShots
         TapToPlayScreen.Required.m_StageBar.Setup(128);
         studio.Seconds(8);
         studio.Take();
+
+        RemoteVariables.Parameters.m_LevelProgressBar = false;
+        TapToPlayScreen.Required.Show();
+        studio.Frames();
+        studio.Take("plain");
     }
 
     private static void UntilMenu(Studio studio)

@@ -12,6 +12,7 @@ public sealed class CompletedScreen : Screen<CompletedScreen>
 
     public override void Show()
     {
+        m_SkinPanelController.Node.Active = false;
         base.Show();
         m_RewardBox.Active = true;
         m_LevelText.Text = $"STAGE {PlayerData.Current.LevelNumber}\nCOMPLETED!";

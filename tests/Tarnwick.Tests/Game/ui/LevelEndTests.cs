@@ -74,11 +74,29 @@ public sealed class LevelEndTests
         int Flying() => burst.m_Pool.m_Pool.Children.Count(coin => coin.Active);
     }
 
+    [Fact]
+    public void A_prototype_counts_up_by_the_income_and_leads_on_without_the_dial()
+    {
+        using var game = Won(type: ProductionType.Prototype);
+        IncrementalManager.Required.GetProperty(PropertyIds.Income)?.GetCurrentValue().m_Value = 1.5f;
+        var counter = CompletedScreen.Required.m_CurrencyBar;
+        counter.m_DataType = PlayerDataType.Specific;
+
+        var meter = OpenMeter(game);
+
+        Assert.Equal((360, false), (counter.Currency, meter.m_Container.Active));
+        game.Seconds(0.5f);
+        game.Tap(meter.m_BtnCollect);
+        Assert.Equal(Earned, Coins(game.UntilReady()));
+    }
+
     private static long Coins(TestGame game) => game.Saved.m_Currencies.m_Coin.m_Value;
 
-    private static TestGame Won(int framesPerSecond = 60)
+    private static TestGame Won(int framesPerSecond = 60, ProductionType type = ProductionType.Launch)
     {
-        var game = new TestGame(Saves.PastTheTutorial()) { FrameTime = 1f / framesPerSecond }.StartPlaying();
+        var game = new TestGame(Saves.PastTheTutorial(), prepare: _ => LocalVariables.Required.m_ProductionType = type);
+        game.FrameTime = 1f / framesPerSecond;
+        game.StartPlaying();
         PlayerData.Required.IncreaseInGameCoin(Earned, "");
         game.Manager.CompleteLevel();
         return game.UntilEvent(GameEvents.LevelCompleteStart);

@@ -69,8 +69,8 @@ public static class GamePage
         var pill = holder.Child("Readout", At.Fill()).PoppingIn();
         pill.Add(new Panel(Palette.Ink.WithAlpha(0.75f)) { Outline = 4, OutlineColor = Palette.Ice });
         pill.Sprite(At.Left(22, 0, 104, 104), HudIcons.Damage);
-        pill.Text(At.Right(-62, -2, 84, 60), "DPS", TextStyles.Small.Colored(Palette.Yellow));
-        var value = pill.Text(At.Fill(80, 4, 110, 4), "", TextStyles.Body);
+        pill.Text(At.Right(-68, -2, 84, 60), "DPS", TextStyles.Small.Colored(Palette.Yellow));
+        var value = pill.Text(At.Fill(80, 4, 116, 4), "", TextStyles.Body);
         return holder.Add(new DPSBar { m_Container = pill, m_Text = value });
     }
 

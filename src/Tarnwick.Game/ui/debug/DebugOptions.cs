@@ -7,6 +7,7 @@ namespace Tarnwick.UI;
 public sealed class DebugOptions : INotifyPropertyChanged
 {
     private const string Game = "Game Settings";
+    private const string Craft = "Craft Settings";
     private const string Light = "Light Settings";
     private const string Fog = "Fog Settings";
     private const string VerticalFog = "Vertical Fog Settings";
@@ -32,6 +33,13 @@ public sealed class DebugOptions : INotifyPropertyChanged
         get;
         set => Set(ref field, value, "Coin Amount", () => PlayerData.Current.m_Currencies.m_Coin.m_Value = value);
     }
+
+    [Option(Craft)]
+    public string WeaponID
+    {
+        get;
+        set => Set(ref field, value, "Weapon Id 2");
+    } = "lwd_knife";
 
     [Option(Light)]
     public string LightColor
@@ -170,6 +178,12 @@ public sealed class DebugOptions : INotifyPropertyChanged
 
     [Option(Game)]
     public void SavePlayerData() => PlayerData.Required.SaveData();
+
+    [Option(Craft)]
+    public void CraftWeapon() => CraftController.Required.Debugger_CraftWeapon(WeaponID);
+
+    [Option(Craft)]
+    public void CraftAllWeapons() => CraftController.Required.Debugger_CraftAllWeapons();
 
     public void OnValueChanged(string label, object value)
     {

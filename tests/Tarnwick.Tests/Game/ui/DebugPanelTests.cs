@@ -49,6 +49,22 @@ public sealed class DebugPanelTests
         PlayThrough(game);
     }
 
+    [Fact]
+    public void A_typed_weapon_is_crafted_and_its_letters_are_not_development_keys()
+    {
+        using var game = Opened();
+        game.Saved.m_CraftLocalData.m_Data.AddRange([new() { m_Id = "a_1" }, new() { m_Id = "b_1" }]);
+        game.Find<ScrollView>().Offset = 300;
+        game.Frames();
+        game.Tap(Panel(game).Subtree().First(node => node.Name == nameof(DebugOptions.WeaponID)).Button("Field"));
+
+        Type(game, ConsoleKey.A, ConsoleKey.OemMinus, ConsoleKey.D1, ConsoleKey.Enter);
+        Assert.False(game.World.Input.WasPressed(ConsoleKey.A));
+        game.Tap(Panel(game).Button(nameof(DebugOptions.CraftWeapon)));
+
+        Assert.Equal("a_1", Assert.Single(game.Saved.m_CraftLocalData.m_Data, weapon => weapon.m_isCrafted).m_Id);
+    }
+
     [Theory]
     [InlineData("ff8000", 0xFF8000)]
     [InlineData("orange", 0x27A4F2)]

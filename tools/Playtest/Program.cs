@@ -1,5 +1,10 @@
 using System.CommandLine;
 using Tarnwick.Playtest;
 
-var root = new RootCommand("Plays, pictures and measures Tarnwick without a player.") { ShotsVerb.Create() };
+var root = new RootCommand("Plays, pictures and measures Tarnwick without a player.")
+{
+    CampaignVerb.Create(),
+    MonkeyVerb.Create(),
+    ShotsVerb.Create(),
+};
 return root.Parse(args).Invoke();

@@ -1,0 +1,29 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>A new player's first levels, as the autopilot plays them: a picture every few seconds.</summary>
+internal static class JourneyShots
+{
+    private const int Levels = 7;
+    private const float Interval = 2.5f;
+
+    [Shot("journey")]
+    private static void Journey(Studio studio)
+    {
+        var world = studio.Launch();
+        var pilot = new Autopilot(world, new PilotStyle());
+        for (var level = 1; level <= Levels; level++)
+        {
+            for (var picture = 1; PlayerData.Current.LevelNumber == level; picture++)
+            {
+                // The first picture of a level comes soon enough to catch its menu.
+                var due = world.Clock.UnscaledTime + (picture == 1 ? 0.3f : Interval);
+                studio.Until(() =>
+                {
+                    pilot.Act();
+                    return world.Clock.UnscaledTime >= due || PlayerData.Current.LevelNumber != level;
+                });
+                studio.Take($"{level}-{picture:00}");
+            }
+        }
+    }
+}

@@ -5,6 +5,7 @@ var root = new RootCommand("Plays, pictures and measures Tarnwick without a play
 {
     CampaignVerb.Create(),
     MonkeyVerb.Create(),
+    BenchVerb.Create(),
     ShotsVerb.Create(),
 };
 return root.Parse(args).Invoke();

@@ -14,20 +14,23 @@ public static class DirtyMoney
         Bullion("Crystal", Palette.Water),
     ];
 
+    /// <summary>What lies where no legendary thing fits. No layout gives it a value, so it has its own.</summary>
+    public static readonly Template SpareCoin = Coin("Silver", Palette.Steel, value: 20);
+
     /// <summary>A stack of three bars.</summary>
     public static void Ingots(MeshBuilder b, Color color) =>
         b.Mirrored(side => Ingot(side, color, (0.28, -0.14, 0)))
             .Group(0, top => Ingot(top, color.Lighter(0.15f), (0, 0.14, 0)));
 
-    private static Template Coin(string metal, Color color) =>
-        Money("DirtyCoin_" + metal, isBullion: false, b =>
+    private static Template Coin(string metal, Color color, int value = 0) =>
+        Money("DirtyCoin_" + metal, isBullion: false, value, b =>
             b.Lathe(color, 0, [(0, -0.1), (0.52, -0.1), (0.58, -0.04), (0.58, 0.06), (0.53, 0.12), (0.46, 0.12)])
                 .Lathe(color.Darker(0.16f), 0, [(0.46, 0.12), (0.42, 0.05), (0, 0.05)])
                 .Flat(color.Lighter(0.3f), (0, 0.08, 0), Outlines.Star(5, 0.33, 0.16), 0.1)
         );
 
     private static Template Bullion(string metal, Color color) =>
-        Money("DirtyBullion_" + metal, isBullion: true, b => Ingots(b, color));
+        Money("DirtyBullion_" + metal, isBullion: true, value: 0, b => Ingots(b, color));
 
     private static void Ingot(MeshBuilder b, Color color, Xyz at) =>
         b.Slab(color, at, Outlines.Symmetric((0.18, 0.14), (0.27, -0.14)), 1.05, 0.04)
@@ -35,7 +38,7 @@ public static class DirtyMoney
                 stamp.Flat(color.Darker(0.15f), (0, 0.14, 0), Outlines.RoundedRectangle(0.16, 0.5, 0.06), 0.02)
             );
 
-    private static Template Money(string id, bool isBullion, Action<MeshBuilder> shapes)
+    private static Template Money(string id, bool isBullion, int value, Action<MeshBuilder> shapes)
     {
         var model = MeshBuilder.Shared(shapes);
         return new Template(id, root =>
@@ -45,6 +48,7 @@ public static class DirtyMoney
                 new DirtyCoin
                 {
                     m_Id = id,
+ m_Value = value,
                     m_Mesh = rig.Mesh,
                     m_MultiCoin = isBullion,
                     m_UseIncomeMoneyUI = true,

@@ -103,19 +103,25 @@ public sealed class DirtyRig
     public Feedback Rise(float height, float seconds) =>
         new MoveFeedback(Holder, new Vector3(0, height, 0), seconds) { Ease = Curve.Overshoot };
 
-    private void AddBadge(DirtyItem item, DirtyWeaponIndicator indicator)
+    /// <summary>A pill with a word on it, standing behind the plate.</summary>
+    public (Panel Pill, Label Label) AddSign(Color color, float width = 140)
     {
         var badge = Canvas.InWorld(
             _stand,
             new(0, 2 * Holder.LocalPosition.Y - 0.3f, _halfLength + 0.45f),
-            new(140, 62)
+            new(width, 62)
         );
         badge.LocalEuler = new(40, 0, 0);
-        indicator.m_LevelBG = badge.Add(
+        var pill = badge.Add(
             At.Fill(),
-            new Panel(Palette.Green) { Outline = 5, OutlineColor = Palette.White }
+            new Panel(color) { Outline = 5, OutlineColor = Palette.White }
         );
-        var label = badge.Add(At.Fill(9, 0, 9, 0), new Label(TextStyles.Body.Sized(42)));
+        return (pill, badge.Add(At.Fill(9, 0, 9, 0), new Label(TextStyles.Body.Sized(42))));
+    }
+
+    private void AddBadge(DirtyItem item, DirtyWeaponIndicator indicator)
+    {
+        (indicator.m_LevelBG, var label) = AddSign(Palette.Green);
 
         // An item that the tuning knows writes its own level, or "Free".
         item.m_LevelText = label;

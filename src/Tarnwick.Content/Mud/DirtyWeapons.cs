@@ -49,6 +49,7 @@ public static class DirtyWeapons
                     m_AddWeaponFeedbacks = Leap(root, rig),
                 }
             );
+            DirtyLegends.Mark(root, rig, "LEGENDARY");
         });
 
     // It lies on its side, which is the outline it is known by.
@@ -68,7 +69,7 @@ public static class DirtyWeapons
         item.m_Id = item.m_WeaponData.m_RemoteId;
         item.m_StartRotation = Arsenal.Get(item.m_WeaponData.m_Id).Ammo.Handling.Pose;
         (item.m_CleanedUI, item.m_CleanUIPoint) = (Praise, root.At("PraisePoint", (0, 2.2, 1.4)));
-        rig.Finish(item, hasBadge: true, rig.Rise(1.9f, 0.35f), Fx.Pulse(rig.Holder, 0.25f, 0.35f));
+        rig.Finish(item, hasBadge: item is DirtyWeapon, rig.Rise(1.9f, 0.35f), Fx.Pulse(rig.Holder, 0.25f, 0.35f));
     }
 
     // By now the row has put the mesh under its place, if it had one free; otherwise it just fades from the plate.

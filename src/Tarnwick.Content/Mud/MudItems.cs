@@ -3,7 +3,7 @@ namespace Tarnwick.Content;
 /// <summary>Finds the template behind each name in the table of mud items.</summary>
 public static class MudItems
 {
-    private static readonly Template[] Others = [.. DirtyMoney.All, DirtyGifts.BonusBox];
+    private static readonly Template[] Others = [.. DirtyMoney.All, .. DirtyLegends.Spawners, DirtyGifts.BonusBox];
 
     /// <summary>The cards have no name in the table. They follow it, so a layout places them as 62, 63 and 64.</summary>
     private static readonly Template[] Cards = [DirtyGifts.DamageCard, DirtyGifts.FireRateCard, DirtyGifts.SpreadCard];

@@ -23,7 +23,7 @@ public static class LoaderScene
         Place(new IncrementalManager());
         Place(new SkinController { m_Skins = Skins.All, m_WeaponDataList = weapons });
         Place(new CraftController());
-        Place(new UltimateController());
+        Place(new UltimateController { m_FxList = UltimateEffects.ByTier() });
         Place(new TimeManager());
         Place(new PerformanceManager { m_FPSCounter = BuildFrameCounter(scene.Root) });
         Place(new PoolManager { m_Pools = Arsenal.BulletPools() });

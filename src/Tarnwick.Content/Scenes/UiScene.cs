@@ -10,11 +10,12 @@ public static class UiScene
         var menu = TapToPlayPage.Build(root);
         WaitPlayerActPage.Build(root);
         JoystickPage.Build(root);
-        GamePage.Build(root);
+        var hud = GamePage.Build(root);
         SettingsPage.Build(root);
         CompletedPage.Build(root);
         FailedPage.Build(root);
-        TutorialPage.Build(root, menu);
+        TutorialPage.Build(root, menu, hud);
+        LegendaryPage.Build(root, menu);
         AdvertCards.Build(root);
         if (LocalVariables.Required.m_HasDebugTools)
             AdsPage.Build(root);

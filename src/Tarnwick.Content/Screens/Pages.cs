@@ -9,6 +9,7 @@ public enum PageOrder
     Settings,
     LevelEnd,
     Hint,
+    Legendary,
     Shop,
     Popup,
     Debug,

@@ -44,6 +44,9 @@ public sealed class Portrait(Func<Mesh> makeMesh, int width = 256, int height = 
     public Material Material { get; init; } = Material.Default;
     public Vector3 Euler { get; init; }
 
+    /// <summary>A larger model to centre and fit instead, so that the pictures of its parts line up.</summary>
+    public Func<Mesh>? FramedAs { get; init; }
+
     /// <summary>The colour of a line round the model; clear for none.</summary>
     public Color Outline { get; init; }
 

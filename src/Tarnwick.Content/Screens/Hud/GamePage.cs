@@ -15,6 +15,7 @@ public static class GamePage
     public static GameScreen Build(Node root)
     {
         var page = root.Page("GameScreen", PageOrder.Hud);
+        var ultimateEffects = UltimateHud.ScreenEffects(page);
         var restart = page.RoundButton("Restart", TopLine.BesideSettings, Palette.Orange, Symbols.Restart);
         var coin = page.CoinCounter(PlayerDataType.SumData).Coin();
         var screen = new GameScreen
@@ -30,8 +31,11 @@ public static class GamePage
             m_UltimateParticle = UltimateCoins,
             m_WeaponPartParticle = WeaponPart,
             m_MoneyParticleContainer = Landing(coin, Sounds.Coin),
-            m_UltimateParticleContainer = Landing(page.Child("Ultimate", At.Right(-110, -420, 0, 0)), Sounds.Sparkle),
-            m_WeaponPartParticleContainer = Landing(page.Child("Parts", At.Left(110, 380, 0, 0)), Sounds.Equip),
+            m_UltimateParticleContainer = UltimateLanding(page),
+            m_UltimateScreenFxList = ultimateEffects,
+            m_GameUltimateBtn = UltimateHud.Button(page),
+            m_CraftWeaponBarController_Runner = CraftBars.RunList(page, At.Left(140, 100, 220, 760)),
+            m_WeaponPartParticleContainer = Landing(page.Child("Parts", At.Left(140, 380, 0, 0)), Sounds.Equip),
             m_MoneyIncomeContainer = page.Child("IncomeLabels", At.Fill()),
         };
         restart.Clicked += screen.OnClickRestartButton;
@@ -60,6 +64,16 @@ public static class GamePage
     {
         var landing = icon.Parent?.Child("Landing", icon.LocalPosition) ?? icon;
         landing.Add(new FeedbackPlayer(Fx.Pulse(icon, 0.25f, 0.2f), Fx.Sound(sound, 0.45f)) { Cooldown = 0.07f });
+        return landing;
+    }
+
+    /// <summary>Their counter is there once the player has an ultimate coin, or one is on its way.</summary>
+    private static Node UltimateLanding(Node page)
+    {
+        var landing = Landing(page.Child("UltimateCoins", At.TopRight(-172, -190, 0, 0)), Sounds.Sparkle);
+        page.UltimateCounter(At.TopRight(-109, -190, 170, 72))
+            .PoppingIn()
+            .ShownWhile(() => landing.Children.Count > 0 || PlayerData.Current.m_Currencies.m_Coin.m_UltimateCoin > 0);
         return landing;
     }
 

@@ -5,7 +5,7 @@ namespace Tarnwick.Content;
 /// <summary>The hints for a new player. None of them takes the finger.</summary>
 public static class TutorialPage
 {
-    public static void Build(Node root, TapToPlayScreen menu)
+    public static void Build(Node root, TapToPlayScreen menu, GameScreen hud)
     {
         var page = root.Page("TutorialScreen", PageOrder.Hint);
         var jet = menu
@@ -18,6 +18,7 @@ public static class TutorialPage
                 TapHint(page),
                 MudHint(page),
                 Spotlight(page, jet.Node, "Upgrade your water jet\nto LEVEL 3!"),
+                Spotlight(page, hud.m_GameUltimateBtn.m_UltimateButton.Node, "Fire your legendary\nweapon's ULTIMATE!"),
             ],
         };
         if (LocalVariables.Required.m_HasDebugTools)

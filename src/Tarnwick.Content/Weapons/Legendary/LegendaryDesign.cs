@@ -26,11 +26,18 @@ public sealed class LegendaryDesign : WeaponDesign
             [.. pieces.Select(piece => new Part(piece.Name, MeshBuilder.Make(b => b.Group(Shift, piece.Recipe))))]
         );
         Silhouette = new Portrait(() => Mesh) { Euler = IconEuler, IsSilhouette = true };
+        Poster = PosterOf(() => Mesh);
+        PartPosters = [.. pieces.Select((_, i) => PosterOf(() => Parts[i].Mesh))];
     }
 
     public Regalia Set { get; }
     public LegendaryWeaponCategory Category { get; }
     public Portrait Silhouette { get; }
+
+    /// <summary>A large picture of it, and one of each part in its place in that picture.</summary>
+    public Portrait Poster { get; }
+
+    public IReadOnlyList<Portrait> PartPosters { get; }
 
     /// <summary>Each stands where it does in <see cref="WeaponDesign.Mesh"/>, and together they are all of it.</summary>
     public IReadOnlyList<Part> Parts => _parts.Value;
@@ -48,8 +55,14 @@ public sealed class LegendaryDesign : WeaponDesign
         data.m_LegendaryWeaponType = Set.Type;
         data.m_SilhoutteIcon = Silhouette;
         data.m_CategoryIcon = Legendaries.CategoryIcon(Category);
+        data.m_BarPrefab = PartPictures.Of(this, data);
+        data.m_DirtyPrefab = DirtyWeapons.Legendary(data);
+        data.m_DirtyParts = [.. PartPosters.Select((_, i) => DirtyLegends.Part(this, i))];
         return data;
     }
+
+    private Portrait PosterOf(Func<Mesh> model) =>
+        new(model, 384, 256) { Euler = PartPictures.Pose, Outline = Palette.Ink, FramedAs = () => Mesh };
 
     /// <summary>A named piece of the model.</summary>
     public sealed record Part(string Name, Mesh Mesh);

@@ -22,6 +22,8 @@ public sealed class GameScreen : Screen<GameScreen>
     public required StageBar m_StageBar;
     public required DPSBar m_DpsBar;
     public required Node m_RestartBtn;
+    public required UltimateScreenButton m_GameUltimateBtn;
+    public required CraftWeaponBarController_Runner m_CraftWeaponBarController_Runner;
     public required BossUIController m_BossUIController;
     public required CrosshairScript m_Crosshair;
 
@@ -93,6 +95,7 @@ public sealed class GameScreen : Screen<GameScreen>
         m_StageBar.Setup(PlayerData.Current.LevelNumber);
         Show();
         m_RestartBtn.Active = RemoteVariables.Parameters.m_RestartActive;
+        m_CraftWeaponBarController_Runner.CreateBars();
     }
 
     private void OnPlayEnd()

@@ -19,6 +19,7 @@ public sealed partial class TutorialScreen : Screen<TutorialScreen>
         TapToPlay,
         Mud,
         LevelUpgrade,
+        Ultimate,
     }
 
     public TutorialProperty this[Step step] => m_TutorialProperties[(int)step];
@@ -30,6 +31,9 @@ public sealed partial class TutorialScreen : Screen<TutorialScreen>
         this.Listen(GameEvents.WaitTapToPlayStart, OnWaitTapToPlayStart);
         this.Listen(GameEvents.WaitTapToPlayEnd, OnWaitTapToPlayEnd);
         this.Listen(GameEvents.MudExit, OnMudExit);
+        this.Listen(GameEvents.MudExit, TeachUltimate);
+        this.Listen(GameEvents.UltimateUsed, UltimateUsed);
+        this.Listen(GameEvents.PlayEnd, this[Step.Ultimate].Hide);
         IncrementalManager.Instance?.Listen(this, onPropertyUpgraded);
         m_CompleteBtn?.Active = RemoteVariables.Parameters.m_DebugConsole;
     }
@@ -67,6 +71,27 @@ public sealed partial class TutorialScreen : Screen<TutorialScreen>
     {
         if (id == PropertyIds.Level && TapToPlayScreen.CanPlay)
             this[Step.LevelUpgrade].Hide();
+    }
+
+    // Only with an ultimate that can be fired now, since nothing else sets the runner off again.
+    private void TeachUltimate()
+    {
+        if (PlayerData.Current.m_CraftLocalData.m_isUltimateTutorial)
+            return;
+        if (UltimateController.Instance is not { m_LegendaryWeapon: not null, m_UltimateUsable: true })
+            return;
+        this[Step.Ultimate].Show();
+        LevelManager.Required.m_Runner.m_MovementSystem.StopMove();
+        GameScreen.Required.m_GameUltimateBtn.m_Container.Active = true;
+    }
+
+    private void UltimateUsed()
+    {
+        if (PlayerData.Current.m_CraftLocalData.m_isUltimateTutorial)
+            return;
+        PlayerData.Current.m_CraftLocalData.m_isUltimateTutorial = true;
+        LevelManager.Required.m_Runner.m_MovementSystem.StartMove(isMud: false);
+        this[Step.Ultimate].Hide();
     }
 
     private void OnMudExit()

@@ -108,6 +108,9 @@ public sealed partial class CraftController : SingletonComponent<CraftController
             (entry.m_isCrafted, entry.m_ClaimedCount, entry.m_InLevelClaimedCount) = (true, entry.m_RequiredCount, 0);
     }
 
+    /// <summary>For authoring: ends a solo level.</summary>
+    public void CompleteLevel() => FinishControllerV2.Instance?.CheckSoloLevelComplete(1);
+
     /// <summary>For authoring: gives every weapon three plain tiers of damage.</summary>
     public void RemoteProp()
     {

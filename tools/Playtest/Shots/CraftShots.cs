@@ -1,0 +1,95 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>The legendary page, the craft bars and the ultimate.</summary>
+internal static class CraftShots
+{
+    private const string Dragon = "lwd_biggun_dragon";
+
+    private static CraftController Craft => CraftController.Required;
+
+    [Shot("legendary")]
+    public static void Page(Studio studio)
+    {
+        Begin(studio);
+        Craft.ClaimPart("lwd_knife", 2);
+        Craft.ClaimPart(Dragon, 3);
+        (Purse.m_Value, Purse.m_UltimateCoin) = (50_000, 24);
+        studio.World.Scenes.FindComponent<CraftBtn>()?.CheckShoweable();
+        studio.Seconds(1);
+        studio.Take("menu");
+        studio.Press("Craft");
+        studio.Seconds(1);
+        studio.Take("collecting");
+        studio.World.Scenes.FindComponent<CraftWeaponPanel>()?.Show(Dragon);
+        studio.Seconds(2);
+        studio.Take("ready");
+        studio.Press("CRAFT");
+        studio.Seconds(2.5f);
+        Charge(11);
+        studio.Take("crafted");
+        studio.Press("UPGRADE");
+        studio.Press("UPGRADE");
+        Charge(13);
+        studio.Take("max");
+        studio.Press(AlertHolder.CategoryPrefix + 7);
+        studio.Press("lwd_bow_marine");
+        studio.Take("untouched");
+
+        void Charge(int coins)
+        {
+            for (var i = 0; i < coins; i++)
+                studio.Press("Charge");
+        }
+    }
+
+    [Shot("craft-run")]
+    public static void Run(Studio studio)
+    {
+        Begin(studio);
+        Craft.ClaimPart("lwd_knife", 2);
+        Craft.Debugger_CraftWeapon(Dragon);
+        Craft.GetWeapoLocalData(Dragon)?.m_UltimateIndex = 0;
+        Craft.m_CraftLocalData.m_SelectedLegendary = Dragon;
+        Craft.m_CraftLocalData.m_UltimatePropertyData = Craft.GetWeaponRemoteData(Dragon)?.m_UltimatePropertyDataList[0];
+        Purse.m_UltimateCoin = 3;
+        if (studio.World.Scenes.FindComponent<MudWeaponCreator>() is { } mud)
+        {
+            mud.Node.Children.ToList().ForEach(item => item.Destroy());
+            mud.m_WeapontIndexData = [Spot(48, 0, 9, 0), Spot(48, 0, 12, 1), Spot(48, 3, 13, 2), Spot(47, 0, 16, -1)];
+            mud.CreateWeapons();
+        }
+        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = GameManager.Required.m_IsPlayerAct = true;
+        studio.Seconds(1);
+        studio.Take("mud");
+        studio.Until(() => Craft.m_ClaimedPartPool.Count == 2);
+        studio.Seconds(1.1f);
+        studio.Take("bar");
+        studio.Until(() => UltimateController.Required.m_LegendaryWeapon != null);
+        studio.Seconds(2.5f);
+        studio.Take("hint");
+        studio.Press("Ultimate");
+        studio.Seconds(1);
+        studio.Take("ultimate");
+        studio.Until(() => !UltimateController.Required.m_UltimateUsable);
+        studio.Seconds(2);
+        studio.Take("cooldown");
+        GameManager.Required.FinishLevel();
+        studio.Seconds(0.1f);
+        GameManager.Required.CompleteLevel();
+        studio.Press("Next");
+        studio.Seconds(3);
+        studio.Take("level-end");
+    }
+
+    private static Currency Purse => PlayerData.Current.m_Currencies.m_Coin;
+
+    private static void Begin(Studio studio)
+    {
+        studio.Launch();
+        studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
+        IncrementalManager.Required.IncrementValue(PropertyIds.Level, isRewarded: true, 2);
+    }
+
+    private static MudWeaponCreator.WeaponsData Spot(int item, float x, float z, int value) =>
+        new() { m_Index = item, m_Position = new(x, 0, z), m_Value = value };
+}

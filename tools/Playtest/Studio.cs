@@ -91,6 +91,21 @@ public sealed class Studio : IDisposable
         Frames();
     }
 
+    /// <summary>Taps the button of that name as soon as a finger can reach it.</summary>
+    public void Press(string name)
+    {
+        Until(() => Reach() != null, seconds: 10);
+        Tap(Reach().GetValueOrDefault());
+        Seconds(0.7f);
+
+        Vector2? Reach() =>
+            World
+                .Scenes.Loaded.SelectMany(scene => scene.Root.FindAllInChildren<Button>())
+                .Where(button => button.Node.Name == name)
+                .Select(World.Ui.Reach)
+                .FirstOrDefault(point => point != null);
+    }
+
     /// <summary>Pictures the world as it is now, named after the script, or "script-part" if a part is given.</summary>
     public void Take(string? part = null)
     {

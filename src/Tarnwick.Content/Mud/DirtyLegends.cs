@@ -22,7 +22,8 @@ public static class DirtyLegends
         Colors = [Palette.White, CraftLook.Lilac, Palette.Purple.Lighter(0.2f)],
     };
 
-    public static Template Part(LegendaryDesign design, int index) => new($"DirtyWeaponPart_{design.Id}_{index}", root =>
+    public static Template Part(LegendaryDesign design, int index) =>
+        new($"DirtyWeaponPart_{design.Id}_{index}", root =>
         {
             var rig = new DirtyRig(root, design.Parts[index].Mesh, (0, 0, -90), maxScale: 1.8f);
             rig.Renderer.Under = design.Material;

@@ -48,7 +48,7 @@ public static class DirtyMoney
                 new DirtyCoin
                 {
                     m_Id = id,
- m_Value = value,
+                    m_Value = value,
                     m_Mesh = rig.Mesh,
                     m_MultiCoin = isBullion,
                     m_UseIncomeMoneyUI = true,

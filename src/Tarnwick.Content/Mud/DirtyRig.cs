@@ -112,10 +112,7 @@ public sealed class DirtyRig
             new(width, 62)
         );
         badge.LocalEuler = new(40, 0, 0);
-        var pill = badge.Add(
-            At.Fill(),
-            new Panel(color) { Outline = 5, OutlineColor = Palette.White }
-        );
+        var pill = badge.Add(At.Fill(), new Panel(color) { Outline = 5, OutlineColor = Palette.White });
         return (pill, badge.Add(At.Fill(9, 0, 9, 0), new Label(TextStyles.Body.Sized(42))));
     }
 

@@ -22,7 +22,9 @@ internal sealed class PortraitCamera(ShaderLibrary shaders, MeshPainter painter,
         stage.Begin();
         Rlgl.EnableDepthTest();
         Rlgl.EnableColorBlend();
-        shaders.SetView(View.Flat(Frame(portrait.FramedAs?.Invoke() ?? portrait.Mesh, turn, size, outline + Margin * side)));
+        shaders.SetView(
+            View.Flat(Frame(portrait.FramedAs?.Invoke() ?? portrait.Mesh, turn, size, outline + Margin * side))
+        );
         painter.Draw(new Surface(portrait.Mesh, portrait.Material, turn));
 
         var picture = GpuTexture.Blank(portrait.Width, portrait.Height);

@@ -12,7 +12,7 @@ internal static class CraftShots
     {
         Begin(studio);
         Craft.ClaimPart("lwd_knife", 2);
-        Craft.ClaimPart(Dragon, 3);
+
         (Purse.m_Value, Purse.m_UltimateCoin) = (50_000, 24);
         studio.World.Scenes.FindComponent<CraftBtn>()?.CheckShoweable();
         studio.Seconds(1);
@@ -20,6 +20,7 @@ internal static class CraftShots
         studio.Press("Craft");
         studio.Seconds(1);
         studio.Take("collecting");
+        Craft.ClaimPart(Dragon, 3);
         studio.World.Scenes.FindComponent<CraftWeaponPanel>()?.Show(Dragon);
         studio.Seconds(2);
         studio.Take("ready");
@@ -50,7 +51,9 @@ internal static class CraftShots
         Craft.Debugger_CraftWeapon(Dragon);
         Craft.GetWeapoLocalData(Dragon)?.m_UltimateIndex = 0;
         Craft.m_CraftLocalData.m_SelectedLegendary = Dragon;
-        Craft.m_CraftLocalData.m_UltimatePropertyData = Craft.GetWeaponRemoteData(Dragon)?.m_UltimatePropertyDataList[0];
+        Craft.m_CraftLocalData.m_UltimatePropertyData = Craft
+            .GetWeaponRemoteData(Dragon)
+            ?.m_UltimatePropertyDataList[0];
         Purse.m_UltimateCoin = 3;
         if (studio.World.Scenes.FindComponent<MudWeaponCreator>() is { } mud)
         {
@@ -91,5 +94,10 @@ internal static class CraftShots
     }
 
     private static MudWeaponCreator.WeaponsData Spot(int item, float x, float z, int value) =>
-        new() { m_Index = item, m_Position = new(x, 0, z), m_Value = value };
+        new()
+        {
+            m_Index = item,
+            m_Position = new(x, 0, z),
+            m_Value = value,
+        };
 }

@@ -9,15 +9,15 @@ internal static class HudShots
         studio.Launch();
         UntilMenu(studio);
         studio.Take("jet-hint");
-        Press(studio, PropertyIds.Level);
-        Press(studio, PropertyIds.Level);
-        Press(studio, "Settings");
-        Press(studio, "Haptic");
+        studio.Press(PropertyIds.Level);
+        studio.Press(PropertyIds.Level);
+        studio.Press("Settings");
+        studio.Press("Haptic");
         studio.Take("menu");
 
-        Press(studio, "Settings");
-        Press(studio, "Play");
-        Press(studio, "Start");
+        studio.Press("Settings");
+        studio.Press("Play");
+        studio.Press("Start");
         studio.Seconds(1);
         var runner = LevelManager.Required.m_Runner.Node;
         GameScreen.Required.CreateMoneyIncome(120, runner);
@@ -36,7 +36,7 @@ internal static class HudShots
         GameManager.Required.CompleteLevel();
         studio.Seconds(0.95f);
         studio.Take("coin-burst");
-        Press(studio, "Next");
+        studio.Press("Next");
         studio.Seconds(1.2f);
         studio.Take("chance-meter");
     }
@@ -59,11 +59,11 @@ internal static class HudShots
     {
         studio.Launch(isDebug: true);
         UntilMenu(studio);
-        Press(studio, PropertyIds.Level);
-        Press(studio, PropertyIds.Level);
+        studio.Press(PropertyIds.Level);
+        studio.Press(PropertyIds.Level);
         studio.World.Input.ReportKey(ConsoleKey.F1);
         studio.Seconds(0.5f);
-        Press(studio, "More");
+        studio.Press("More");
         studio.Take("options");
 
         var options = DebugOptions.Current;
@@ -72,7 +72,7 @@ internal static class HudShots
         studio.World.Scenes.FindComponent<ScrollView>()?.Offset = 900;
         studio.Seconds(0.2f);
         studio.Take("light");
-        Press(studio, "CONSOLE");
+        studio.Press("CONSOLE");
         studio.Take("console");
     }
 
@@ -103,20 +103,5 @@ internal static class HudShots
     {
         studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
         studio.Seconds(1.2f);
-    }
-
-    /// <summary>Taps the button of that name as soon as a finger can reach it.</summary>
-    private static void Press(Studio studio, string name)
-    {
-        studio.Until(() => Reach() != null, seconds: 10);
-        studio.Tap(Reach().GetValueOrDefault());
-        studio.Seconds(0.7f);
-
-        Vector2? Reach() =>
-            studio
-                .World.Scenes.Loaded.SelectMany(scene => scene.Root.FindAllInChildren<Button>())
-                .Where(button => button.Node.Name == name)
-                .Select(studio.World.Ui.Reach)
-                .FirstOrDefault(point => point != null);
     }
 }

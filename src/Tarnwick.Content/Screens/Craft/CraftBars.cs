@@ -74,7 +74,11 @@ public static class CraftBars
                 m_GivePartContainer = give,
                 m_SuccessFeedbacks = root.Feedbacks(Fx.Hide(missed), Fx.Show(found)),
                 m_FailFeedbacks = root.Feedbacks(Fx.Show(missed)),
-                m_ReadyForCraft = root.Feedbacks(Fx.Show(rays), Fx.Show(ready, 1.8f), Fx.Sound(Sounds.Gain, delay: 1.8f)),
+                m_ReadyForCraft = root.Feedbacks(
+                    Fx.Show(rays),
+                    Fx.Show(ready, 1.8f),
+                    Fx.Sound(Sounds.Gain, delay: 1.8f)
+                ),
                 m_GivePartFeedbacks = root.Feedbacks(Fx.Hide(give), Fx.Call(sparkles.Play), Fx.Sound(Sounds.Sparkle)),
             }
         );

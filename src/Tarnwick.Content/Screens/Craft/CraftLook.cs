@@ -60,7 +60,14 @@ public static class CraftLook
         {
             // Irrational steps spread them evenly, in place and in time, with no visible pattern.
             var (x, y, phase) = (0.06f + i * 0.755f % 1 * 0.88f, 0.1f + i * 0.57f % 1 * 0.7f, i * 0.618f);
-            var star = glitter.Sprite(At.Share(x, y, x, y) with { Size = new(36 + i % 3 * 16) }, Sprites.Twinkle, color);
+            var star = glitter.Sprite(
+                At.Share(x, y, x, y) with
+                {
+                    Size = new(36 + i % 3 * 16),
+                },
+                Sprites.Twinkle,
+                color
+            );
             star.Node.Looping(2.2f, t => star.Node.Scaled(MathF.Max(0, MathF.Sin((t + phase) * MathF.Tau))));
         }
         return glitter;

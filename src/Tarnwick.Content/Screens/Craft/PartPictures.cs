@@ -28,7 +28,9 @@ public static class PartPictures
     private static Image Part(Node parts, Picture poster)
     {
         var image = parts.Sprite(At.Fill(), poster);
-        image.Node.Hidden().Add(new FeedbackPlayer(Fx.Sound(Sounds.Pop, 0.4f)) { PlaysOnEnable = true, Cooldown = 0.2f });
+        image
+            .Node.Hidden()
+            .Add(new FeedbackPlayer(Fx.Sound(Sounds.Pop, 0.4f)) { PlaysOnEnable = true, Cooldown = 0.2f });
         return image;
     }
 }

@@ -8,7 +8,14 @@ internal sealed class UltimateCard
 
     public UltimateCard(Node card)
     {
-        card.Add(new Panel(Palette.Purple.Darker(0.15f), 38) { Outline = 5, OutlineColor = Palette.Gold, Shade = new(0.7f, 0.6f, 0.85f) });
+        card.Add(
+            new Panel(Palette.Purple.Darker(0.15f), 38)
+            {
+                Outline = 5,
+                OutlineColor = Palette.Gold,
+                Shade = new(0.7f, 0.6f, 0.85f),
+            }
+        );
         Title = card.Text(At.Top(0, -42, 800, 60), "", TextStyles.Gold.Sized(48));
         Tiers = [.. CraftLook.TierColors.Select((color, i) => Tier(card, i, color))];
 
@@ -35,7 +42,8 @@ internal sealed class UltimateCard
     public Node NotReady { get; }
 
     /// <summary>Behind the weapon, a halo for each tier, with one ring more each time.</summary>
-    public static List<Node> Auras(Node stage) => [.. CraftLook.TierColors.Select((color, i) => Aura(stage, color, i + 1))];
+    public static List<Node> Auras(Node stage) =>
+        [.. CraftLook.TierColors.Select((color, i) => Aura(stage, color, i + 1))];
 
     private static Node Aura(Node stage, Color color, int rings)
     {

@@ -82,7 +82,8 @@ public static class WeaponCard
         advert.Clicked += page.AdsCheck;
         ultimate.Button.Clicked += page.UltimateButton;
         ultimate.Select.Clicked += page.SelectLegendary;
-        actions.Child("Corner", At.Left(0, 0, 0, 136) with { Position = new(610, 0) })
+        actions
+            .Child("Corner", At.Left(0, 0, 0, 136) with { Position = new(610, 0) })
             .CraftBadge(AlertHolder.Type.SpecificWeapon, size: 60);
         showpiece.Hidden().PoppingIn(seconds: 0.45f).Add(new Showpiece(page));
         category.Color = CraftLook.Lilac;

@@ -62,7 +62,12 @@ public sealed class LegendaryDesign : WeaponDesign
     }
 
     private Portrait PosterOf(Func<Mesh> model) =>
-        new(model, 384, 256) { Euler = PartPictures.Pose, Outline = Palette.Ink, FramedAs = () => Mesh };
+        new(model, 384, 256)
+        {
+            Euler = PartPictures.Pose,
+            Outline = Palette.Ink,
+            FramedAs = () => Mesh,
+        };
 
     /// <summary>A named piece of the model.</summary>
     public sealed record Part(string Name, Mesh Mesh);

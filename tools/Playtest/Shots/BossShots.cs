@@ -10,7 +10,7 @@ internal static class BossShots
     [Shot("boss")]
     public static void Bosses(Studio studio)
     {
-        foreach (var type in Enum.GetValues<FinishType>().Take(1))
+        foreach (var type in Enum.GetValues<FinishType>())
         {
             var name = $"{(int)type:00}";
             Reach(studio, type);

@@ -10,9 +10,9 @@ internal sealed class BossStage
     public const float DropHeight = 16;
 
     private const float WalkEnd = 4.5f;
-    private const float FieldOfView = 52;
-    private static readonly Vector3 CameraPlace = new(0, 7.4f, -11.5f);
-    private static readonly Vector3 CameraEuler = new(12, 0, 0);
+    private const float FieldOfView = 50;
+    private static readonly Vector3 CameraPlace = new(0, 7.6f, -13.5f);
+    private static readonly Vector3 CameraEuler = new(13, 0, 0);
 
     private readonly CaseScript _case;
     private readonly VirtualCamera _prizeCamera;
@@ -41,6 +41,9 @@ internal sealed class BossStage
     /// <summary>The middle of the boss's body.</summary>
     public Node Heart { get; }
 
+    /// <summary>Where the level's tuning has the boss start.</summary>
+    public static float BossZ => FinishControllerV2.Required.m_CurrentBossData.m_BossZPosition;
+
     public SoundClip Voice { get; set; } = Sounds.Roar;
     public float Pitch { get; set; } = 1;
     public SoundClip HitSound { get; set; } = Sounds.Hit;
@@ -66,6 +69,9 @@ internal sealed class BossStage
     public VirtualCamera Camera(string name) =>
         Root.Child(name, CameraPlace, CameraEuler).Add(new VirtualCamera { FieldOfView = FieldOfView });
 
+    /// <summary>Where a wasted hit is announced.</summary>
+    public Node MissPoint() => Boss.At("MissPoint", (0, 4, -4));
+
     /// <summary>Builds the boss's body, so many times a person's size.</summary>
     public Figure Body(Physique physique, double size, AnimationState[] states)
     {
@@ -81,7 +87,7 @@ internal sealed class BossStage
         var landing = feet.Feedbacks(
             Fx.Sound(Sounds.Thud),
             Fx.Shake(0.45f, 0.5f),
-            Fx.Burst(Bursts.Dust, scale: 1.8f),
+            Fx.Burst(Bursts.Dust, (0, 0.7, 0), scale: 1.6f),
             Fx.Burst(Bursts.ShockWave, scale: 2)
         );
         var step = feet.Feedbacks(
@@ -94,7 +100,7 @@ internal sealed class BossStage
             Fx.Shake(0.14f, 0.9f),
             Fx.Burst(Bursts.Pop, (0, 2, -3), scale: 5)
         );
-        var laugh = Heart.Add(new FeedbackPlayer(Fx.Sound(BossSounds.Laugh, pitch: Pitch)) { Cooldown = 60 });
+        var laugh = Heart.Add(new FeedbackPlayer(Fx.Sound(BossSounds.Laugh, pitch: Pitch)) { Cooldown = 8 });
         return animator
             .On(BossMoves.Landing, landing.Play)
             .On(BossMoves.Step, step.Play)
@@ -126,7 +132,7 @@ internal sealed class BossStage
             m_Colliders = [target.Add(box)],
             m_BossSpawned = Boss.Feedbacks(Fx.Sound(BossSounds.Gong, pitch: 1.5f)),
             m_HitFeedback = Boss.Add(
-                new FeedbackPlayer(Fx.Sound(HitSound), Fx.Flash(Model, Color.White.WithAlpha(0.3f), 0.1f))
+                new FeedbackPlayer(Fx.Sound(HitSound), Fx.Flash(Model, Color.White.WithAlpha(0.2f), 0.1f))
                 {
                     Cooldown = 0.16f,
                 }

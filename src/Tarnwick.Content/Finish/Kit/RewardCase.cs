@@ -51,8 +51,8 @@ internal static class RewardCase
         return root.Add(
             new CaseScript
             {
-                m_ChestCam = root.At("ChestCamera", (0, 6.6, -14), (12, 0, 0))
-                    .Add(new VirtualCamera { FieldOfView = 52 }),
+                m_ChestCam = root.At("ChestCamera", (0, 7, -15), (13, 0, 0))
+                    .Add(new VirtualCamera { FieldOfView = 50 }),
                 m_CaseOpenFeedback = root.Add(opening),
             }
         );

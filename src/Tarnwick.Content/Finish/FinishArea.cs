@@ -11,10 +11,31 @@ public static class FinishArea
     public static readonly Template Template = new("FinishBoss", Build);
 
     /// <summary>By <see cref="FinishType"/>.</summary>
-    private static readonly Template[] Finishes = [KingPong.Finish, IronGiant.Finish, Catman.Finish, Spawny.Finish, Divider.Finish, Cubiking.Finish, CaptainArmstrong.Finish, PiggyBank.Finish, ToxicKong.Finish, OneManArmy.Finish, BillyThePuff.Finish, Collector.Finish, BelowZero.Finish];
+    private static readonly Template[] Finishes =
+    [
+        KingPong.Finish,
+        IronGiant.Finish,
+        Catman.Finish,
+        Spawny.Finish,
+        Divider.Finish,
+        Cubiking.Finish,
+        CaptainArmstrong.Finish,
+        PiggyBank.Finish,
+        ToxicKong.Finish,
+        OneManArmy.Finish,
+        BillyThePuff.Finish,
+        Collector.Finish,
+        BelowZero.Finish,
+    ];
 
     private static readonly Lazy<Mesh> Line = MeshBuilder.Shared(b =>
-        b.Repeat(40, i => b.Sheet((i % 20 + i / 20) % 2 == 0 ? Gunmetal : White, (i % 20 * 0.5 - 4.75, 0.02, i / 20 * 0.5), (0.5, 0.5)))
+        b.Repeat(40, i =>
+            b.Sheet(
+                (i % 20 + i / 20) % 2 == 0 ? Gunmetal : White,
+                (i % 20 * 0.5 - 4.75, 0.02, i / 20 * 0.5),
+                (0.5, 0.5)
+            )
+        )
     );
 
     private static readonly Lazy<Mesh> Posts = MeshBuilder.Shared(b =>

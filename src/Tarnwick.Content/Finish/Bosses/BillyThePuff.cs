@@ -36,10 +36,18 @@ internal static class BillyThePuff
                 .Eyes((0.42, 0.3, 0.8), 0.3, DarkWood, white: Yellow)
                 .Cone(Cream, (0, -0.8, 0.9), (0, -1.8, 1.2), 0.3)
                 .Mirrored(side =>
-                    side.Tube(Amber, [(0.4, 0.7, 0), (0.8, 1.6, -0.2), (1.6, 1.7, -0.2), (1.9, 1, 0.1), (1.5, 0.7, 0.4)], 0.34, 0.06)
+                    side.Tube(
+                            Amber,
+                            [(0.4, 0.7, 0), (0.8, 1.6, -0.2), (1.6, 1.7, -0.2), (1.9, 1, 0.1), (1.5, 0.7, 0.4)],
+                            0.34,
+                            0.06
+                        )
                         .Ball(White, (1.2, 0, 0), (0.55, 0.22, 0.14), (0, 0, -20))
                 ),
-        OnChest = b => b.Dome(Red, (0, 0.1, 0), (0.23, 0.3, 0.2), (180, 0, 0)).Ring(Ink, (0, 0.1, 0), 0.19, 0.05).Slab(Gold, (0, 0.1, 0.23), Outlines.Star(5, 0.13, 0.07), 0.04),
+        OnChest = b =>
+            b.Dome(Red, (0, 0.1, 0), (0.23, 0.3, 0.2), (180, 0, 0))
+                .Ring(Ink, (0, 0.1, 0), 0.19, 0.05)
+                .Slab(Gold, (0, 0.1, 0.23), Outlines.Star(5, 0.13, 0.07), 0.04),
         OnHands = b => b.Ring(Red, (0, 0.12, 0), 0.07, 0.04),
     };
 
@@ -58,7 +66,8 @@ internal static class BillyThePuff
 
     private static readonly BossMoves Way = new(
         Intro: BossMoves.Roaring(0.32f).Event(0.28f, Pump).Event(0.99f, Walk),
-        Gait: BossMoves.Heavy(Gait(1.1f, 26, 48, 0.06f))
+        Gait: BossMoves
+            .Heavy(Gait(1.1f, 26, 48, 0.06f))
             .Arms(0, 75, 0)
             .Turn(ForearmL, t => new Vector3(0, 0, -85 + 25 * Swing(t)))
             .Turn(ForearmR, t => new Vector3(0, 0, 85 + 25 * Swing(t))),
@@ -69,33 +78,64 @@ internal static class BillyThePuff
     private static readonly Arena Arena = new(
         Red.Lighter(0.1f),
         White,
-        floor => floor.Group((0, 0, 14), 0, (1, 1, 1.4), ring => ring.Spot(Sawdust, (0, 0), 7).Ring(White, 0, 7, 0.25).Decal(Orange.Lighter(0.3f), (0, 0), Outlines.Star(12, 5.5, 3), 1)),
+        floor =>
+            floor.Group((0, 0, 14), 0, (1, 1, 1.4), ring =>
+                ring.Spot(Sawdust, (0, 0), 7)
+                    .Ring(White, 0, 7, 0.25)
+                    .Decal(Orange.Lighter(0.3f), (0, 0), Outlines.Star(12, 5.5, 3), 1)
+            ),
         props =>
             props
                 .Group((0, 0, 35), 0, (1, 1, 0.45), tent =>
-                    tent.Repeat(14, i => tent.Group(0, (0, i * 360 / 14.0, 0), panel =>
-                        panel
-                            .Box(i % 2 == 0 ? Red : Cream, (0, 3, 7.8), (3.6, 6, 0.1), round: 0)
-                            .Slab(i % 2 == 0 ? Cream : Red, (0, 6, 8.6), [(-2, 0), (2, 0), (0, 10.5)], 0.1, 0, (-55, 0, 0))
-                            .Ball(Gold, (0, 6, 8.6), 0.45)
-                    ))
+                    tent.Repeat(14, i =>
+                        tent.Group(0, (0, i * 360 / 14.0, 0), panel =>
+                            panel
+                                .Box(i % 2 == 0 ? Red : Cream, (0, 3, 7.8), (3.6, 6, 0.1), round: 0)
+                                .Slab(
+                                    i % 2 == 0 ? Cream : Red,
+                                    (0, 6, 8.6),
+                                    [(-2, 0), (2, 0), (0, 10.5)],
+                                    0.1,
+                                    0,
+                                    (-55, 0, 0)
+                                )
+                                .Ball(Gold, (0, 6, 8.6), 0.45)
+                        )
+                    )
                 )
                 .Slab(Navy, (0, 0, 31.2), [(-2.6, 0), (2.6, 0), (0, 5.6)], 0.1)
-                .Prop((-7, 21), 1, bell => bell.Cylinder(Steel, (-1.6, 1, 0), (1.6, 1, 0), 0.15).Mirrored(end => end.Ball(Gunmetal, (1.6, 1, 0), 1)), yaw: -50)
-                .Mirrored(side => side.Repeat(3, i =>
-                    side.Cylinder(White, (7.6, 0, 25), (6.6 + i, 5 + i % 2 * 1.6, 25), 0.04)
-                        .Ball(((Color[])[Lime, Pink, Yellow])[i], (6.6 + i, 5.8 + i % 2 * 1.6, 25), (0.8, 1, 0.8))
-                ))
+                .Prop(
+                    (-7, 21),
+                    1,
+                    bell =>
+                        bell.Cylinder(Steel, (-1.6, 1, 0), (1.6, 1, 0), 0.15)
+                            .Mirrored(end => end.Ball(Gunmetal, (1.6, 1, 0), 1)),
+                    yaw: -50
+                )
+                .Mirrored(side =>
+                    side.Repeat(3, i =>
+                        side.Cylinder(White, (7.6, 0, 25), (6.6 + i, 5 + i % 2 * 1.6, 25), 0.04)
+                            .Ball(((Color[])[Lime, Pink, Yellow])[i], (6.6 + i, 5.8 + i % 2 * 1.6, 25), (0.8, 1, 0.8))
+                    )
+                )
     );
 
     public static readonly Template Finish = BossStage.Finish(nameof(BillyThePuff), Arena, stage =>
     {
         (stage.Voice, stage.HitSound) = (BossSounds.Inflate, BossSounds.Squeak);
         var figure = stage.Body(Physique, 3.7, Way.States());
-        figure.Animator.On(Pump, Boss_Tallman_Animator_Contoller.DoMuscle).On(Walk, Boss_Tallman_Animator_Contoller.DoWalk);
+        figure
+            .Animator.On(Pump, Boss_Tallman_Animator_Contoller.DoMuscle)
+            .On(Walk, Boss_Tallman_Animator_Contoller.DoWalk);
         List<MeshRenderer> balloons =
         [
-            .. Muscles.SelectMany(muscle => (MeshRenderer[])[Blow(muscle.Right, muscle.At, muscle.Size), Blow(muscle.Left, muscle.At with { X = -muscle.At.X }, muscle.Size)]),
+            .. Muscles.SelectMany(muscle =>
+                (MeshRenderer[])
+                    [
+                        Blow(muscle.Right, muscle.At, muscle.Size),
+                        Blow(muscle.Left, muscle.At with { X = -muscle.At.X }, muscle.Size),
+                    ]
+            ),
         ];
         var boss = new BossController_TallMan
         {
@@ -108,7 +148,8 @@ internal static class BillyThePuff
         stage.Model.Add(new Inflation(boss, [.. balloons.Select(balloon => (balloon.Node, balloon.Node.LocalScale))]));
         return boss;
 
-        MeshRenderer Blow(string joint, Vector3 at, Vector3 size) => figure[joint].At("Muscle", at).Scaled(size).Add(new MeshRenderer(Muscle.Value, Balloon));
+        MeshRenderer Blow(string joint, Vector3 at, Vector3 size) =>
+            figure[joint].At("Muscle", at).Scaled(size).Add(new MeshRenderer(Muscle.Value, Balloon));
     });
 
     /// <summary>Keeps the balloons as full as the boss's muscles are.</summary>
@@ -117,7 +158,8 @@ internal static class BillyThePuff
         protected override void OnLateFrame()
         {
             foreach (var (balloon, full) in balloons)
-                balloon.LocalScale = full * Scalar.Lerp(0.25f, 1.15f, boss.MuscleWeight / BossController_TallMan.FullMuscles);
+                balloon.LocalScale =
+                    full * Scalar.Lerp(0.25f, 1.15f, boss.MuscleWeight / BossController_TallMan.FullMuscles);
         }
     }
 }

@@ -67,7 +67,15 @@ internal static class CaptainArmstrong
         .Legs(0, 14, 0)
         .Event(0.9f, BossMoves.Step);
 
-    private static readonly BossMoves Way = new(BossMoves.Roaring(0.45f), BossMoves.Heavy(Stomp), Roar, BossMoves.Toppling) { Waiting = Carry };
+    private static readonly BossMoves Way = new(
+        BossMoves.Roaring(0.45f),
+        BossMoves.Heavy(Stomp),
+        Roar,
+        BossMoves.Toppling
+    )
+    {
+        Waiting = Carry,
+    };
 
     private static readonly Arena Arena = new(
         Quay,
@@ -83,14 +91,24 @@ internal static class CaptainArmstrong
             props
                 .Prop((-6.6, 32), 1, tower =>
                     tower
-                        .Repeat(5, i => tower.Cylinder(i % 2 == 0 ? White : Red, (0, i * 2, 0), (0, i * 2 + 2, 0), 2.2 - i * 0.16, 2.04 - i * 0.16, round: 0))
+                        .Repeat(5, i =>
+                            tower.Cylinder(
+                                i % 2 == 0 ? White : Red,
+                                (0, i * 2, 0),
+                                (0, i * 2 + 2, 0),
+                                2.2 - i * 0.16,
+                                2.04 - i * 0.16,
+                                round: 0
+                            )
+                        )
                         .Cylinder(Yellow.Glowing(), (0, 10, 0), (0, 11.5, 0), 1.1)
                         .Cone(Navy, (0, 11.5, 0), (0, 13.2, 0), 1.8)
                 )
                 .Group((6, 4.6, 32), (0, 0, -12), 4.4, Anchor(Gunmetal))
                 .Mirrored(side =>
                     side.Row(6, (0, 0, 3.6), post =>
-                        post.Cylinder(DarkWood, (6.1, 0, 9), (6.1, 1.5, 9), 0.35).Tube(Cream, [(6.1, 1.2, 9), (6.1, 0.7, 10.8), (6.1, 1.2, 12.6)], 0.1)
+                        post.Cylinder(DarkWood, (6.1, 0, 9), (6.1, 1.5, 9), 0.35)
+                            .Tube(Cream, [(6.1, 1.2, 9), (6.1, 0.7, 10.8), (6.1, 1.2, 12.6)], 0.1)
                     )
                 )
     );
@@ -99,9 +117,16 @@ internal static class CaptainArmstrong
     {
         stage.Pitch = 0.75f;
         var parry = Clip.Once(0.2f).Move(Shield, (0, 0, 0, 0), (0.3, 0, 0, -0.08), (1, 0, 0, 0)).Event(0, Shield);
-        var figure = stage.Body(Physique, 3.7, Way.States(new(BossAnimations.Block, Blocking), new(BossAnimations.HitBlock, parry) { IsOverlay = true }));
+        var figure = stage.Body(
+            Physique,
+            3.7,
+            Way.States(new(BossAnimations.Block, Blocking), new(BossAnimations.HitBlock, parry) { IsOverlay = true })
+        );
         var ring = figure[Chest].Model(Shield, LifeRing, (0, 0.7, -0.6)).Node;
-        figure.Animator.On(Shield, ring.Feedbacks(Fx.Sound(Sounds.Clank), Fx.Burst(Bursts.Sparks, (0, 0, -0.6), scale: 2.5f)).Play);
+        figure.Animator.On(
+            Shield,
+            ring.Feedbacks(Fx.Sound(Sounds.Clank), Fx.Burst(Bursts.Sparks, (0, 0, -0.6), scale: 2.5f)).Play
+        );
 
         var wall = stage.Environment.At("Wall", (0, 0, BossStage.BossZ - 3));
         var broken = wall.Child("BrokenWall").Hidden();
@@ -116,14 +141,12 @@ internal static class CaptainArmstrong
             m_BigWall = wall.Model("BigWall", UpperWall).Node,
             m_BrokenWall = broken,
             m_WallPiece = stones,
-            m_ActiveFeedback = wall.Feedbacks(
-                [
-                    Fx.Sound(Sounds.Break, pitch: 0.7f, delay: Breach),
-                    Fx.Call(() => stones.ForEach(Fling), Breach),
-                    .. stones.Select(stone => Fx.ShrinkAway(stone.Node, 0.4f, 2)),
-                    Fx.Hide(broken, 2.4f),
-                ]
-            ),
+            m_ActiveFeedback = wall.Feedbacks([
+                Fx.Sound(Sounds.Break, pitch: 0.7f, delay: Breach),
+                Fx.Call(() => stones.ForEach(Fling), Breach),
+                .. stones.Select(stone => Fx.ShrinkAway(stone.Node, 0.4f, 2)),
+                Fx.Hide(broken, 2.4f),
+            ]),
         };
     });
 
@@ -132,7 +155,11 @@ internal static class CaptainArmstrong
             b.Box(color, 0, (0.2, 1.8, 0.2))
                 .Box(color, (0, 0.55, 0), (0.9, 0.18, 0.18))
                 .Ring(color, (0, 1.05, 0), 0.2, 0.07, (90, 0, 0))
-                .Tube(color, [(-0.8, -0.3, 0), (-0.55, -0.75, 0), (0, -0.95, 0), (0.55, -0.75, 0), (0.8, -0.3, 0)], 0.11)
+                .Tube(
+                    color,
+                    [(-0.8, -0.3, 0), (-0.55, -0.75, 0), (0, -0.95, 0), (0.55, -0.75, 0), (0.8, -0.3, 0)],
+                    0.11
+                )
                 .Mirrored(side => side.Cone(color, (0.78, -0.4, 0), (0.9, 0, 0), 0.2));
 
     /// <summary>The stones of three courses.</summary>

@@ -31,7 +31,9 @@ internal static class Catman
                 .Eyes((0.4, 0.2, 0.8), 0.28, Fur.Deeper(), white: Lime)
                 .Mouth((0, -0.55, 0.82), 0.3, teeth: 2)
                 .Ball(Pink, (0, -0.12, 1.04), (0.16, 0.11, 0.1))
-                .Row(3, (0.22, 0, 0), stripe => stripe.Ball(Fur.Deeper(), (-0.22, 0.74, 0.56), (0.07, 0.25, 0.1), (-48, 0, 0)))
+                .Row(3, (0.22, 0, 0), stripe =>
+                    stripe.Ball(Fur.Deeper(), (-0.22, 0.74, 0.56), (0.07, 0.25, 0.1), (-48, 0, 0))
+                )
                 .Mirrored(side =>
                     side.Cone(Fur, (0.55, 0.55, 0), (0.92, 1.5, 0), 0.45)
                         .Cone(Pink, (0.58, 0.65, 0.22), (0.87, 1.33, 0.1), 0.26)
@@ -41,21 +43,41 @@ internal static class Catman
         OnChest = b =>
             b.Dome(Teal, (0, 0.25, 0), (0.53, 0.58, 0.47), (180, 0, 0))
                 .Box(Teal, (0, 0.34, 0.36), (0.48, 0.3, 0.16))
-                .Slab(Yellow, (0, 0.2, 0.47), [(-0.16, 0), (-0.04, 0.08), (0.09, 0.02), (0.17, 0.08), (0.17, -0.08), (0.09, -0.02), (-0.04, -0.08)], 0.03)
+                .Slab(
+                    Yellow,
+                    (0, 0.2, 0.47),
+                    [
+                        (-0.16, 0),
+                        (-0.04, 0.08),
+                        (0.09, 0.02),
+                        (0.17, 0.08),
+                        (0.17, -0.08),
+                        (0.09, -0.02),
+                        (-0.04, -0.08),
+                    ],
+                    0.03
+                )
                 .Ring(Red, (0, 0.72, 0), 0.33, 0.06)
                 .Ball(Gold, (0, 0.62, 0.4), 0.1),
-        OnHands = b => b.Ball(White, (0, -0.03, 0), 0.175).Row(3, (0.09, 0, 0), claw => claw.Cone(Cream, (-0.09, -0.15, 0.04), (-0.09, -0.32, 0.1), 0.035)),
+        OnHands = b =>
+            b.Ball(White, (0, -0.03, 0), 0.175)
+                .Row(3, (0.09, 0, 0), claw => claw.Cone(Cream, (-0.09, -0.15, 0.04), (-0.09, -0.32, 0.1), 0.035)),
     };
 
     private static readonly Lazy<Mesh> TailMesh = MeshBuilder.Shared(b =>
-        b.Tube(Fur, [0, (0.5, 0, -0.3), (0.95, 0.4, -0.3), (0.85, 0.95, -0.2), (1.05, 1.25, -0.2)], 0.11, 0.13).Ball(White, (1.07, 1.27, -0.2), 0.15)
+        b.Tube(Fur, [0, (0.5, 0, -0.3), (0.95, 0.4, -0.3), (0.85, 0.95, -0.2), (1.05, 1.25, -0.2)], 0.11, 0.13)
+            .Ball(White, (1.07, 1.27, -0.2), 0.15)
     );
 
     private static readonly Clip Swish = Clip.Loop(1).Turn(Tail, t => new Vector3(0, 0, 14 * Swing(2 * t)));
 
     private static readonly BossMoves Way = new(
-        Intro: BossMoves.Roaring(0.5f).And(Swish).Turn(Head, (0, 0, 0, 0), (0.12, 0, 25, 14), (0.3, 0, -25, -14), (0.45, 0, 0, 0)),
-        Gait: BossMoves.Heavy(Gait(0.9f, 30, 50, 0.08f))
+        Intro: BossMoves
+            .Roaring(0.5f)
+            .And(Swish)
+            .Turn(Head, (0, 0, 0, 0), (0.12, 0, 25, 14), (0.3, 0, -25, -14), (0.45, 0, 0, 0)),
+        Gait: BossMoves
+            .Heavy(Gait(0.9f, 30, 50, 0.08f))
             .And(Swish)
             .Turn(ArmL, t => new Vector3(-95 + 30 * Swing(t), -28, 0))
             .Turn(ArmR, t => new Vector3(-95 - 30 * Swing(t), 28, 0))
@@ -70,7 +92,9 @@ internal static class Catman
         floor =>
             floor
                 .Row(8, (2, 0, 0), seam => seam.Patch(Wood, (-7, 21), (0.1, 32)))
-                .Group((0, 0, 14), 0, (1, 1, 1.5), rug => rug.Repeat(5, i => rug.Spot(i % 2 == 0 ? Rug : Cream, (0, 0), 6.6 - i * 1.2, i + 1))),
+                .Group((0, 0, 14), 0, (1, 1, 1.5), rug =>
+                    rug.Repeat(5, i => rug.Spot(i % 2 == 0 ? Rug : Cream, (0, 0), 6.6 - i * 1.2, i + 1))
+                ),
         props =>
             props
                 .Box(Purple, (0, 5, 36), (15, 8, 2), round: 1)
@@ -105,7 +129,9 @@ internal static class Catman
             m_DropHeight = BossStage.DropHeight,
             m_Rig = rig,
             m_MeshScale = stage.Model,
-            m_ScaleText = stage.Model.At("Size", (0, 2.62, 0), (0, 180, 0)).WorldLabel("", default, 0.5f, 2, TextStyles.Gold),
+            m_ScaleText = stage
+                .Model.At("Size", (0, 2.62, 0), (0, 180, 0))
+                .WorldLabel("", default, 0.5f, 2, TextStyles.Gold),
             m_Particle = Bursts.Smoke with { Count = 2, Speed = (5, 9), Colors = [Fur.Lighter(0.3f), White] },
         };
     });

@@ -15,9 +15,13 @@ internal static class Divider
     /// <summary>White, to take each child's colour.</summary>
     private static readonly Lazy<Mesh> Cell = MeshBuilder.Shared(b =>
         b.Ball(Color.White, (0, 1.05, 0), (0.88, 1.05, 0.75))
-            .Repeat(11, i => b.Group((0, 1.05, 0), (0, 0, i * 27 - 135), feeler =>
-                feeler.Cylinder(Color.White, (0, 0.8, 0), (0, 1.22, 0), 0.09, 0.05, round: 0).Ball(Color.White.Darker(0.2f), (0, 1.25, 0), 0.12)
-            ))
+            .Repeat(11, i =>
+                b.Group((0, 1.05, 0), (0, 0, i * 27 - 135), feeler =>
+                    feeler
+                        .Cylinder(Color.White, (0, 0.8, 0), (0, 1.22, 0), 0.09, 0.05, round: 0)
+                        .Ball(Color.White.Darker(0.2f), (0, 1.25, 0), 0.12)
+                )
+            )
             .Mirrored(side => side.Dome(Color.White.Darker(0.2f), (0.36, 0, 0.25), (0.26, 0.22, 0.36)))
     );
 
@@ -30,8 +34,15 @@ internal static class Divider
     );
 
     private static readonly Material Jelly = new() { Gloss = 0.8f };
-    private static readonly Material Filling = Jelly with { Effect = new(EffectKind.Grow, ShaderNames.Height, 0, BossController_Division.FullHeight) };
-    private static readonly Material Membrane = Jelly with { Blend = Blend.Transparent, Color = Plasma.WithAlpha(0.35f) };
+    private static readonly Material Filling = Jelly with
+    {
+        Effect = new(EffectKind.Grow, ShaderNames.Height, 0, BossController_Division.FullHeight),
+    };
+    private static readonly Material Membrane = Jelly with
+    {
+        Blend = Blend.Transparent,
+        Color = Plasma.WithAlpha(0.35f),
+    };
 
     private static readonly Clip Hopping = Clip.Loop(0.6f)
         .Move(Base, t => Vector3.UnitY * 0.22f * Curve.Arc.Evaluate(t))
@@ -43,7 +54,10 @@ internal static class Divider
         new(BossAnimations.Scream, (Hopping with { Length = 1.1f }).Event(0, BossMoves.Step)),
         new(BossAnimations.Run, Hopping) { SpeedParameter = BossAnimations.RunSpeed },
         new(BossAnimations.Victory, (Hopping with { Length = 0.4f }).Turn(Base, t => new Vector3(0, 0, 12 * Swing(t)))),
-        new(BossAnimations.Hit, Clip.Once(0.25f).Turn(Base, (0, 0, 0, 0), (0.3, -8, 0, 0), (1, 0, 0, 0))) { IsOverlay = true },
+        new(BossAnimations.Hit, Clip.Once(0.25f).Turn(Base, (0, 0, 0, 0), (0.3, -8, 0, 0), (1, 0, 0, 0)))
+        {
+            IsOverlay = true,
+        },
     ];
 
     private static readonly Template Child = new("Germ", root => BuildGerm(root));
@@ -55,7 +69,15 @@ internal static class Divider
             floor.Group((0, 0, 15), 0, (1, 1, 1.5), dish =>
                 dish.Spot(Agar, (0, 0), 7.2)
                     .Ring(Water, 0, 7.2, 0.25)
-                    .Repeat(14, i => dish.Spot(i % 2 == 0 ? Teal.Lighter(0.35f) : Cream, (5.6 * Math.Sin(i * 2.4), 5.4 * Math.Cos(i * 1.7)), 0.3 + i % 3 * 0.2, 1 + i % 2, 12))
+                    .Repeat(14, i =>
+                        dish.Spot(
+                            i % 2 == 0 ? Teal.Lighter(0.35f) : Cream,
+                            (5.6 * Math.Sin(i * 2.4), 5.4 * Math.Cos(i * 1.7)),
+                            0.3 + i % 3 * 0.2,
+                            1 + i % 2,
+                            12
+                        )
+                    )
             ),
         props =>
             props
@@ -66,7 +88,12 @@ internal static class Divider
                 .Box(Wood, (5.2, 0.3, 33), (8, 0.6, 2.4))
                 .Repeat(3, i =>
                     props
-                        .Capsule(((Color[])[Purple, Yellow, Red])[i].Glowing(0.3f), (2.9 + i * 2.3, 1.4, 33), (2.9 + i * 2.3, 5.5 + i, 33), 0.8)
+                        .Capsule(
+                            ((Color[])[Purple, Yellow, Red])[i].Glowing(0.3f),
+                            (2.9 + i * 2.3, 1.4, 33),
+                            (2.9 + i * 2.3, 5.5 + i, 33),
+                            0.8
+                        )
                         .Cylinder(Ice, (2.9 + i * 2.3, 5.5 + i, 33), (2.9 + i * 2.3, 9.5, 33), 0.82)
                         .Cylinder(Wood, (2.9 + i * 2.3, 9.5, 33), (2.9 + i * 2.3, 10.3, 33), 0.6, 0.72)
                 )
@@ -78,7 +105,12 @@ internal static class Divider
         var first = BuildGerm(children.At("Germ", (0, BossHelpers.RunHeight, 0)));
         first.m_Renderer.Material = Filling;
         var membrane = first.m_Renderer.Node.Model("Membrane", Cell, material: Membrane).Node.Scaled(0.99);
-        var rig = stage.Rig(stage.Voiced(first.m_BossAnimator), [first.m_Renderer], width: 0, [Fx.Sound(BossSounds.Groan, pitch: 1.6f), Fx.Shake()]);
+        var rig = stage.Rig(
+            stage.Voiced(first.m_BossAnimator),
+            [first.m_Renderer],
+            width: 0,
+            [Fx.Sound(BossSounds.Groan, pitch: 1.6f), Fx.Shake()]
+        );
 
         // Only its children can be hit.
         rig.m_Colliders.Clear();
@@ -118,7 +150,17 @@ internal static class Divider
             m_BossDiedFeedback = root.Feedbacks(
                 Fx.Over(BossChildDivisionScript.SplitDelay, t => body.Node.Scaled((1 + 0.8 * t, 1 - 0.4 * t, 1))),
                 Fx.Sound(Sounds.Splat, delay: BossChildDivisionScript.SplitDelay),
-                Fx.Burst(BossEffects.Drops with { Count = 26, Spread = 120 }, middle, Plasma, 1.4f, BossChildDivisionScript.SplitDelay),
+                Fx.Burst(
+                    BossEffects.Drops with
+                    {
+                        Count = 26,
+                        Spread = 120,
+                    },
+                    middle,
+                    Plasma,
+                    1.4f,
+                    BossChildDivisionScript.SplitDelay
+                ),
                 Fx.Shake(0.15f, delay: BossChildDivisionScript.SplitDelay)
             ),
         };
@@ -136,6 +178,7 @@ internal static class Divider
     private sealed class SizedByFactor(BossChildDivisionScript germ) : Component
     {
         protected override void OnFirstFrame() =>
-            Node.Scaled(MathF.Pow(germ.m_DivisionFactor / 8f, 0.5f)).LocalPosition = -Vector3.UnitY * BossHelpers.RunHeight / germ.Node.LocalScale.Y;
+            Node.Scaled(MathF.Pow(germ.m_DivisionFactor / 8f, 0.5f)).LocalPosition =
+                -Vector3.UnitY * BossHelpers.RunHeight / germ.Node.LocalScale.Y;
     }
 }

@@ -15,7 +15,15 @@ internal static class OneManArmy
     private static readonly Color Olive = Color.Hex(0x6E9B45);
 
     /// <summary>Never seen: it only carries the stickmen.</summary>
-    private static readonly Physique Skeleton = new(Red) { Detail = 0, ChestHeight = 0.8f, ChestRadius = 0.42f, BellyRadius = 0.42f, ArmLength = 0.85f, LegLength = 0.85f };
+    private static readonly Physique Skeleton = new(Red)
+    {
+        Detail = 0,
+        ChestHeight = 0.8f,
+        ChestRadius = 0.42f,
+        BellyRadius = 0.42f,
+        ArmLength = 0.85f,
+        LegLength = 0.85f,
+    };
 
     /// <summary>By <see cref="ChoiceBoss.CharPart"/>: a coil of places round a joint, from one height to another.</summary>
     private static readonly (string Joint, int Count, float Radius, float From, float To)[] Coils =
@@ -34,10 +42,21 @@ internal static class OneManArmy
         (Head, 14, 0.17f, 0.05f, 0.3f),
     ];
 
-    private static readonly Lazy<Mesh>[] Soldiers = [Soldier(Red), Soldier(Color.Hex(0xFF6A45)), Soldier(Color.Hex(0xE03A62))];
+    private static readonly Lazy<Mesh>[] Soldiers =
+    [
+        Soldier(Red),
+        Soldier(Color.Hex(0xFF6A45)),
+        Soldier(Color.Hex(0xE03A62)),
+    ];
     private static readonly Material Fallen = new() { Color = Grey };
 
-    private static readonly AnimationState Clinging = new(Wriggle, Clip.Loop(0.5f).Turn(Wriggle, t => new Vector3(0, 0, 9 * Swing(t)))) { SpeedParameter = BossAnimations.Climb };
+    private static readonly AnimationState Clinging = new(
+        Wriggle,
+        Clip.Loop(0.5f).Turn(Wriggle, t => new Vector3(0, 0, 9 * Swing(t)))
+    )
+    {
+        SpeedParameter = BossAnimations.Climb,
+    };
 
     private static readonly Lazy<Mesh> HelmetMesh = MeshBuilder.Shared(b =>
         b.Dome(Olive, 0, (0.4, 0.34, 0.4))
@@ -46,15 +65,30 @@ internal static class OneManArmy
             .Eyes((0.13, -0.13, 0.3), 0.1, Ink)
     );
 
-    private static readonly Lazy<Mesh> CrackMesh = MeshBuilder.Shared(b => b.Decal(Sand.Darker(0.35f), (0, 0), Outlines.Star(7, 1.7, 0.35), 5));
+    private static readonly Lazy<Mesh> CrackMesh = MeshBuilder.Shared(b =>
+        b.Decal(Sand.Darker(0.35f), (0, 0), Outlines.Star(7, 1.7, 0.35), 5)
+    );
 
     private static readonly Template Crack = new("Crack", root =>
-        root.Add(new FeedbackPlayer(Fx.ShrinkAway(root.Model("Crack", CrackMesh).Node, 0.5f, 3), Fx.Call(root.Destroy, 3.5f)) { PlaysOnEnable = true })
+        root.Add(
+            new FeedbackPlayer(Fx.ShrinkAway(root.Model("Crack", CrackMesh).Node, 0.5f, 3), Fx.Call(root.Destroy, 3.5f))
+            {
+                PlaysOnEnable = true,
+            }
+        )
     );
 
     private static readonly Clip AtEase = Clip.Loop(1).Arms(0, 24, 0).Legs(0, 6, 0);
 
-    private static readonly BossMoves Way = new(AtEase, BossMoves.Heavy(Stomp).Arms(0, 8, 0).Event(0.25f, LeftStep).Event(0.75f, RightStep), Roar, AtEase) { Waiting = AtEase };
+    private static readonly BossMoves Way = new(
+        AtEase,
+        BossMoves.Heavy(Stomp).Arms(0, 8, 0).Event(0.25f, LeftStep).Event(0.75f, RightStep),
+        Roar,
+        AtEase
+    )
+    {
+        Waiting = AtEase,
+    };
 
     private static readonly Arena Arena = new(
         Sand,
@@ -71,7 +105,14 @@ internal static class OneManArmy
                 .Mirrored(side =>
                     side.Cylinder(White, (8.6, 0, 28), (8.6, 11, 28), 0.15)
                         .Slab(Red, (8.6, 9.8, 28), [(0, 1), (-3.2, 1), (-2.4, 0), (-3.2, -1), (0, -1)], 0.1)
-                        .Repeat(11, i => side.Box(Cream.Darker(0.15f), (6.8, 0.35 + i % 2 * 0.62, 14 + i * 0.9), (1.2, 0.7, 1.75), round: 0.33))
+                        .Repeat(11, i =>
+                            side.Box(
+                                Cream.Darker(0.15f),
+                                (6.8, 0.35 + i % 2 * 0.62, 14 + i * 0.9),
+                                (1.2, 0.7, 1.75),
+                                round: 0.33
+                            )
+                        )
                 )
     );
 
@@ -87,7 +128,10 @@ internal static class OneManArmy
             new ChoiceBoss
             {
                 m_Anim = figure.Animator,
-                m_Char = [.. Coils.Select(coil => Coil(figure[coil.Joint], coil.Count, coil.Radius, coil.From, coil.To))],
+                m_Char =
+                [
+                    .. Coils.Select(coil => Coil(figure[coil.Joint], coil.Count, coil.Radius, coil.From, coil.To)),
+                ],
                 m_StickmanParent = crowd,
                 m_StickmanPosY = 0.7f,
                 m_StickmanPosRandomRange = 7,
@@ -127,7 +171,8 @@ internal static class OneManArmy
             b.Ball(color.Lighter(0.2f), (0, 0.5, 0), 0.28)
                 .Capsule(color, (0, -0.15, 0), (0, 0.15, 0), 0.2)
                 .Mirrored(side =>
-                    side.Cylinder(color, (0.12, 0.15, 0), (0.5, 0.45, 0), 0.09, round: 0).Cylinder(color, (0.08, -0.2, 0), (0.26, -0.7, 0), 0.1, round: 0)
+                    side.Cylinder(color, (0.12, 0.15, 0), (0.5, 0.45, 0), 0.09, round: 0)
+                        .Cylinder(color, (0.08, -0.2, 0), (0.26, -0.7, 0), 0.1, round: 0)
                 );
         });
 
@@ -154,7 +199,14 @@ internal static class OneManArmy
         for (var i = 0; i < count; i++)
         {
             var outward = Rotations.Euler(0, i * GoldenAngle, 0).Rotate(Vector3.UnitZ) * radius;
-            anchor.At("Place", outward with { Y = float.Lerp(from, to, i / (count - 1f)) }, (0, i * GoldenAngle, i % 3 * 18 - 18));
+            anchor.At(
+                "Place",
+                outward with
+                {
+                    Y = float.Lerp(from, to, i / (count - 1f)),
+                },
+                (0, i * GoldenAngle, i % 3 * 18 - 18)
+            );
         }
         return anchor;
     }

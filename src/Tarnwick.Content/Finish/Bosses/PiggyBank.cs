@@ -26,7 +26,10 @@ internal static class PiggyBank
                     .Cone(Pink, (0.5, 1.6, 0.35), (0.88, 2.1, 0.55), 0.27)
                     .Ball(Red.Lighter(0.4f), (0.6, 0.98, 0.82), (0.16, 0.12, 0.06), (0, 38, 0))
                     .Cone(Purple, (0.36, 0.45, 0.8), (0, 0.45, 0.82), 0.16)
-                    .Row(2, (0, 0, -1.05), leg => leg.Cylinder(China, (0.5, 0.12, 0.5), (0.48, 0.6, 0.5), 0.23).Cylinder(Gold, (0.5, 0, 0.5), (0.5, 0.14, 0.5), 0.24))
+                    .Row(2, (0, 0, -1.05), leg =>
+                        leg.Cylinder(China, (0.5, 0.12, 0.5), (0.48, 0.6, 0.5), 0.23)
+                            .Cylinder(Gold, (0.5, 0, 0.5), (0.5, 0.14, 0.5), 0.24)
+                    )
             );
     });
 
@@ -34,9 +37,13 @@ internal static class PiggyBank
     {
         b.Detail = 0.6;
         b.Lathe(Gold, 0, [(3.6, 0), (2.4, 1), (1, 2.2), (0, 2.5)])
-            .Repeat(26, i => b.Group(0, (0, i * 137.5, 0), coin => coin.Group((0, 2.7 - i * 0.095, 0.5 + i * 0.115), (30 + i % 3 * 14, 0, 0), tilted =>
-                tilted.Cylinder(Yellow, 0, (0, 0.14, 0), 0.45, round: 0)
-            )))
+            .Repeat(26, i =>
+                b.Group(0, (0, i * 137.5, 0), coin =>
+                    coin.Group((0, 2.7 - i * 0.095, 0.5 + i * 0.115), (30 + i % 3 * 14, 0, 0), tilted =>
+                        tilted.Cylinder(Yellow, 0, (0, 0.14, 0), 0.45, round: 0)
+                    )
+                )
+            )
             .Lathe(Red, (0, 2.4, 0), [(0, 0), (0.9, 0.9), (0.55, 1.35), (0, 1.35)], sides: 6);
     });
 
@@ -92,7 +99,10 @@ internal static class PiggyBank
         return new BossController_Bonus
         {
             m_DropHeight = BossStage.DropHeight,
-            m_Rig = stage.Rig(animator, [pig], width: 6.5f,
+            m_Rig = stage.Rig(
+                animator,
+                [pig],
+                width: 6.5f,
                 [
                     .. stage.Burst(stage.Heart, China, Gold),
                     Fx.Sound(Sounds.Shatter, delay: BossMoves.DeathTime),
@@ -101,10 +111,21 @@ internal static class PiggyBank
                 ]
             ),
             m_ChestCamBonus = camera,
-            m_DamagedFeedback = stage.Boss.Feedbacks(Fx.Squash(stage.Model, 0.04f), Fx.Burst(BossEffects.Coins with { Count = 1, Speed = (7, 11), Area = default }, (0, 7, 0))),
+            m_DamagedFeedback = stage.Boss.Feedbacks(
+                Fx.Squash(stage.Model, 0.04f),
+                Fx.Burst(BossEffects.Coins with { Count = 1, Speed = (7, 11), Area = default }, (0, 7, 0))
+            ),
         };
     });
 
     private static void Stack(MeshBuilder b, int coins) =>
-        b.Repeat(coins, i => b.Cylinder(i % 2 == 0 ? Gold : Amber, (0.1 * Math.Sin(i * 2), i * 0.36, 0), (0.1 * Math.Sin(i * 2), i * 0.36 + 0.34, 0), 0.9, round: 0));
+        b.Repeat(coins, i =>
+            b.Cylinder(
+                i % 2 == 0 ? Gold : Amber,
+                (0.1 * Math.Sin(i * 2), i * 0.36, 0),
+                (0.1 * Math.Sin(i * 2), i * 0.36 + 0.34, 0),
+                0.9,
+                round: 0
+            )
+        );
 }

@@ -27,12 +27,20 @@ internal static class Spawny
             b.Group((0, 0.55, -0.15), (-16, 0, 0), (2.3, 2, 2), cap => Toadstool(cap, Cap, Lime.Glowing(0.6f)))
                 .Eyes((0.38, 0.05, 0.84), 0.28, DarkWood, white: Yellow)
                 .Mouth((0, -0.48, 0.8), 0.36, teeth: 3)
-                .Repeat(5, i => b.Cone(Moss, (i * 0.28 - 0.56, -0.72, 0.6), (i * 0.34 - 0.68, -1.9 + 0.3 * Math.Abs(i - 2), 0.9), 0.24)),
+                .Repeat(5, i =>
+                    b.Cone(
+                        Moss,
+                        (i * 0.28 - 0.56, -0.72, 0.6),
+                        (i * 0.34 - 0.68, -1.9 + 0.3 * Math.Abs(i - 2), 0.9),
+                        0.24
+                    )
+                ),
         OnChest = b => b.Lathe(Navy, 0, [(0, -0.35), (0.52, -0.35), (0.32, 0.3)]).Ring(Gold, (0, -0.34, 0), 0.52, 0.04),
     };
 
     private static readonly Lazy<Mesh> Staff = MeshBuilder.Shared(b =>
-        b.Tube(DarkWood, [(0, 0, -0.5), (0.02, 0, 0.2), (-0.03, 0, 0.6), (0, 0, 0.85)], 0.04, 0.06).Ball(Lime.Glowing(), (0, 0, 0.95), 0.16)
+        b.Tube(DarkWood, [(0, 0, -0.5), (0.02, 0, 0.2), (-0.03, 0, 0.6), (0, 0, 0.85)], 0.04, 0.06)
+            .Ball(Lime.Glowing(), (0, 0, 0.95), 0.16)
     );
 
     /// <summary>White, to take its wave's colour.</summary>
@@ -40,7 +48,10 @@ internal static class Spawny
     {
         Detail = 0.8,
         LegLength = 0.55f,
-        OnHead = b => b.Group((0, 0.4, -0.1), (-14, 0, 0), 1.5, cap => Toadstool(cap, Color.White.Darker(0.2f), Color.White.Glowing())),
+        OnHead = b =>
+            b.Group((0, 0.4, -0.1), (-14, 0, 0), 1.5, cap =>
+                Toadstool(cap, Color.White.Darker(0.2f), Color.White.Glowing())
+            ),
     };
 
     private static readonly AnimationState[] SporelingStates =
@@ -76,7 +87,14 @@ internal static class Spawny
                 .Spot(Moss.Darker(0.15f), (0, 13), 6.2)
                 .Spot(Lime, (0, 13), 5.3, 1)
                 .Spot(Moss.Darker(0.15f), (0, 13), 5, 2)
-                .Repeat(26, i => floor.Decal(i % 3 == 0 ? Yellow : White, (i * 7 % 15 - 7, 4.5 + i * 1.1), Outlines.Star(5, 0.28, 0.16), 3)),
+                .Repeat(26, i =>
+                    floor.Decal(
+                        i % 3 == 0 ? Yellow : White,
+                        (i * 7 % 15 - 7, 4.5 + i * 1.1),
+                        Outlines.Star(5, 0.28, 0.16),
+                        3
+                    )
+                ),
         props =>
             props
                 .Prop((-7, 33), 4.6, tree => Mushroom(tree, Red))
@@ -84,20 +102,32 @@ internal static class Spawny
                 .Prop((2.5, 38), 3, tree => Mushroom(tree, Pink))
                 .Prop((-7.6, 22), 1.8, tree => Mushroom(tree, Teal))
                 .Prop((7.4, 20), 1.4, tree => Mushroom(tree, Red))
-                .Mirrored(side => side.Repeat(3, i => side.Prop((6.2 - i * i * 0.25, 13 + i * 2), 0.5, small => Mushroom(small, Gold))))
+                .Mirrored(side =>
+                    side.Repeat(3, i =>
+                        side.Prop((6.2 - i * i * 0.25, 13 + i * 2), 0.5, small => Mushroom(small, Gold))
+                    )
+                )
     );
 
     public static readonly Template Finish = BossStage.Finish(nameof(Spawny), Arena, stage =>
     {
         (stage.Voice, stage.HitSound, stage.Pitch) = (BossSounds.Laugh, BossSounds.Squelch, 1.4f);
         var figure = stage.Body(Physique, 3.9, Way.States(new AnimationState(BossAnimations.Spawn, Conjuring)));
-        figure[HandR].Model("Staff", Staff).Node.At("Tip", (0, 0, 0.95)).Add(new ParticleEmitter(Bursts.Twinkles, 12) { Tint = Lime });
+        figure[HandR]
+            .Model("Staff", Staff)
+            .Node.At("Tip", (0, 0, 0.95))
+            .Add(new ParticleEmitter(Bursts.Twinkles, 12) { Tint = Lime });
         return new BossController_Spawner
         {
             m_Rig = stage.Rig(figure, Cap, Cream),
             m_Mesh = stage.Model,
             m_RefStickman = Stickman,
-            m_SpawnPoint = [.. ((double[])[0, -2, 2, -3.8, 3.8, -1, 1, -3, 3]).Select((x, i) => stage.Boss.At("SpawnPoint", (x, BossHelpers.RunHeight, i < 5 ? -3.5 : -2)))],
+            m_SpawnPoint =
+            [
+                .. ((double[])[0, -2, 2, -3.8, 3.8, -1, 1, -3, 3]).Select(
+                    (x, i) => stage.Boss.At("SpawnPoint", (x, BossHelpers.RunHeight, i < 5 ? -3.5 : -2))
+                ),
+            ],
             SourceGradient = new Gradient(Pink, Orange, Yellow, Water),
             m_BossActiveFeedback = stage.Boss.Feedbacks(
                 Fx.PopIn(stage.Model, 0.5f),
@@ -114,7 +144,16 @@ internal static class Spawny
         root.Tag = Tags.BossStickman;
         var model = root.At("Model", (0, -BossHelpers.RunHeight, 0), (0, 180, 0)).Scaled(1.35);
         var figure = Sporeling.Build(model, SporelingStates);
-        root.Add(new FeedbackPlayer(Fx.PopIn(figure.Root), Fx.Sound(Sounds.Pop), Fx.Burst(Bursts.Smoke, tint: Lime.Lighter(0.5f))) { PlaysOnEnable = true });
+        root.Add(
+            new FeedbackPlayer(
+                Fx.PopIn(figure.Root),
+                Fx.Sound(Sounds.Pop),
+                Fx.Burst(Bursts.Smoke, tint: Lime.Lighter(0.5f))
+            )
+            {
+                PlaysOnEnable = true,
+            }
+        );
         root.Add(
             new EnemyBossStickmanScript
             {
@@ -124,7 +163,11 @@ internal static class Spawny
                 m_Animator = figure.Animator,
                 m_Renderers = figure.Renderers,
                 m_HealthTag = root.HealthTag((0, 2.3, 0), 0.8f),
-                m_InteractionFeedback = root.Feedbacks(Fx.Sound(BossSounds.Squelch, pitch: 1.4f), Fx.Squash(model), Fx.Flash(model)),
+                m_InteractionFeedback = root.Feedbacks(
+                    Fx.Sound(BossSounds.Squelch, pitch: 1.4f),
+                    Fx.Squash(model),
+                    Fx.Flash(model)
+                ),
                 m_BreakFeedback = root.Feedbacks(
                     Fx.Sound(Sounds.Splat),
                     Fx.Burst(Bursts.Smoke, tint: Cap.Lighter(0.6f), delay: 0.6f),

@@ -33,10 +33,18 @@ internal static class ToxicKong
         OnHead = b =>
             b.Ball(Warts, (0, -0.15, 0.05), (1.5, 0.8, 1.1))
                 .Ball(Cream, (0, -0.45, 0.3), (1.2, 0.5, 0.85))
-                .Tube(Ink, [(-1.2, -0.35, 0.7), (-0.65, -0.2, 1.05), (0, -0.15, 1.16), (0.65, -0.2, 1.05), (1.2, -0.35, 0.7)], 0.06)
+                .Tube(
+                    Ink,
+                    [(-1.2, -0.35, 0.7), (-0.65, -0.2, 1.05), (0, -0.15, 1.16), (0.65, -0.2, 1.05), (1.2, -0.35, 0.7)],
+                    0.06
+                )
                 .Capsule(Pink, (0.4, -0.25, 1.12), (0.5, -0.65, 1.2), 0.17)
                 .Eyes((0.72, 0.85, 0.55), 0.36, Gunmetal, white: Orange.Lighter(0.4f))
-                .Mirrored(side => side.Ball(Warts, (0.72, 0.8, 0.2), 0.52).Ball(Lime, (1.15, 0.2, 0.55), 0.13).Ball(Ink, (0.15, 0.2, 1.05), 0.05)),
+                .Mirrored(side =>
+                    side.Ball(Warts, (0.72, 0.8, 0.2), 0.52)
+                        .Ball(Lime, (1.15, 0.2, 0.55), 0.13)
+                        .Ball(Ink, (0.15, 0.2, 1.05), 0.05)
+                ),
         OnChest = b =>
             b.Group((0, 0.2, 0.5), 0, 0.26, Warning)
                 .Mirrored(side =>
@@ -50,20 +58,27 @@ internal static class ToxicKong
     {
         b.Detail = 0.7;
         b.Cylinder(Red, (-1.3, 0, 0), (1.3, 0, 0), 0.95)
-            .Mirrored(side => side.Ring(Gunmetal, (1.2, 0, 0), 0.93, 0.1, (0, 0, 90)).Ball(Sludge.Glowing(), (1.3, 0, 0), (0.15, 0.8, 0.8)))
+            .Mirrored(side =>
+                side.Ring(Gunmetal, (1.2, 0, 0), 0.93, 0.1, (0, 0, 90))
+                    .Ball(Sludge.Glowing(), (1.3, 0, 0), (0.15, 0.8, 0.8))
+            )
             .Cylinder(Yellow, (-0.6, 0, 0), (0.6, 0, 0), 0.98, round: 0)
             .Around(3, (1, 0, 0), face => face.Group((0, 0, 0.97), 0, 0.5, Warning));
     });
 
     // It leaves the hand high, and then skips along the floor.
-    private static readonly Curve Bounces = Curve.Of(t => MathF.Abs(MathF.Cos(t * 3.5f * MathF.PI)) * (t < 1 / 7f ? 1 : 0.4f));
+    private static readonly Curve Bounces = Curve.Of(t =>
+        MathF.Abs(MathF.Cos(t * 3.5f * MathF.PI)) * (t < 1 / 7f ? 1 : 0.4f)
+    );
 
     private static readonly Template Barrel = new("Barrel", root =>
     {
         root.Tag = Tags.BossStickman;
         var model = root.At("Model", (0, 1, 0));
         model.Model("Drum", Drum).Node.Add(new BarrelMovement { rotationSpeed = 260 });
-        model.Add(new ParticleEmitter(BossEffects.Drops with { Speed = (2, 4), Size = (0.2, 0.35) }, 12) { Tint = Sludge });
+        model.Add(
+            new ParticleEmitter(BossEffects.Drops with { Speed = (2, 4), Size = (0.2, 0.35) }, 12) { Tint = Sludge }
+        );
         root.Add(
             new EnemyBarrel
             {
@@ -88,8 +103,20 @@ internal static class ToxicKong
 
     private static readonly AnimationState[] States = Way.States(
         new(nameof(Way.Intro), Way.Intro) { Then = Throwing },
-        new(Throwing, (Throw with { Length = 1.9f, Loops = true }).Arms(0, 16, 0).Event(0.1f, Grab).Event(0.57f, Release)) { SpeedParameter = BossAnimations.MovingSpeed },
-        new(BossAnimations.OutOfBarrel, (Standing with { Length = 1.2f }).Arms(-30, 50, -100).Turn(Head, t => Vector3.UnitY * 25 * Swing(t))) { Fade = 0.5f },
+        new(
+            Throwing,
+            (Throw with { Length = 1.9f, Loops = true }).Arms(0, 16, 0).Event(0.1f, Grab).Event(0.57f, Release)
+        )
+        {
+            SpeedParameter = BossAnimations.MovingSpeed,
+        },
+        new(
+            BossAnimations.OutOfBarrel,
+            (Standing with { Length = 1.2f }).Arms(-30, 50, -100).Turn(Head, t => Vector3.UnitY * 25 * Swing(t))
+        )
+        {
+            Fade = 0.5f,
+        },
         new(BossAnimations.BossWin, Cheer.Event(0, BossMoves.Laugh))
     );
 
@@ -99,16 +126,32 @@ internal static class ToxicKong
         floor =>
             floor
                 .Patch(Yard.Lighter(0.15f), (0, 17), (9, 26))
-                .Mirrored(side => side.Repeat(24, i => side.Patch(i % 2 == 0 ? Yellow : Ink, (4.7, 4.6 + i), (0.5, 1), 1)))
-                .Repeat(9, i => floor.Spot(Sludge.Glowing(0.5f), (i % 2 == 0 ? 6.6 + i % 3 * 0.4 : -6.8, 9 + i * 2.4), 1 + i % 3 * 0.35, 2 + i % 2, 12)),
+                .Mirrored(side =>
+                    side.Repeat(24, i => side.Patch(i % 2 == 0 ? Yellow : Ink, (4.7, 4.6 + i), (0.5, 1), 1))
+                )
+                .Repeat(9, i =>
+                    floor.Spot(
+                        Sludge.Glowing(0.5f),
+                        (i % 2 == 0 ? 6.6 + i % 3 * 0.4 : -6.8, 9 + i * 2.4),
+                        1 + i % 3 * 0.35,
+                        2 + i % 2,
+                        12
+                    )
+                ),
         props =>
             props
                 .Prop((-5.5, 34), 1, vat =>
-                    vat.Cylinder(Teal, 0, (0, 8, 0), 3.6).Dome(Sludge.Glowing(0.6f), (0, 8, 0), (3.2, 1.2, 3.2)).Group((0, 5, -3.6), (0, 180, 0), 1.8, Warning)
+                    vat.Cylinder(Teal, 0, (0, 8, 0), 3.6)
+                        .Dome(Sludge.Glowing(0.6f), (0, 8, 0), (3.2, 1.2, 3.2))
+                        .Group((0, 5, -3.6), (0, 180, 0), 1.8, Warning)
                 )
                 .Tube(Orange, [(8.5, 0, 34), (8.5, 7, 34), (7.5, 9.5, 34), (5, 9.5, 33), (4.2, 8, 32.5)], 1.1)
                 .Cylinder(Sludge.Glowing(), (4.2, 0, 32.5), (4.2, 7.6, 32.5), 1, 0.7)
-                .Mirrored(side => side.Repeat(3, i => side.Add(Drum.Value, (6.8 + i % 2 * 1.2, i == 2 ? 3.3 : 1.1, 22 + i % 2 * 2), (0, 0, 90), 0.85)))
+                .Mirrored(side =>
+                    side.Repeat(3, i =>
+                        side.Add(Drum.Value, (6.8 + i % 2 * 1.2, i == 2 ? 3.3 : 1.1, 22 + i % 2 * 2), (0, 0, 90), 0.85)
+                    )
+                )
     );
 
     public static readonly Template Finish = BossStage.Finish(nameof(ToxicKong), Arena, stage =>
@@ -127,7 +170,11 @@ internal static class ToxicKong
             m_Rig = stage.Rig(figure, Sludge, Yellow, width: 6),
             _enemyBarrelTemplate = Barrel,
             _handPoint = figure[HandR],
-            _spawnFX = stage.Boss.Feedbacks(Fx.Show(held), Fx.Sound(Sounds.Pop, pitch: 0.6f), Fx.Burst(Bursts.Smoke, tint: Sludge)),
+            _spawnFX = stage.Boss.Feedbacks(
+                Fx.Show(held),
+                Fx.Sound(Sounds.Pop, pitch: 0.6f),
+                Fx.Burst(Bursts.Smoke, tint: Sludge)
+            ),
         };
     });
 

@@ -15,7 +15,7 @@ public static class UiScene
         CompletedPage.Build(root);
         FailedPage.Build(root);
         TutorialPage.Build(root, menu, hud);
-        LegendaryPage.Build(root, menu);
+        OfferPage.Build(root, menu, LegendaryPage.Build(root, menu));
         AdvertCards.Build(root);
         if (LocalVariables.Required.m_HasDebugTools)
             AdsPage.Build(root);

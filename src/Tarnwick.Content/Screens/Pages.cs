@@ -6,6 +6,7 @@ public enum PageOrder
     Steering,
     Hud,
     Menu,
+    Rewarded,
     Settings,
     LevelEnd,
     Hint,

@@ -22,6 +22,10 @@ public sealed class PopupData : LocalData
 
     public float m_SpinLeftSeconds = SpinPeriod;
 
+    /// <summary>A prize is, until it has been switched off.</summary>
+    public bool IsOnWheel(SpinType type) =>
+        m_SpinActiveDatas.Find(spin => spin.m_SpinType == type) is not { m_isActive: false };
+
     public sealed class SpinChanceData
     {
         public bool m_isActive;

@@ -88,7 +88,8 @@ public sealed partial class CraftController
             pool.AddRange(Enumerable.Repeat(AssetOf(weapon), copies));
     }
 
-    private static IEnumerable<int> Copies(List<float> chances)
+    /// <summary>How often each chance stands in a pool.</summary>
+    public static IEnumerable<int> Copies(List<float> chances)
     {
         var total = chances.Aggregate(1f, (sum, chance) => sum + chance);
         return chances

@@ -31,7 +31,7 @@ public sealed class CraftWeaponBar_LevelEnd : Component
         if (weaponData == null || entry == null)
             return;
         m_NameText.Text = weaponData.m_WeaponName;
-        _bar = weaponData.m_BarPrefab?.Spawn(m_PartBarContainer).Find<ImagePartBar>();
+        _bar = ImagePartBar.Spawn(weaponData, m_PartBarContainer);
         ShowProgress(entry);
         m_GivePartContainer.Active &= _lacksParts;
         CustomUtilities.DelayedCall(

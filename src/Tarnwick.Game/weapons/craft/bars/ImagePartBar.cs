@@ -18,6 +18,10 @@ public sealed class ImagePartBar : Component
 
     private int ClaimedCount => CraftController.Instance?.GetWeapoLocalData(m_WeaponData?.m_Id)?.m_ClaimedCount ?? 0;
 
+    /// <summary>Puts the picture of a weapon under a node, if it has one.</summary>
+    public static ImagePartBar? Spawn(WeaponData weapon, Node parent) =>
+        weapon.m_BarPrefab?.Spawn(parent).Find<ImagePartBar>();
+
     public void BarFill() => Run(IE_Fill(() => ClaimedCount, tintsOlder: false));
 
     /// <summary>As <see cref="BarFill"/>, with the parts from before the wheel's prize in grey.</summary>

@@ -1,0 +1,50 @@
+namespace Tarnwick.Content;
+
+/// <summary>The popups, and the rewarded buttons down the right side of the menu and the HUD.</summary>
+public static class OfferPage
+{
+    public static PopupManager Build(Node root, TapToPlayScreen menu, CraftWeaponPanel legendary)
+    {
+        var owner = root.Child(nameof(PopupManager));
+        var content = owner.Child("Content").Hidden();
+        var rewarded = Canvas.OnScreen(content, "Rewarded", (int)PageOrder.Rewarded);
+        var column = rewarded.Child("Column", At.TopRight(-108, -200, 172, 0).Pivoted(Align.Top)).ShownWhile(IsLevelOn);
+        column.Add(new Column(22) { Alignment = Align.Top });
+        var popups = Canvas.OnScreen(content, "Popups", (int)PageOrder.Popup);
+        var counter = menu.Node.FindInChildren<CurrencyBar>(includeInactive: true)?.Coin();
+
+        return owner.Add(
+            new PopupManager
+            {
+                m_PopupList = [],
+
+                // In the order of the tuning's entries.
+                m_RewardedList = [],
+                m_RewardedContainer = rewarded,
+                m_MoneyParticle = Coins(counter),
+                m_MoneyParticleContainer = popups.Child("Coins", At.Fill()),
+                m_CraftWeaponPanel = legendary,
+            }
+        );
+    }
+
+    private static bool IsLevelOn() =>
+        GameManager.Instance?.m_State
+            is GameManager.State.WaitingTapToPlay
+                or GameManager.State.WaitingPlayerAct
+                or GameManager.State.Playing;
+
+    private static Template Coins(Node? counter) => new("Coins", root =>
+        {
+            var chink = root.Add(new FeedbackPlayer(Fx.Sound(Sounds.Coin, 0.45f)) { Cooldown = 0.07f });
+            var coins = new ParticleImage(Icons.Coin)
+            {
+                Count = 18,
+                Size = 100,
+                Lifetime = 1.1f,
+                Scatter = 300,
+                Target = counter,
+            };
+            root.Add(coins).Arrived += chink.Play;
+        });
+}

@@ -1,0 +1,30 @@
+namespace Tarnwick.UI;
+
+/// <summary>Offers several levels of the water jet, for good.</summary>
+public sealed class LevelPopupScript : BasePopupScript
+{
+    public required Label m_LevelText;
+    public required Label m_CurrentLevelText;
+    public required Label m_NextLevelText;
+
+    private static int Steps => PopupManager.Required.GetPopupIntegerData();
+
+    public override void Keep() => GrantForAdvert(RewardedPlacements.LevelPopup, () =>
+        {
+            base.Keep();
+            IncrementalManager.Required.IncrementValue(PropertyIds.Level, isRewarded: true, Steps);
+        });
+
+    public override void DontKeep() => Decline(Offer.Level);
+
+    protected override void OnEnabled()
+    {
+        var current = Runner.GetIncrementalLevel();
+        (m_LevelText.Text, m_CurrentLevelText.Text, m_NextLevelText.Text) = (
+            $"+{Steps}",
+            $"{current}",
+            $"{current + Steps}"
+        );
+        base.OnEnabled();
+    }
+}

@@ -11,7 +11,7 @@ public static class BossDisplay
         var bar = plate.Bar("HealthBar", At.Center(0, -50, 720, 64), Palette.Red);
         var name = plate.Text(At.Center(0, 34, 900, 110), "", TextStyles.Title.Sized(80));
 
-        var hints = container.Child("Hints", At.Center(0, -190, 900, 120));
+        var hints = container.Child("Hints", At.Center(0, -270, 900, 120));
         var hold = Hint(hints, "HOLD TO SHOOT");
         hold.TappingHand(At.Center(400, 20, 170, 170));
         return page.Add(

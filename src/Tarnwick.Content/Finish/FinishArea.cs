@@ -93,7 +93,7 @@ public static class FinishArea
                 m_FinishCylinder = container.Model("Posts", Posts).Node,
                 m_FinishEnvironment = container.Model("Bunting", Bunting).Node.Hidden(),
                 m_FinishCrossConroller = CrosshairRig(container),
-                m_DiedCamera = container.At("DiedCamera", (3.2, 4.5, -12.5), (2, -11, 0)).Add(new VirtualCamera()),
+                m_DiedCamera = container.At("DiedCamera", (3.2, 4.5, -12.5), (-2, -11, 0)).Add(new VirtualCamera()),
                 m_FinishFeedbacks = container.Feedbacks(Fx.Sound(BossSounds.Gong)),
             }
         );

@@ -18,6 +18,7 @@ internal static class BossShots
             TakeAfter(studio, 2.2f, name + "-entering");
             studio.World.Input.ReportFinger(default, isDown: true);
             TakeAfter(studio, 4.9f, name + "-fighting");
+            TakeAfter(studio, 0.9f, name + "-later");
             studio.Until(() => Director.IsFightOver);
             TakeAfter(studio, 0.65f, name + "-dying");
             TakeAfter(studio, 0.7f, name + "-burst");

@@ -13,7 +13,7 @@ internal static class BelowZero
     private const string BeamOff = "BeamOff";
     private const float CastTime = 2.4f;
 
-    private static readonly Color Glacier = Color.Hex(0x4FA9F5);
+    private static readonly Color Glacier = Color.Hex(0x2F80EE);
     private static readonly Color Lake = Color.Hex(0xA9E2F7);
 
     private static readonly Physique Physique = new(Glacier)
@@ -87,6 +87,11 @@ internal static class BelowZero
         Waiting = Standing,
     };
 
+    private static readonly AnimationState[] States = Way.States(
+        new(BossAnimations.Falled, Clip.Once(0.7f)) { Then = nameof(Way.Intro) },
+        new(BossAnimations.IceStart, Casting) { Then = BossAnimations.Moving }
+    );
+
     private static readonly Arena Arena = new(
         White,
         Water,
@@ -118,11 +123,7 @@ internal static class BelowZero
     public static readonly Template Finish = BossStage.Finish(nameof(BelowZero), Arena, stage =>
     {
         (stage.HitSound, stage.Pitch) = (Sounds.Clank, 0.9f);
-        var figure = stage.Body(
-            Physique,
-            3.7,
-            Way.States(new AnimationState(BossAnimations.IceStart, Casting) { Then = BossAnimations.Moving })
-        );
+        var figure = stage.Body(Physique, 3.7, States);
         var relay = stage.Boss.Add(
             new IceManAnimTrigger { m_IceBerg = Iceberg(stage.Environment), m_IceThrower = Thrower(stage.Boss, figure) }
         );
@@ -187,7 +188,7 @@ internal static class BelowZero
             var (ring, yaw) = (i / 6, i * 60 + i / 6 * 30);
             var place = Rotations
                 .Euler(0, yaw, 0)
-                .Rotate(new Vector3(0, 1.9f + ring * 2.7f, 2.5f - ring * ring * 0.3f));
+                .Rotate(new Vector3(0, 1.9f + ring * 2.7f, 2.6f - ring * ring * 0.15f));
             return root.Model("Cell", Shard, place, (10 - ring * 8, yaw, 0)).Detachable();
         }
     }

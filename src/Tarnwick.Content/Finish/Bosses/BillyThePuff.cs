@@ -123,7 +123,7 @@ internal static class BillyThePuff
     public static readonly Template Finish = BossStage.Finish(nameof(BillyThePuff), Arena, stage =>
     {
         (stage.Voice, stage.HitSound) = (BossSounds.Inflate, BossSounds.Squeak);
-        var figure = stage.Body(Physique, 3.7, Way.States());
+        var figure = stage.Body(Physique, 3.4, Way.States());
         figure
             .Animator.On(Pump, Boss_Tallman_Animator_Contoller.DoMuscle)
             .On(Walk, Boss_Tallman_Animator_Contoller.DoWalk);

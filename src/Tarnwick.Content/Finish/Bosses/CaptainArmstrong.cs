@@ -61,9 +61,9 @@ internal static class CaptainArmstrong
     private static readonly Lazy<Mesh> UpperWall = Wall(row: 3);
 
     private static readonly Clip Blocking = Clip.Once(0.4f)
-        .Move(Shield, (0, 0, 0, 0), (0.5, 0, 1.2, 0.7), (1, 0, -0.15, 1.4))
+        .Move(Shield, (0, 0, 0, 0), (0.5, 0, 1.2, 0.7), (1, 0, -0.3, 1.6))
         .Scale(Shield, (0, 1, 1, 1), (1, 1.15, 1.15, 1.15))
-        .Arms(-70, -8, -25)
+        .Arms(-40, -4, -75)
         .Legs(0, 14, 0)
         .Event(0.9f, BossMoves.Step);
 

@@ -4,12 +4,12 @@ using static Tarnwick.Content.Palette;
 
 namespace Tarnwick.Content;
 
-/// <summary>A magpie in a top hat, who fishes weapons for his museum with a golden hook.</summary>
+/// <summary>A thieving jay in a fez, who fishes weapons for his museum with a golden hook.</summary>
 internal static class Collector
 {
     private const string PowerUp = "PowerUp";
 
-    private static readonly Color Feathers = Color.Hex(0x39406E);
+    private static readonly Color Feathers = Color.Hex(0x2C5FC4);
     private static readonly Color Marble = Color.Hex(0xE9E2F2);
     private static readonly Color Velvet = Color.Hex(0xD2384F);
 
@@ -28,16 +28,16 @@ internal static class Collector
         LegRadius = 0.065f,
         OnHead = b =>
             b.Eyes((0.42, 0.22, 0.78), 0.32, White)
-                .Ring(Gold, (0.44, 0.2, 0.98), 0.42, 0.06, (90, 0, 0))
+                .Mirrored(side => side.Repeat(3, i => side.Cone(Teal, (0.7, 0, 0), (1.7, 0.5 - i * 0.45, -0.3), 0.28)))
                 .Tube(Gold, [(0, -0.2, 0.7), (0, -0.25, 1.5), (0, -0.75, 2.2)], 0.42, 0.02)
                 .Group((0.1, 0.75, 0), (0, 0, -10), hat =>
-                    hat.Cylinder(Purple.Deeper(), 0, (0, 0.14, 0), 1.3)
-                        .Cylinder(Purple.Deeper(), 0, (0, 1.8, 0), 0.72, 0.9)
-                        .Cylinder(Gold, (0, 0.14, 0), (0, 0.5, 0), 0.77, 0.8)
+                    hat.Cylinder(Red, 0, (0, 1.15, 0), 0.75, 0.55)
+                        .Tube(Gold, [(0, 1.15, 0), (0.6, 1.2, 0.1), (0.95, 0.5, 0.2)], 0.05, 0.14)
                 ),
         OnChest = b =>
-            b.Ball(White, (0, 0.24, 0.14), (0.29, 0.38, 0.24))
-                .Mirrored(side => side.Cone(Red, (0.18, 0.62, 0.27), (0, 0.62, 0.29), 0.08))
+            b.Ball(Pink.Lighter(0.4f), (0, 0.24, 0.14), (0.29, 0.38, 0.24))
+                .Ring(Gold, (0, 0.56, 0.12), 0.24, 0.03, (40, 0, 0))
+                .Ball(Green.Glowing(0.4f), (0, 0.38, 0.36), 0.08)
                 .Repeat(5, i =>
                     b.Group((0, 0, -0.25), (-25, 0, 100 + i * 40), plume =>
                         plume.Ball(i % 2 == 0 ? Teal : Blue, (0, 0.45, 0), (0.12, 0.45, 0.04))

@@ -124,7 +124,7 @@ internal static class Divider
             m_MeshRend = first.m_Renderer,
             m_DefaultMat = Jelly,
             m_DefaultColor = Plasma,
-            SourceGradient = new Gradient(Purple, Orange, Lime, Blue),
+            SourceGradient = new Gradient(Purple, Blue, Lime, Yellow, Orange),
         };
     });
 
@@ -177,8 +177,11 @@ internal static class Divider
     /// <summary>Makes a germ's share of the health plain to see, and keeps its feet on the floor.</summary>
     private sealed class SizedByFactor(BossChildDivisionScript germ) : Component
     {
-        protected override void OnFirstFrame() =>
-            Node.Scaled(MathF.Pow(germ.m_DivisionFactor / 8f, 0.5f)).LocalPosition =
-                -Vector3.UnitY * BossHelpers.RunHeight / germ.Node.LocalScale.Y;
+        protected override void OnFirstFrame()
+        {
+            var size = 0.32f + 0.68f * MathF.Pow(germ.m_DivisionFactor / 8f, 1.6f);
+            Node.Scaled(size).LocalPosition = -Vector3.UnitY * BossHelpers.RunHeight / germ.Node.LocalScale.Y;
+            germ.m_HealthTag.Node.LocalScale /= MathF.Pow(size, 0.4f);
+        }
     }
 }

@@ -7,7 +7,7 @@ namespace Tarnwick.Content;
 /// <summary>A spindly automaton with a steam iron for a head, whose armour flies to it across the foundry.</summary>
 internal static class IronGiant
 {
-    private static readonly Color Plate = Color.Hex(0x9DB4D9);
+    private static readonly Color Plate = Color.Hex(0xCFE0F5);
     private static readonly Color Floor = Color.Hex(0x6A6F94);
 
     private static readonly Physique Physique = new(Bronze)

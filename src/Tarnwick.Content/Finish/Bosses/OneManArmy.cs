@@ -48,7 +48,7 @@ internal static class OneManArmy
         Soldier(Color.Hex(0xFF6A45)),
         Soldier(Color.Hex(0xE03A62)),
     ];
-    private static readonly Material Fallen = new() { Color = Grey };
+    private static readonly Material Fallen = new() { Color = Steel };
 
     private static readonly AnimationState Clinging = new(
         Wriggle,

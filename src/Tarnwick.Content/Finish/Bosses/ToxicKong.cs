@@ -7,6 +7,7 @@ namespace Tarnwick.Content;
 /// <summary>A toad in a spill suit, who bowls drums of sludge across his dump.</summary>
 internal static class ToxicKong
 {
+    private const double Size = 3.6;
     private const string Throwing = "Throwing";
     private const string Grab = "Grab";
     private const string Release = "Release";
@@ -157,8 +158,8 @@ internal static class ToxicKong
     public static readonly Template Finish = BossStage.Finish(nameof(ToxicKong), Arena, stage =>
     {
         (stage.HitSound, stage.Pitch) = (BossSounds.Squelch, 0.6f);
-        var figure = stage.Body(Physique, 3.9, States);
-        var held = figure[HandR].Model("Held", Drum, (0, -0.3, 0)).Node.Scaled(1 / 3.9).Hidden();
+        var figure = stage.Body(Physique, Size, States);
+        var held = figure[HandR].Model("Held", Drum, (0, -0.3, 0)).Node.Scaled(1 / Size).Hidden();
         figure
             .Animator.On(Grab, Boss_Barrel_Animator_Controller.GetBarrel)
             .On(Release, Boss_Barrel_Animator_Controller.BarrelFired)

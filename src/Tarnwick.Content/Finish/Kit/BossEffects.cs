@@ -38,7 +38,7 @@ internal static class BossEffects
 
     public static readonly Template Miss = new("Miss", root =>
     {
-        var label = RisingWords.Add(root.Scaled(2.6), TextStyles.Body.Colored(Palette.Yellow));
+        var label = RisingWords.Add(root.Scaled(1.9), TextStyles.Body.Colored(Palette.Yellow));
         label.Text = "MISS";
         label.Node.Parent?.LocalEuler = default;
     });

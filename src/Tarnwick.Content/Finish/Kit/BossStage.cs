@@ -12,7 +12,7 @@ internal sealed class BossStage
     private const float WalkEnd = 4.5f;
     private const float FieldOfView = 50;
     private static readonly Vector3 CameraPlace = new(0, 7.6f, -13.5f);
-    private static readonly Vector3 CameraEuler = new(13, 0, 0);
+    private static readonly Vector3 CameraEuler = new(10.5f, 0, 0);
 
     private readonly CaseScript _case;
     private readonly VirtualCamera _prizeCamera;
@@ -70,7 +70,7 @@ internal sealed class BossStage
         Root.Child(name, CameraPlace, CameraEuler).Add(new VirtualCamera { FieldOfView = FieldOfView });
 
     /// <summary>Where a wasted hit is announced.</summary>
-    public Node MissPoint() => Boss.At("MissPoint", (0, 4, -4));
+    public Node MissPoint() => Boss.At("MissPoint", (2.3, 1.6, -4));
 
     /// <summary>Builds the boss's body, so many times a person's size.</summary>
     public Figure Body(Physique physique, double size, AnimationState[] states)
@@ -93,12 +93,12 @@ internal sealed class BossStage
         var step = feet.Feedbacks(
             Fx.Sound(Sounds.Thud, 0.4f, 1.2f),
             Fx.Shake(0.06f, 0.2f),
-            Fx.Burst(Bursts.Dust with { Count = 7 }, scale: 0.8f)
+            Fx.Burst(Bursts.Dust with { Count = 9 }, (0, 0.25, 0), scale: 0.9f)
         );
         var cry = Heart.Feedbacks(
             Fx.Sound(Voice, pitch: Pitch),
             Fx.Shake(0.14f, 0.9f),
-            Fx.Burst(Bursts.Pop, (0, 2, -3), scale: 5)
+            Fx.Burst(Bursts.ShockWave, feet, scale: 2.4f)
         );
         var laugh = Heart.Add(new FeedbackPlayer(Fx.Sound(BossSounds.Laugh, pitch: Pitch)) { Cooldown = 8 });
         return animator

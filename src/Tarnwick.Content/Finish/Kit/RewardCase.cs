@@ -51,7 +51,7 @@ internal static class RewardCase
         return root.Add(
             new CaseScript
             {
-                m_ChestCam = root.At("ChestCamera", (0, 7, -15), (13, 0, 0))
+                m_ChestCam = root.At("ChestCamera", (0, 6.4, -15), (10.5, 0, 0))
                     .Add(new VirtualCamera { FieldOfView = 50 }),
                 m_CaseOpenFeedback = root.Add(opening),
             }

@@ -73,7 +73,9 @@ public sealed class EnemyBarrel : Interactable, IDamagable
 
     private IEnumerable<Wait> IE_Fly(Node row)
     {
+        // Only the model keeps the hand's turn, so that the health tag reads from the start.
         var (start, turn) = (Node.Position, Node.Rotation);
+        Node.Rotation = Quaternion.Identity;
         var target = row.Position + new Vector3(World.Random.Range(-4, 4), 0, -Overshoot);
         for (var time = 0f; time < _speed; time += DeltaTime)
         {
@@ -83,11 +85,11 @@ public sealed class EnemyBarrel : Interactable, IDamagable
                     ? Scalar.Lerp(Node.Position.Y, ArcHeight, time / RiseTime)
                     : row.Position.Y + _positionYCurve.Evaluate(share) * ArcHeight;
             Node.Position = Vectors.Lerp(start, target, share) with { Y = height };
-            Node.Rotation = Quaternion.Slerp(turn, Quaternion.Identity, Scalar.Clamp01(2 * share));
+            m_Container.Rotation = Quaternion.Slerp(turn, Quaternion.Identity, Scalar.Clamp01(2 * share));
             yield return Wait.Frame;
         }
 
-        (Node.Position, Node.Rotation) = (target, Quaternion.Identity);
+        Node.Position = target;
         EventManager.TriggerEvent(GameEvents.OnBarrelReachedTarget);
         Director.LoseFight(LossDelay);
     }

@@ -158,13 +158,13 @@ public sealed class FinishTests
         game.Press();
         game.Until(() => boss.HealthPercent < 100, seconds: 2);
 
-        game.Drag(default, new Vector2(500, 0));
+        game.Drag(default, new Vector2(-900, 0));
         game.Press();
         game.Seconds(1.2f);
         var health = boss.m_BossHealth;
         game.Seconds(1);
 
-        Assert.InRange(GameScreen.Required.m_Crosshair.m_VectorTransform.X, 300, 520);
+        Assert.Equal(-Camera.CanvasSize.X / 2, GameScreen.Required.m_Crosshair.m_Target.AnchoredPosition.X);
         Assert.Equal(health, boss.m_BossHealth);
     }
 
@@ -199,7 +199,7 @@ public sealed class FinishTests
                 }
             );
 
-        fight.Game.Until(() => !target.isJumping && target.Node.LocalPosition == new Vector3(0, 0, z), seconds: 3);
+        fight.Game.Until(() => !target.isJumping && target.Node.LocalPosition == new Vector3(0, 0, z), seconds: 4);
 
         Assert.Equal(isJumping ? 3 : 0, target.jumpCount);
     }

@@ -9,6 +9,7 @@ global using Tarnwick.Custom.Utilities;
 global using Tarnwick.Data;
 global using Tarnwick.Data.Local;
 global using Tarnwick.Data.Remote;
+global using Tarnwick.Feature;
 global using Tarnwick.Feedbacks;
 global using Tarnwick.Game;
 global using Tarnwick.Game.Controller;

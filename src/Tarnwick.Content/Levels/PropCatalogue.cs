@@ -41,6 +41,39 @@ public static class PropCatalogue
         new("prop_golden_tower", Towers.Golden, ObstacleType.Tower),
         new("prop_divider", RoadFurniture.Divider, ObstacleType.PathSplitter),
         new("prop_roundabout", RoadFurniture.Roundabout, ObstacleType.RotationObstacle),
+        new("prop_enemy", Soldiers.Enemy, ObstacleType.Enemy),
+        new("prop_goblin_chest", Goblins.WithChest, ObstacleType.GoblinChest)
+        {
+            Preset = record => record.m_MoneyPercent = 20,
+        },
+        new("prop_goblin_gate", Goblins.WithGate, ObstacleType.GoblinGate),
+        new("prop_goblin_weapon", Goblins.WithWeapon, ObstacleType.GoblinWeapon),
+        new("prop_coin_glass", Prizes.CoinGlass, FeatureType.CoinGlass),
+        new("prop_coin_globe", Prizes.CoinGlobe, FeatureType.CoinGlobe),
+        new("prop_target", Prizes.Target, FeatureType.Target),
+        new("prop_bomb", Artillery.Bomb, FeatureType.Bomb)
+        {
+            Preset = record =>
+                (record.m_BombSize, record.m_DamageRadius, record.m_TorchSpeed) = (new(1, 1.35f), 5, 1.6f),
+        },
+        new("prop_cannon", Artillery.Cannon, FeatureType.Cannon) { Preset = record => record.m_BulletSpeed = 2000 },
+        new("prop_mortar", Artillery.Mortar, FeatureType.Mortar),
+        new("prop_portal", Relays.Portal, FeatureType.Portal)
+        {
+            Preset = record => (record.m_PortalEnterX, record.m_PortalExitX, record.m_PortalExitZ) = (-2.5f, 2.5f, 4),
+        },
+        new("prop_replicator", Relays.Replicator, FeatureType.Replicator)
+        {
+            Preset = record => (record.m_SpreadCount, record.m_ArmRotation) = (3, [.. Relays.ArmRotations]),
+        },
+        new("prop_stairs", Lifts.Stairs, FeatureType.StairGate) { Preset = record => record.m_StairGroundSize = 3 },
+        new("prop_fan", Lifts.Fan),
+        new("prop_band", Roadside.MovingBand, FeatureType.MovingBand)
+        {
+            Preset = record =>
+                (record.m_BandSpeed, record.m_BandSize, record.m_TileSize) = (6, new(4, 1, 14), new(1, 5)),
+        },
+        new("prop_walls", Roadside.Walls, FeatureType.Walls),
         new("prop_speed_up", Effectors.SpeedUp),
         new("prop_slow_down", Effectors.SlowDown),
         new("prop_jump", Effectors.Jump),

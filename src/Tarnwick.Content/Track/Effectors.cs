@@ -20,12 +20,12 @@ public static class Effectors
         b.Cylinder(Palette.Gunmetal, 0, (0, 0.08, 0), 1.3).Ring(Palette.Teal, (0, 0.16, 0), 1.35, 0.18)
     );
 
-    private static readonly Lazy<Mesh> Blades = MeshBuilder.Shared(b =>
+    internal static readonly Lazy<Mesh> Blades = MeshBuilder.Shared(b =>
         b.Dome(Palette.Yellow, 0, 0.25)
             .Around(4, (0, 1, 0), blade => blade.Ball(Palette.White, (0.62, 0.03, 0), (0.5, 0.04, 0.24), (14, 0, 0)))
     );
 
-    private static readonly ParticleStyle Updraught = new()
+    internal static readonly ParticleStyle Updraught = new()
     {
         Picture = Sprites.Dot,
         Speed = (5, 8),

@@ -7,7 +7,7 @@ public static class Pickups
 
     private static readonly Material Shiny = new() { Gloss = 0.7f };
 
-    private static readonly Lazy<Mesh> Coin = MeshBuilder.Shared(b =>
+    internal static readonly Lazy<Mesh> Coin = MeshBuilder.Shared(b =>
         b.Cylinder(Palette.Amber.Glowing(0.45f), (0, 0, -0.06), (0, 0, 0.06), 0.5, round: 0)
             .Lathe(
                 Palette.Gold.Glowing(0.45f),

@@ -89,7 +89,6 @@ internal static class WeaponTemplates
 
     public static void Bullet(Node root, WeaponDesign design)
     {
-        (root.Tag, root.Layer) = (Tags.Bullet, Layers.Bullet);
         var ammo = design.Ammo;
         var model = root.Model("Model", design.BulletMesh);
         model.Color = ammo.Paint;
@@ -99,13 +98,20 @@ internal static class WeaponTemplates
         if (ammo.Trail is { } trail)
             root.At("Trail", (0, 0, -0.45)).Add(new ParticleEmitter(trail, ammo.TrailRate) { Tint = ammo.Tint });
 
-        root.Add(new SphereCollider { IsTrigger = true, Radius = 0.18f });
-        root.Add(
+        Projectile(root, 0.18f, Fx.Burst(ammo.Impact, tint: ammo.Tint));
+    }
+
+    /// <summary>Makes a bullet of a node: one that flies straight, and hits what the row's bullets hit.</summary>
+    public static ProjectileScript Projectile(Node root, float radius, params Feedback[] impact)
+    {
+        (root.Tag, root.Layer) = (Tags.Bullet, Layers.Bullet);
+        root.Add(new SphereCollider { IsTrigger = true, Radius = radius });
+        return root.Add(
             new ProjectileScript
             {
                 m_Rb = root.Add(new Body { UsesGravity = false }),
                 m_ImpactLayers = Layers.Shootable | LayerMask.Of(Layers.RangeWall),
-                m_ImpactFeedbacks = root.Feedbacks(Fx.Burst(ammo.Impact, tint: ammo.Tint)),
+                m_ImpactFeedbacks = root.Feedbacks(impact),
             }
         );
     }

@@ -46,6 +46,49 @@ public static class TrackShots
             ("road", 553)
         );
 
+    [Shot("features")]
+    public static void Features(Studio studio) =>
+        Tour(
+            studio,
+            SceneNames.TestLevel,
+            ("prizes", 572),
+            ("jar", 583),
+            ("bomb", 607),
+            ("blast", 613),
+            ("guns", 635),
+            ("portal", 683),
+            ("replicator", 707),
+            ("bands", 726),
+            ("enemies", 759),
+            ("fallen", 767),
+            ("goblins", 784),
+            ("chase", 793),
+            ("door", 822),
+            ("stairs", 836),
+            ("climb", 849),
+            ("terrace", 858),
+            ("down", 889),
+            ("fan", 907),
+            ("lift", 923),
+            ("skyway", 932),
+            ("drop", 966)
+        );
+
+    /// <summary>The same props before anything has hit them.</summary>
+    [Shot("features-whole")]
+    public static void WholeFeatures(Studio studio)
+    {
+        Tour(studio, SceneNames.TestLevel, ("start", 30));
+        var runner = LevelManager.Required.m_Runner;
+        (runner.m_inSafeZone, runner.m_SplineController.Speed) = (true, 0);
+        foreach (var z in (float[])[590, 620, 644, 692, 772, 796, 840])
+        {
+            runner.m_SplineController.Position = z - 9;
+            studio.Seconds(1.1f);
+            studio.Take($"{z}");
+        }
+    }
+
     [Shot("first-level")]
     public static void FirstLevel(Studio studio) =>
         Tour(studio, "Level_1", ("mud", 2), ("start", 32), ("crate", 62), ("weapon", 98), ("wall", 150));

@@ -26,6 +26,9 @@ public sealed class ObstacleRig
     /// <summary>What shakes and blinks at a hit, if not the body.</summary>
     public Node? Struck { get; set; }
 
+    /// <summary>A hat's hop down to the track.</summary>
+    public static Feedback Drop(Node hat) => new MoveFeedback(hat, default, HatDropTime) { Hop = 0.7f };
+
     /// <summary>A number on its front, at a height.</summary>
     public Label Number(float y, float size = 1.15f) =>
         Body.WorldLabel("", new(0, y, -_size.Z / 2 - 0.12f), size, MathF.Max(_size.X - 0.3f, 1.6f));
@@ -59,7 +62,7 @@ public sealed class ObstacleRig
         if (obstacle.m_HatPlaceholder == null)
         {
             obstacle.m_HatPlaceholder = _root.At("Hat", (0, _size.Y, 0));
-            onBreak = [.. onBreak, new MoveFeedback(obstacle.m_HatPlaceholder, default, HatDropTime) { Hop = 0.7f }];
+            onBreak = [.. onBreak, Drop(obstacle.m_HatPlaceholder)];
         }
         obstacle.m_GiveMoney = true;
         obstacle.m_InteractionFeedback = _root.Feedbacks(

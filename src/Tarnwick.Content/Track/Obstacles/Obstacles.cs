@@ -80,7 +80,7 @@ public static class Obstacles
             .Tube(Palette.Cream, [(0, 2, 0), (0.05, 2.35, 0), (0.3, 2.55, 0)], 0.07)
     );
 
-    private static readonly ParticleStyle FuseSparks = Bursts.Sparks with { Speed = (2, 4) };
+    internal static readonly ParticleStyle FuseSparks = Bursts.Sparks with { Speed = (2, 4) };
 
     private static readonly Lazy<Mesh> IceCore = MeshBuilder.Shared(b =>
         b.Dome(Palette.White, 0, (1.7, 0.3, 1.2))

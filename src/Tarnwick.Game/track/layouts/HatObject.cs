@@ -41,8 +41,7 @@ public sealed class HatObject(LevelPropData prop)
     /// <summary>Also the hits that a bonus gate's plate takes.</summary>
     public int m_Health;
 
-    /// <summary>An enemy stands at 0 and aims at 1.</summary>
-    public int m_AimEnemy;
+    public EnemyObstacle.Type m_AimEnemy;
 
     public float m_ScaleReSize = 1.3f;
     public int m_HitCount = 1;

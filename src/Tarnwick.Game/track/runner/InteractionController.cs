@@ -3,8 +3,8 @@ namespace Tarnwick.Game;
 /// <summary>On the runner's body: acts on the tagged volumes that it passes through.</summary>
 public sealed class InteractionController : Component
 {
-    private const float StairHeight = 8;
-    private const float FanHeight = 12;
+    public const float StairHeight = 8;
+    public const float FanHeight = 12;
 
     protected override void OnTriggerEnter(Collider other)
     {

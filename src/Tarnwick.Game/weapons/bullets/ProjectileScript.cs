@@ -32,6 +32,22 @@ public sealed class ProjectileScript : Component
 
     public bool m_HasReturned;
 
+    /// <summary>The features that made it, or the bullets it is a copy of. It flies through them.</summary>
+    public Node[] m_Makers = [];
+
+    /// <summary>Fires a bullet that no pool lends.</summary>
+    public static ProjectileScript? Make(Template template, Node? muzzle, float force)
+    {
+        if (muzzle is not { IsAlive: true })
+        {
+            World.Current.Log.Error("Spread Point Not Found");
+            return null;
+        }
+        var bullet = template.Spawn(muzzle.Position, muzzle.Rotation, muzzle.Scene?.Root).Get<ProjectileScript>();
+        bullet.Launch(muzzle.Position, muzzle.Rotation, force);
+        return bullet;
+    }
+
     /// <summary>Puts it at rest at a pose and pushes it straight ahead for one physics step.</summary>
     public void Launch(Vector3 position, Quaternion rotation, float force)
     {
@@ -69,7 +85,7 @@ public sealed class ProjectileScript : Component
             Node.Rotation = Rotations.Look(velocity);
         var direction = velocity + (m_Rb.UsesGravity ? Physics.Gravity * Clock.StepTime : default);
         var (radius, distance) = (m_Collider?.Radius ?? colliderRadius, velocity.Length() * Clock.StepTime);
-        if (World.Physics.SphereCast(Node.Position, radius, direction, distance, m_ImpactLayers) is not { } hit)
+        if (Sweep(radius, direction, distance) is not { } hit)
             return;
 
         Strike(hit);
@@ -93,6 +109,17 @@ public sealed class ProjectileScript : Component
         Return();
     }
 
+    private Hit? Sweep(float radius, Vector3 direction, float distance)
+    {
+        var first = World.Physics.SphereCast(Node.Position, radius, direction, distance, m_ImpactLayers);
+        if (first is not { } found || !m_Makers.Contains(found.Node))
+            return first;
+        List<Hit> hits = [];
+        World.Physics.SphereCastAll(Node.Position, radius, direction, distance, m_ImpactLayers, hits);
+        hits.RemoveAll(hit => m_Makers.Contains(hit.Node));
+        return hits.Count == 0 ? null : hits.MinBy(hit => hit.Distance);
+    }
+
     /// <summary>Tells whatever it has touched, in every role that thing has.</summary>
     private void Strike(Hit hit)
     {
@@ -100,6 +127,21 @@ public sealed class ProjectileScript : Component
         if (m_Collider != null)
             target.Find<Obstacle>()?.OnInteraction(m_Collider);
         target.Find<IncrementalGate>()?.IncreaseValue(m_Damage);
+        switch (target.Tag)
+        {
+            case Tags.Replicator:
+                target.Get<ReplicatorScript>().Duplicator(this);
+                break;
+            case Tags.Portal:
+                target.Get<PortalFeatureScript>().Portal(this);
+                break;
+            case Tags.Stairs:
+                target.Get<StairsFeatureScript>().DecreaseValue(m_Damage);
+                break;
+            case Tags.CoinGlass:
+                target.Get<CoinGlassFeatureScript>().CalculateDirection(hit.Point);
+                break;
+        }
         target.FindInParents<IDamagable>()?.Damage((int)m_Damage);
     }
 }

@@ -45,6 +45,8 @@ public sealed class LevelLayoutTests
         "prop_gate_pair",
         "'m_GateSlotDataList': ['sd_damage +1', 'sd_money +1'], 'm_GatePosition': [{ 'x': 2 }]"
     )]
+    [InlineData("prop_replicator", "'m_SpreadCount': 4")]
+    [InlineData("prop_goblin_gate", "'m_Health': 4")]
     [InlineData("prop_crate", "'m_Health': 'lots'")]
     [InlineData("prop_mud", "'m_WeaponIndexList': [{ 'm_Index': 'DirtySock' }]")]
     public void AnUnsoundPropCostsOneLineAndTheRestLoads(string prop, string fields)

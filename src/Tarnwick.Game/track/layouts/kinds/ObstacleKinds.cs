@@ -5,6 +5,24 @@ public static class ObstacleKinds
 {
     public static readonly PropKind[] All =
     [
+        PropKind.Of<EnemyObstacle>(
+            ObstacleType.Enemy,
+            load: (enemy, record) => (enemy.m_Type, enemy.m_ScaleReSize) = (record.m_AimEnemy, record.m_ScaleReSize),
+            save: (enemy, record) => (record.m_AimEnemy, record.m_ScaleReSize) = (enemy.m_Type, enemy.m_ScaleReSize),
+            notFoundOnLoad: "not found EnemyObstacle!"
+        ),
+        PropKind.Of<GoblinObstacle_Chest>(
+            ObstacleType.GoblinChest,
+            load: (goblin, record) => goblin.m_CreateMoneyPercent = record.m_MoneyPercent,
+            save: (goblin, record) => record.m_MoneyPercent = goblin.m_CreateMoneyPercent
+        ),
+        PropKind.Of<GoblinObstacle_Gate>(
+            ObstacleType.GoblinGate,
+            load: (goblin, record) =>
+                goblin.m_HatGate.Get<IncrementalGate>().m_SlotData = record.m_HatSlotData
+                    ?? throw new InvalidDataException("Its gate has no reward."),
+            save: (goblin, record) => record.m_HatSlotData = goblin.m_HatGate.Get<IncrementalGate>().m_SlotData
+        ),
         PropKind.Of<BaseTower>(
             ObstacleType.Tower,
             load: (tower, record) =>

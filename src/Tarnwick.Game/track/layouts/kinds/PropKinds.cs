@@ -20,7 +20,14 @@ public static class PropKinds
         notFoundOnLoad: "Mud Error"
     );
 
-    private static readonly PropKind[] All = [Mud, .. CollectibleKinds.All, .. GateKinds.All, .. ObstacleKinds.All];
+    private static readonly PropKind[] All =
+    [
+        Mud,
+        .. CollectibleKinds.All,
+        .. GateKinds.All,
+        .. ObstacleKinds.All,
+        .. FeatureKinds.All,
+    ];
 
     public static void Load(SaveableBehaviour prop, HatObject record)
     {

@@ -1,0 +1,31 @@
+namespace Tarnwick.RunnerGenerator;
+
+/// <summary>A goblin who loses coins out of his chest as he loses health.</summary>
+public sealed class GoblinObstacle_Chest : GoblinObstacle
+{
+    public required Template m_ReferenceMoney;
+    public required Toss m_Toss;
+    public int m_MoneyValue;
+
+    /// <summary>The percentage of his health that costs him one coin.</summary>
+    public int m_CreateMoneyPercent;
+
+    /// <summary>The percentage he had left when he last lost a coin.</summary>
+    public int m_hitMaxPercent = 100;
+
+    public override void Check() => CheckCreateMoney();
+
+    public void CheckCreateMoney()
+    {
+        var percent = (int)GetHealthPercent();
+        var lost = m_hitMaxPercent - percent;
+        if (m_CreateMoneyPercent <= 0 || lost < m_CreateMoneyPercent)
+            return;
+        for (var i = 0; i < lost / m_CreateMoneyPercent; i++)
+            CreateMoney();
+        m_hitMaxPercent = percent;
+    }
+
+    public void CreateMoney() =>
+        m_Toss.Throw(m_ReferenceMoney, LevelManager.Required.Node).Get<MoneyFlyable>().m_Money = m_MoneyValue;
+}

@@ -69,15 +69,23 @@ internal sealed class UltimateCard
         return sign;
     }
 
+    /// <summary>A number that ends at <paramref name="x"/>, where its unit begins.</summary>
+    private static Label Seconds(Node tile, float x)
+    {
+        var style = TextStyles.Body.Sized(32);
+        tile.Text(At.Left(x + 12, -14, 28, 44), "s", style);
+        return tile.Text(At.Left(x - 34, -14, 72, 44), "", style.Aligned(Align.Right));
+    }
+
     private static UltimatePageButton Tier(Node card, int index, Color color)
     {
         var tile = card.Tile(At.Top((index - 1) * 304, -168, 290, 180), CraftLook.Night, radius: 28);
-        var (node, figure) = (tile.Node, TextStyles.Body.Sized(32).Aligned(Align.Left));
+        var node = tile.Node;
         var lit = node.Tile(At.Fill(), color.Deeper(), radius: 28);
         lit.OutlineColor = color.Lighter(0.5f);
         node.Text(At.Top(-22, -46, 40, 70), "+", TextStyles.Body.Sized(54));
         node.Symbol(At.Left(36, -14, 40, 40), Symbols.Clock, Palette.Lime);
-        node.Symbol(At.Left(164, -14, 40, 40), Symbols.Restart, Palette.Water);
+        node.Symbol(At.Left(166, -14, 40, 40), Symbols.Restart, Palette.Water);
         var tier = new UltimatePageButton
         {
             m_UltimateButtonImageList =
@@ -87,9 +95,9 @@ internal sealed class UltimateCard
                 new(UltimatePropertyType.INCOME, HudIcons.Banknotes),
             ],
             m_Image = node.Sprite(At.Top(-84, -46, 76, 76), HudIcons.Damage),
-            m_UltimateValueText = node.Text(At.Top(64, -46, 130, 70), "", figure.Sized(54)),
-            m_UltimateDurationText = node.Text(At.Left(100, -14, 76, 44), "", figure),
-            m_UltimateCooldownText = node.Text(At.Left(232, -14, 84, 44), "", figure),
+            m_UltimateValueText = node.Text(At.Top(64, -46, 130, 70), "", TextStyles.Body.Sized(54).Aligned(Align.Left)),
+            m_UltimateDurationText = Seconds(node, x: 104),
+            m_UltimateCooldownText = Seconds(node, x: 250),
             m_ClosedSlider = node.Bar("Charge", At.Bottom(0, 30, 254, 32), color),
         };
         lit.Node.ShownWhile(() => tier.m_isActive);

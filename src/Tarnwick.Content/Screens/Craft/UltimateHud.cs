@@ -5,13 +5,22 @@ public static class UltimateHud
 {
     public static UltimateScreenButton Button(Node page)
     {
-        var holder = page.Child("UltimateButton", At.Right(-160, -400, 230, 270));
+        var holder = page.Child("UltimateButton", At.Right(-170, -400, 230, 270));
         var container = holder.Child("Container", At.Fill()).PoppingIn();
         var glow = container.Rays(At.Top(0, -104, 380, 380), Palette.Purple);
         var button = container.BareButton("Ultimate", At.Fill());
         var face = button.Face();
         var frame = face.Tile(At.Top(0, -104, 208, 208), Palette.Green);
-        frame.Node.Tile(At.Fill(16), CraftLook.Night).Node.Sprite(At.Fill(4), HudIcons.UltimateCoin);
+        var coin = frame.Node.Tile(At.Fill(16), CraftLook.Night).Node.Sprite(At.Fill(4), HudIcons.UltimateCoin);
+
+        // It is dull while its frame is red, not while it cannot be pressed, which is also when the ultimate runs.
+        button.Colors = ButtonColors.None;
+        coin.Node.Looping(0.7f, t =>
+        {
+            var isLive = frame.Color == Palette.Green;
+            coin.Color = isLive ? Color.White : Palette.Grey.Darker(0.2f);
+            coin.Node.Scaled(isLive ? 1.04f + 0.06f * MathF.Sin(t * MathF.Tau) : 1);
+        });
         var bar = face.Bar("Bar", At.Bottom(0, 34, 236, 62), Palette.Purple);
         var rule = new UltimateScreenButton
         {

@@ -119,7 +119,7 @@ public static class WeaponCard
         var row = stats.Child(name, At.Center(0, y, Width, 60));
         row.Sprite(At.Left(56, 0, 66, 66), icon);
         row.Text(At.Left(206, 0, 210, 56), name, TextStyles.Body.Sized(36).Aligned(Align.Left));
-        var next = row.Bar("Bar", At.Left(320 + length / 2, 0, length, 46), Palette.Lime.WithAlpha(0.55f));
+        var next = row.Bar("Bar", At.Left(320 + length / 2, 0, length, 46), Palette.Green);
         var fill = next.Node.BarFill(color, margin: 6);
         next.Max = fill.Max = PageContent.BarSteps;
         for (var i = 1; i < PageContent.BarSteps; i++)
@@ -135,7 +135,7 @@ public static class WeaponCard
             var design = Arsenal.Get(page.GetWeaponData().m_Id);
             var model = Node.Model("Model", design.Mesh, material: design.Material).Node;
             var side = design.Mesh.Bounds.Size;
-            model.Scaled(MathF.Min(700 / side.Z, 440 / (side.Y + side.Z * 0.14f)));
+            model.Scaled(MathF.Min(760 / side.Z, 480 / (side.Y + side.Z * 0.14f)));
             model.Looping(5, t =>
                 model.LocalEuler = PartPictures.Pose + new Vector3(0, 12 + 30 * MathF.Sin(t * MathF.Tau), 0)
             );

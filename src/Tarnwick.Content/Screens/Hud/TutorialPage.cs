@@ -66,7 +66,7 @@ public static class TutorialPage
         spot.Add(At.Fill(-reach), Frame(Color.Hex(0x141B45, 0.66f), radius + reach, reach));
         spot.Add(At.Fill(-8), Frame(Palette.Yellow, radius + 8, 12)).Node.Pulsing(0.015f, 0.9f);
         spot.Symbol(At.Top(0, 110, 150, 150), Symbols.Down, Palette.Yellow).Node.Swaying((0, 20), 0.9f);
-        spot.TappingHand(At.Center(84, 10, 210, 210));
+        spot.TappingHand(At.Center(24, 16, 200, 200));
         Bubble(hint, At.Center(0, 200, 820, 230), text);
         return new Hint
         {

@@ -1,0 +1,149 @@
+using static Tarnwick.Tests.CraftFixture;
+
+namespace Tarnwick.Tests;
+
+public sealed class CraftControllerTests : IDisposable
+{
+    private readonly TestGame _game = new TestGame().UntilReady();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheBuiltInRecordListsEveryLegendaryWeaponWithItsPartsStepsAndTiers()
+    {
+        Assert.Equal(
+            Legendaries.All.Select(design => (design.Id, design.Set.Type, design.Parts.Count)),
+            Craft.m_CraftRemoteData.m_WeaponDatas.Select(w => (w.m_Id, w.m_LegendaryWeaponType, w.m_RequiredPartCount))
+        );
+        Assert.All(Craft.m_CraftRemoteData.m_WeaponDatas, weapon =>
+        {
+            var (steps, tiers) = (weapon.m_IncrementalProperties, weapon.m_UltimatePropertyDataList);
+            AssertThreeRising(steps.Select(step => step.m_Damage));
+            AssertThreeRising(tiers.Select(tier => (float)tier.m_UltimateCoin));
+            AssertThreeRising(tiers.Select(tier => tier.m_UltimateValue));
+            Assert.DoesNotContain(tiers, tier => tier.m_UltimateType == UltimatePropertyType.INCOME);
+        });
+
+        static void AssertThreeRising(IEnumerable<float> values) =>
+            Assert.True(values.ToArray() is [var a, var b, var c] && a < b && b < c);
+    }
+
+    [Theory]
+    [InlineData(3, 30)]
+    [InlineData(2, 20)]
+    [InlineData(4, 30)]
+    public void ANewWeaponGetsItsEntryAlthoughTheCountIsTheSame(int tiers, int requiredCoins)
+    {
+        Craft.ClaimPart(Knife, 2);
+        Craft.m_CraftRemoteData.m_WeaponDatas[0] = new()
+        {
+            m_Id = "lwd_new",
+            m_RequiredPartCount = 5,
+            m_UltimatePropertyDataList = [.. Enumerable.Range(1, tiers).Select(i => new UltimatePropertyData { m_UltimateCoin = 10 * i })],
+        };
+
+        Craft.SetupLocalData();
+
+        Assert.Equal((5, requiredCoins), (Entry("lwd_new").m_RequiredCount, Entry("lwd_new").m_RequiredUltimateCount));
+        Assert.Equal(2, Entry(Knife).m_ClaimedCount);
+        Assert.Equal(Legendaries.All.Count + 1, Craft.m_CraftLocalData.m_Data.Count);
+    }
+
+    [Theory]
+    [InlineData(new float[] { 50, 30, 20 }, 49, 29)]
+    [InlineData(new float[] { 50 }, 98, 0)]
+    [InlineData(new float[] { 60, 40 }, 59, 39)]
+    [InlineData(new float[] { -1, 0 }, 0, 0)]
+    public void ThePoolsWeighTheirCandidatesByPosition(float[] chances, int first, int second)
+    {
+        var tuning = Craft.m_CraftRemoteData;
+        tuning.m_WeaponDatas = tuning.m_WeaponDatas[..5];
+        tuning.m_PartChangeDatas = [.. chances.Select(chance => new CraftRemoteData.PartChangeData { m_Chance = chance })];
+        tuning.m_WeaponChangeDatas = [.. chances.Select(chance => new CraftRemoteData.WeaponChangeData { m_Chance = chance })];
+        var ids = tuning.m_WeaponDatas.ConvertAll(weapon => weapon.m_Id);
+        Craft.Debugger_CraftWeapon(ids[0]);
+        Craft.ClaimPart(ids[1], 99);
+        Craft.Debugger_CraftWeapon(ids[3]);
+
+        Craft.CreatePool();
+
+        Assert.Equal(Pool(ids[2], ids[4]), Craft.m_NonCraftedWeaponDataPool.Select(weapon => weapon.m_Id));
+        Assert.Equal(Pool(ids[3], ids[0]), Craft.m_CraftedWeaponDataPool.Select(weapon => weapon.m_Id));
+
+        IEnumerable<string> Pool(string a, string b) => [.. Enumerable.Repeat(a, first), .. Enumerable.Repeat(b, second)];
+    }
+
+    [Fact]
+    public void TheWheelDrawsFromEachFamilyAndSwitchesOffAnEmptyOne()
+    {
+        Craft.m_CraftRemoteData.m_WeaponDatas = [Tuning(Knife), Tuning(Pistol)];
+        SpinType[] prizes = [SpinType.WeaponPart_Scifi, SpinType.WeaponPart_Kitsune, SpinType.Dolar];
+        Craft.m_SpinRemoteData.SpinChanceDatas = [.. prizes.Select(type => new SpinRemoteData.SpinChanceData { m_SpinType = type })];
+
+        Craft.SetupNonCraftedWeaponSpin();
+
+        Assert.Equal(33, Craft.m_NonCraftedSpinPool.Count);
+        Assert.Equal([Knife, Pistol], Craft.m_NonCraftedSpinPool.Select(weapon => weapon.m_Id).Distinct().Order());
+        Assert.Null(Craft.GetRandomNonCraftedAllWeaponDataInPool(LegendaryWeaponType.Kitsune));
+        var off = Assert.Single(_game.Saved.m_PopupLocalData.m_SpinActiveDatas, spin => !spin.m_isActive);
+        Assert.Equal(SpinType.WeaponPart_Kitsune, off.m_SpinType);
+    }
+
+    [Fact]
+    public void ALevelsPartsAreKeptOnceAlthoughTheFinishIsAnnouncedTwice()
+    {
+        Craft.ClaimPart(Pistol, 2);
+        _game.StartPlaying();
+        Array.ForEach([Pistol, Knife, "lwd_unknown", Pistol], Craft.ClaimPart);
+        Assert.Equal([Knife, Pistol], Craft.m_ClaimedPartPool);
+
+        EventManager.TriggerEvent(GameEvents.FinishStart);
+        _game.WinLevel();
+
+        Assert.Equal(2, _game.Events.Count(name => name == GameEvents.FinishStart));
+        Assert.Equal((1, 3), (Entry(Knife).GetClaimedCount(), Entry(Pistol).GetClaimedCount()));
+    }
+
+    [Theory]
+    [InlineData(PartSpot, 1, true, "", Pistol)]
+    [InlineData(PartSpot, 1, false, "", "coin")]
+    [InlineData(PartSpot, 77, true, "", null)]
+    [InlineData(WeaponSpot, -1, true, "", "coin")]
+    [InlineData(WeaponSpot, -1, true, Grenade, Grenade)]
+    [InlineData(WeaponSpot, -1, false, Grenade, "coin")]
+    [InlineData(WeaponSpot, 0, true, Grenade, Knife)]
+    public void ASpotHoldsOneThingThatFits(string spot, int value, bool isOn, string selected, string? expected)
+    {
+        (Craft.m_CraftRemoteData.m_UseCraftSystem, Craft.m_CraftLocalData.m_SelectedLegendary) = (isOn, selected);
+        var mud = _game.LayMud((spot, value), (spot, value));
+        Craft.CreatePool();
+
+        _game.StartPlaying().Frames();
+
+        var placed = mud.Node.FindAllInChildren<DirtyItem>().Where(item => item is not LegendarySpawner);
+        Assert.Equal(expected == null ? [] : [expected, expected], placed.Select(NameOf));
+        Assert.Equal(expected == Pistol ? [Pistol] : [], Craft.m_InLevelClaimingWeapons.Select(weapon => weapon.m_Id));
+
+        static string NameOf(DirtyItem item) =>
+            item switch
+            {
+                DirtyWeaponPart part => part.m_RevelantItemId,
+                DirtyLegendaryWeapon weapon => weapon.m_WeaponData.m_Id,
+                _ => item is DirtyCoin { m_Value: > 0 } ? "coin" : item.m_Id,
+            };
+    }
+
+    [Fact]
+    public void EveryLegendaryWeaponAndPartIsClearedByAPassOfTheFirstJet()
+    {
+        var mud = _game.LayMud();
+        var forms = WeaponDataList.Required.m_Datas.SelectMany(weapon => weapon.m_DirtyParts.Append(weapon.m_DirtyPrefab));
+        var at = mud.Node.ToWorld(new(0.3f, 0, MudArea.FirstItemZ));
+        var items = forms.OfType<Template>().Select(form => form.Spawn(at, Quaternion.Identity, mud.Node).Get<DirtyItem>()).ToList();
+
+        _game.StartPlaying().Seconds(4);
+
+        Assert.Equal(4 * Legendaries.All.Count, items.Count);
+        Assert.Empty(items.Where(item => !item.m_isFullCleared).Select(item => item.Node.Name));
+    }
+}

@@ -94,8 +94,10 @@ public sealed class World : IDisposable
         MakeCurrent();
         Drawing = list;
         list.Begin(Camera, Scenes.Active?.Atmosphere ?? new Atmosphere(), Clock.UnscaledTime);
-        _hooks[(int)Hook.OnDraw].Call();
         Ui.Draw(list);
+        if (Ui.HidesWorld)
+            return;
+        _hooks[(int)Hook.OnDraw].Call();
         Particles.Draw(list);
     }
 

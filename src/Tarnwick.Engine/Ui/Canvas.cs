@@ -14,6 +14,9 @@ public sealed class Canvas(int order = 0) : Component
     /// <summary>In the world, shows through whatever stands before it.</summary>
     public bool IsOnTop { get; init; }
 
+    /// <summary>On the screen, promises to cover the whole picture, so that nothing beneath it need be drawn.</summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>Makes a child that is a canvas over the whole screen.</summary>
     public static Node OnScreen(Node parent, string name, int order)
     {

@@ -17,6 +17,9 @@ public sealed class UiSystem
 
     internal Pointer Pointer { get; }
     internal TriggerSweep Triggers { get; } = new();
+    internal bool HidesWorld => TopOpaque >= 0;
+
+    private int TopOpaque => _canvases.FindLastIndex(static canvas => canvas is { IsOpaque: true, IsInWorld: false });
 
     /// <summary>The top-most control at a point of the screen: the one a press there would go to.</summary>
     public Control? ControlAt(Vector2 point)
@@ -71,10 +74,10 @@ public sealed class UiSystem
 
     internal void Draw(DrawList list)
     {
-        foreach (var canvas in _canvases)
+        for (var i = Math.Max(TopOpaque, 0); i < _canvases.Count; i++)
         {
-            if (!canvas.IsInWorld)
-                canvas.Paint(list);
+            if (!_canvases[i].IsInWorld)
+                _canvases[i].Paint(list);
         }
     }
 

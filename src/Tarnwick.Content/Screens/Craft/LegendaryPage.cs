@@ -33,7 +33,7 @@ public static class LegendaryPage
         var page = root.Page(nameof(CraftWeaponPanel), PageOrder.Legendary);
         var owner = page.Parent ?? root;
         page.Add(new Blocker());
-        page.FadingIn(seconds: 0.12f);
+        page.Get<Canvas>().IsOpaque = true;
         page.Add(At.Fill(), new Image { Color = Color.Hex(0x7A35E0), Shade = new Color(0.36f, 0.46f, 0.45f) });
         var frame = page.Tile(At.Fill(18, PagerBottom, 18, TabsHeight - 8), Palette.Blue, radius: 56);
         frame.Node.Tile(At.Fill(14), CraftLook.Night, radius: 44).Shade = new Color(0.7f, 0.7f, 0.75f);

@@ -18,7 +18,7 @@ public static class WeaponCard
         var brightRays = stage.Rays(At.Size(800, 800), Palette.Gold.WithAlpha(0.75f));
         var tiers = UltimateCard.Auras(stage);
         stage.Glittering(10, CraftLook.Lilac);
-        var display = stage.Child("Display", At.Center(0, -28, 690, 460));
+        var display = stage.Child("Display", At.Center(0, -28, 690, 460)).FadingIn(delay: 0.03f, seconds: 0.12f);
         var picture = display.Child("Parts", At.Fill()).Swaying((0, 8), 2.6f);
         var showpiece = display.Child("Showpiece", At.Fill());
         var title = root.Ribbon(At.Top(0, -74, 660, 112), "", Palette.Purple, TextStyles.Heading.Sized(62));
@@ -34,7 +34,7 @@ public static class WeaponCard
         var advert = free.AdvertButton("Free", At.Fill(), "FREE");
         var hint = Notice(actions, "Find its parts in the mud!", CraftLook.Dusk);
         var max = Notice(actions, "MAX LEVEL", Palette.Amber);
-        var ultimate = new UltimateCard(root.Child("Ultimate", At.Bottom(0, 212, Width, 390)));
+        var ultimate = new UltimateCard(root.Child("Ultimate", At.Bottom(0, 212, Width, 390)).FadingIn(0.07f, 0.12f));
         var confetti = root.Confetti(At.Top(0, -300, 0, 0));
         confetti.PlaysOnEnable = false;
 

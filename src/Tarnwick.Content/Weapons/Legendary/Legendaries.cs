@@ -122,9 +122,14 @@ public static class Legendaries
         ),
     ];
 
+    private static readonly Portrait[] CategoryIcons =
+    [
+        .. Emblems.Select(key => Icons.Of(() => Arsenal.Get(key).Mesh, WeaponDesign.IconEuler, 96, 96)),
+    ];
+
     private delegate LegendaryDesign Entry(Regalia set, LegendaryWeaponCategory category);
 
-    public static Portrait CategoryIcon(LegendaryWeaponCategory category) => Arsenal.Get(Emblems[(int)category]).Icon;
+    public static Portrait CategoryIcon(LegendaryWeaponCategory category) => CategoryIcons[(int)category];
 
     private static IEnumerable<LegendaryDesign> Set(Regalia set, params Entry[] entries) =>
         entries.Select((entry, i) => entry(set, (LegendaryWeaponCategory)i));

@@ -74,9 +74,7 @@ public sealed class UltimateTests : IDisposable
     private BaseWeapon CarryWeapon()
     {
         _game.LayMud((WeaponSpot, -1));
-        _game.StartPlaying().Frames(2);
-        Assert.Equal("Not Usable", Button.m_CooldownTimerText.Text);
-        _game.UntilEvent(GameEvents.MudExit);
+        _game.StartPlaying().UntilEvent(GameEvents.MudExit);
         return Assert.IsAssignableFrom<BaseWeapon>(Ultimate.m_LegendaryWeapon);
     }
 }

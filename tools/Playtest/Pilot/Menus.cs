@@ -6,6 +6,7 @@ internal sealed class Menus(World world, Hand hand, bool watchesAdverts)
     /// <summary>Seconds from one tap to the next, in which a screen has time to answer.</summary>
     private const float TapInterval = 0.35f;
 
+    private readonly Workshop _workshop = new(world);
     private float _nextTap;
     private int _lastFreeUpgradeLevel;
 
@@ -32,7 +33,9 @@ internal sealed class Menus(World world, Hand hand, bool watchesAdverts)
             return;
         _ = GameManager.Required.m_State switch
         {
-            GameManager.State.WaitingTapToPlay => BuyUpgrade() || Tap(TapToPlayScreen.Instance, "Play"),
+            GameManager.State.WaitingTapToPlay => Tap(_workshop.NextControl())
+                || BuyUpgrade()
+                || Tap(TapToPlayScreen.Instance, "Play"),
             GameManager.State.WaitingPlayerAct => Tap(world.Ui.ControlAt(Vector2.Zero)),
             GameManager.State.Completed => Tap(CompletedScreen.Instance, "Next") || SettleReward(),
             GameManager.State.Failed => Tap(FailedScreen.Instance, "Restart"),

@@ -95,7 +95,11 @@ internal sealed class UltimateCard
                 new(UltimatePropertyType.INCOME, HudIcons.Banknotes),
             ],
             m_Image = node.Sprite(At.Top(-84, -46, 76, 76), HudIcons.Damage),
-            m_UltimateValueText = node.Text(At.Top(64, -46, 130, 70), "", TextStyles.Body.Sized(54).Aligned(Align.Left)),
+            m_UltimateValueText = node.Text(
+                At.Top(64, -46, 130, 70),
+                "",
+                TextStyles.Body.Sized(54).Aligned(Align.Left)
+            ),
             m_UltimateDurationText = Seconds(node, x: 104),
             m_UltimateCooldownText = Seconds(node, x: 250),
             m_ClosedSlider = node.Bar("Charge", At.Bottom(0, 30, 254, 32), color),

@@ -53,7 +53,8 @@ public sealed class CraftWeaponPanel : Component
             };
             m_PageViews[TabOf(weapon)].Content.Node.Child(weapon.m_Id, At.Fill()).Add(page);
         }
-        Tab.Rebuild();
+        Array.ForEach(m_PageViews, view => view.Rebuild());
+        m_TabView.Rebuild();
     }
 
     /// <summary>Opens on that weapon or, given none that is known, on the one nearest to being crafted.</summary>
@@ -76,6 +77,7 @@ public sealed class CraftWeaponPanel : Component
     public void Hide()
     {
         m_HideFeedbacks?.Play();
+        m_TabView.Node.FindAllInChildren<WeaponPage>(includeInactive: true).ForEach(page => page.Discard());
         EventManager.TriggerEvent(GameEvents.CraftWeaponPanelHide);
     }
 
@@ -85,7 +87,6 @@ public sealed class CraftWeaponPanel : Component
         m_TabView.ShowPage(m_TabView.CurrentPage, atOnce: true);
         for (var i = 0; i < m_PageViews.Length; i++)
             m_PageViews[i].Node.Active = i == m_TabNumber;
-        Tab.Rebuild();
         m_PagedNumber = Math.Max(m_PagedNumber, 1);
         if (Tab.Pages.Count >= m_PagedNumber)
             Tab.ShowPage(m_PagedNumber, atOnce: true);
@@ -95,11 +96,7 @@ public sealed class CraftWeaponPanel : Component
 
     public void ChangedPage() => m_PagedNumber = Tab.CurrentPage;
 
-    public void SetTabPage(int number)
-    {
-        m_TabView.Rebuild();
-        m_TabView.ShowPage(number + 1, atOnce: true);
-    }
+    public void SetTabPage(int number) => m_TabView.ShowPage(number + 1, atOnce: true);
 
     public void ChangedTabColor() => m_TabGraphics.ForEach(graphic => graphic.Color = m_TabColorList[m_TabNumber]);
 

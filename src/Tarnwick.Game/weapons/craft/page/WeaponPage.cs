@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>A weapon's place in its tab. What it shows is built when the player first turns to it.</summary>
+/// <summary>A weapon's place in its tab. What it shows is built when the player turns to it.</summary>
 public sealed class WeaponPage : Component
 {
     public required string m_WeaponID;
@@ -23,5 +23,11 @@ public sealed class WeaponPage : Component
             }
             Content?.Node.Active = value;
         }
+    }
+
+    public void Discard()
+    {
+        Content?.Node.Destroy();
+        Content = null;
     }
 }

@@ -39,7 +39,10 @@ public sealed class CraftControllerTests : IDisposable
         {
             m_Id = "lwd_new",
             m_RequiredPartCount = 5,
-            m_UltimatePropertyDataList = [.. Enumerable.Range(1, tiers).Select(i => new UltimatePropertyData { m_UltimateCoin = 10 * i })],
+            m_UltimatePropertyDataList =
+            [
+                .. Enumerable.Range(1, tiers).Select(i => new UltimatePropertyData { m_UltimateCoin = 10 * i }),
+            ],
         };
 
         Craft.SetupLocalData();
@@ -58,8 +61,14 @@ public sealed class CraftControllerTests : IDisposable
     {
         var tuning = Craft.m_CraftRemoteData;
         tuning.m_WeaponDatas = tuning.m_WeaponDatas[..5];
-        tuning.m_PartChangeDatas = [.. chances.Select(chance => new CraftRemoteData.PartChangeData { m_Chance = chance })];
-        tuning.m_WeaponChangeDatas = [.. chances.Select(chance => new CraftRemoteData.WeaponChangeData { m_Chance = chance })];
+        tuning.m_PartChangeDatas =
+        [
+            .. chances.Select(chance => new CraftRemoteData.PartChangeData { m_Chance = chance }),
+        ];
+        tuning.m_WeaponChangeDatas =
+        [
+            .. chances.Select(chance => new CraftRemoteData.WeaponChangeData { m_Chance = chance }),
+        ];
         var ids = tuning.m_WeaponDatas.ConvertAll(weapon => weapon.m_Id);
         Craft.Debugger_CraftWeapon(ids[0]);
         Craft.ClaimPart(ids[1], 99);
@@ -70,7 +79,8 @@ public sealed class CraftControllerTests : IDisposable
         Assert.Equal(Pool(ids[2], ids[4]), Craft.m_NonCraftedWeaponDataPool.Select(weapon => weapon.m_Id));
         Assert.Equal(Pool(ids[3], ids[0]), Craft.m_CraftedWeaponDataPool.Select(weapon => weapon.m_Id));
 
-        IEnumerable<string> Pool(string a, string b) => [.. Enumerable.Repeat(a, first), .. Enumerable.Repeat(b, second)];
+        IEnumerable<string> Pool(string a, string b) =>
+            [.. Enumerable.Repeat(a, first), .. Enumerable.Repeat(b, second)];
     }
 
     [Fact]
@@ -78,7 +88,10 @@ public sealed class CraftControllerTests : IDisposable
     {
         Craft.m_CraftRemoteData.m_WeaponDatas = [Tuning(Knife), Tuning(Pistol)];
         SpinType[] prizes = [SpinType.WeaponPart_Scifi, SpinType.WeaponPart_Kitsune, SpinType.Dolar];
-        Craft.m_SpinRemoteData.SpinChanceDatas = [.. prizes.Select(type => new SpinRemoteData.SpinChanceData { m_SpinType = type })];
+        Craft.m_SpinRemoteData.SpinChanceDatas =
+        [
+            .. prizes.Select(type => new SpinRemoteData.SpinChanceData { m_SpinType = type }),
+        ];
 
         Craft.SetupNonCraftedWeaponSpin();
 
@@ -137,9 +150,14 @@ public sealed class CraftControllerTests : IDisposable
     public void EveryLegendaryWeaponAndPartIsClearedByAPassOfTheFirstJet()
     {
         var mud = _game.LayMud();
-        var forms = WeaponDataList.Required.m_Datas.SelectMany(weapon => weapon.m_DirtyParts.Append(weapon.m_DirtyPrefab));
+        var forms = WeaponDataList.Required.m_Datas.SelectMany(weapon =>
+            weapon.m_DirtyParts.Append(weapon.m_DirtyPrefab)
+        );
         var at = mud.Node.ToWorld(new(0.3f, 0, MudArea.FirstItemZ));
-        var items = forms.OfType<Template>().Select(form => form.Spawn(at, Quaternion.Identity, mud.Node).Get<DirtyItem>()).ToList();
+        var items = forms
+            .OfType<Template>()
+            .Select(form => form.Spawn(at, Quaternion.Identity, mud.Node).Get<DirtyItem>())
+            .ToList();
 
         _game.StartPlaying().Seconds(4);
 

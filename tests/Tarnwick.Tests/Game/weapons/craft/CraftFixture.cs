@@ -12,7 +12,8 @@ internal static class CraftFixture
     public static CraftController Craft => CraftController.Required;
     public static Currency Purse => PlayerData.Current.m_Currencies.m_Coin;
 
-    public static CraftLocalData.Data Entry(string id) => Assert.IsType<CraftLocalData.Data>(Craft.GetWeapoLocalData(id));
+    public static CraftLocalData.Data Entry(string id) =>
+        Assert.IsType<CraftLocalData.Data>(Craft.GetWeapoLocalData(id));
 
     public static CraftRemoteData.WeaponData Tuning(string id) =>
         Assert.IsType<CraftRemoteData.WeaponData>(Craft.GetWeaponRemoteData(id));

@@ -35,7 +35,10 @@ public sealed class LegendaryPageTests : IDisposable
         for (var i = 0; i < tier.m_UltimateCoin; i++)
             _game.Tap(Page.m_BtnUltimate);
         Assert.Equal((7, 0), (Purse.m_Value, Purse.m_UltimateCoin));
-        Assert.Equal([GameEvents.UltimateBtnClicked, GameEvents.SelectedUltimate, GameEvents.UltimateUpgrade], _game.Events[^3..]);
+        Assert.Equal(
+            [GameEvents.UltimateBtnClicked, GameEvents.SelectedUltimate, GameEvents.UltimateUpgrade],
+            _game.Events[^3..]
+        );
         Assert.Contains(_game.Reports, report => report.Name == $"weapon:upgrade:{Pistol}:level_2");
         _game.Tap(Panel.Node.ButtonNamed("Close"));
 
@@ -107,7 +110,10 @@ public sealed class LegendaryPageTests : IDisposable
         }
         Page.Upgrade(isAds: true);
 
-        Assert.Equal((PageContent.State.Max, steps - 1, 1), (Page.m_State, Entry(Knife).m_UpgradeLevelIndex, Purse.m_Value));
+        Assert.Equal(
+            (PageContent.State.Max, steps - 1, 1),
+            (Page.m_State, Entry(Knife).m_UpgradeLevelIndex, Purse.m_Value)
+        );
     }
 
     [Fact]
@@ -119,7 +125,10 @@ public sealed class LegendaryPageTests : IDisposable
         Open(Knife);
         for (var i = 0; i < last.m_UltimateCoin + 2; i++)
             Page.UltimateButton();
-        Assert.Equal((2, 2, 0f), (Purse.m_UltimateCoin, Entry(Knife).m_UltimateIndex, Craft.m_CraftLocalData.m_UltimateCooldownTimer));
+        Assert.Equal(
+            (2, 2, 0f),
+            (Purse.m_UltimateCoin, Entry(Knife).m_UltimateIndex, Craft.m_CraftLocalData.m_UltimateCooldownTimer)
+        );
 
         Entry(Knife).m_UltimateFirstUsed = true;
         Page.SelectLegendary();

@@ -17,7 +17,13 @@ public sealed class UltimateTests : IDisposable
     [InlineData(FIRERATE, 2, 4, 4, 2)]
     [InlineData(FIRERATE, 1, 4, 3, 1.5f)]
     [InlineData(INCOME, 2, 4, 2, 2)]
-    public void ItBuffsForItsDurationAndThenCoolsDown(UltimatePropertyType type, float rate, float damageDuring, float rateDuring, float rateAfter)
+    public void ItBuffsForItsDurationAndThenCoolsDown(
+        UltimatePropertyType type,
+        float rate,
+        float damageDuring,
+        float rateDuring,
+        float rateAfter
+    )
     {
         Select(type, duration: 2);
         var shot = CarryWeapon().m_ShootData;
@@ -27,7 +33,10 @@ public sealed class UltimateTests : IDisposable
         Ultimate.UseUltimate();
         Ultimate.UseUltimate();
         _game.Seconds(1.5f);
-        Assert.Equal((damageDuring, rateDuring, "Active"), (shot.m_Damage, shot.m_FireRate, Button.m_CooldownTimerText.Text));
+        Assert.Equal(
+            (damageDuring, rateDuring, "Active"),
+            (shot.m_Damage, shot.m_FireRate, Button.m_CooldownTimerText.Text)
+        );
         Assert.Equal([false, true, false], GameScreen.Required.m_UltimateScreenFxList.Select(effect => effect.Active));
 
         _game.Seconds(1.4f);

@@ -17,8 +17,8 @@ internal static class BossShots
             TakeAfter(studio, 0.55f, name + "-landing");
             TakeAfter(studio, 2.2f, name + "-entering");
             studio.World.Input.ReportFinger(default, isDown: true);
-            TakeAfter(studio, 4.9f, name + "-fighting");
-            TakeAfter(studio, 0.9f, name + "-later");
+            TakeAfter(studio, 4.5f, name + "-fighting");
+            TakeAfter(studio, 1.3f, name + "-later");
             studio.Until(() => Director.IsFightOver);
             TakeAfter(studio, 0.65f, name + "-dying");
             TakeAfter(studio, 0.7f, name + "-burst");
@@ -37,6 +37,16 @@ internal static class BossShots
         }
     }
 
+    [Shot("arena")]
+    public static void Approaches(Studio studio)
+    {
+        foreach (var type in (FinishType[])[FinishType.Finish_2, FinishType.Finish_7, FinishType.Finish_IceMan])
+        {
+            Approach(studio, type);
+            TakeAfter(studio, 0.8f, $"{(int)type:00}");
+        }
+    }
+
     [Shot("aiming")]
     public static void Aiming(Studio studio)
     {
@@ -52,8 +62,14 @@ internal static class BossShots
         studio.Take(part);
     }
 
-    /// <summary>Puts a runner with a fair row just before the line, and lets it cross.</summary>
     private static void Reach(Studio studio, FinishType type, Action<Parameters>? tune = null)
+    {
+        Approach(studio, type, tune);
+        studio.Until(() => Director.m_isFinishInteraction);
+    }
+
+    /// <summary>Puts a runner with a fair row just before the line.</summary>
+    private static void Approach(Studio studio, FinishType type, Action<Parameters>? tune = null)
     {
         studio.Launch(_ =>
         {
@@ -69,6 +85,5 @@ internal static class BossShots
             runner.m_WeaponController2.WeaponAdd(GameManager.Required.m_WeaponDataList.GetWeaponData(id));
         runner.MudExit();
         runner.m_SplineController.Position = Director.Node.Position.Z - 12;
-        studio.Until(() => Director.m_isFinishInteraction);
     }
 }

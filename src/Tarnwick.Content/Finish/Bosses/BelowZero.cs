@@ -14,7 +14,7 @@ internal static class BelowZero
     private const float CastTime = 2.4f;
 
     private static readonly Color Glacier = Color.Hex(0x2F80EE);
-    private static readonly Color Lake = Color.Hex(0xA9E2F7);
+    private static readonly Color Lake = Color.Hex(0x8FD3F2);
 
     private static readonly Physique Physique = new(Glacier)
     {
@@ -63,7 +63,7 @@ internal static class BelowZero
 
     /// <summary>One unit long.</summary>
     private static readonly Lazy<Mesh> Ray = MeshBuilder.Shared(b =>
-        b.Cylinder(Blue.Lighter(0.3f).Glowing(), 0, (0, 0, 1), 0.55, 0.22, round: 0)
+        b.Cylinder(White.Glowing(), 0, (0, 0, 1), 0.55, 0.22, round: 0)
     );
 
     private static readonly ParticleStyle Flakes = Bursts.Twinkles with { Colors = [White, Water] };
@@ -93,7 +93,7 @@ internal static class BelowZero
     );
 
     private static readonly Arena Arena = new(
-        White,
+        Ice.Lighter(0.45f).Darker(0.05f),
         Water,
         floor =>
             floor.Group((0, 0, 14), 0, (1, 1, 1.5), lake =>

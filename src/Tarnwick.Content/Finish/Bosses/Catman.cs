@@ -121,9 +121,8 @@ internal static class Catman
         figure[Hips].Model(Tail, TailMesh, (0, 0, -0.3));
         var rig = stage.Rig(figure, Fur, Teal);
 
-        // What the row aims at and hits shrinks with him.
+        // The aim sinks as he shrinks.
         rig.m_AimPoint.SetParent(stage.Model, keepWorldPose: true);
-        rig.m_Colliders[0].Node.SetParent(stage.Model, keepWorldPose: true);
         return new BossController_Scale
         {
             m_DropHeight = BossStage.DropHeight,

@@ -63,7 +63,7 @@ internal static class Divider
     private static readonly Template Child = new("Germ", root => BuildGerm(root));
 
     private static readonly Arena Arena = new(
-        White,
+        TrackDark,
         Teal,
         floor =>
             floor.Group((0, 0, 15), 0, (1, 1, 1.5), dish =>

@@ -95,7 +95,7 @@ internal static class PiggyBank
         var hoard = stage.Boss.Model("Hoard", Hoard).Node.Hidden();
         hoard.Add(new ParticleEmitter(Bursts.Twinkles with { Area = new Vector3(2, 3, 2) }, 20));
         var camera = stage.Camera("BonusCamera");
-        camera.Node.Translate(Vector3.UnitZ * (BossStage.BossZ - 6));
+        camera.Node.Translate(Vector3.UnitZ * (BossStage.BossZ - 4));
         return new BossController_Bonus
         {
             m_DropHeight = BossStage.DropHeight,

@@ -84,7 +84,8 @@ internal static class ToxicKong
             new EnemyBarrel
             {
                 m_Container = model,
-                m_Colliders = [root.Hitbox((0, 0.8, 0), (3.2, 4.4, 2))],
+                // As wide as the row, for when that fires straight.
+                m_Colliders = [root.Hitbox((0, 0.8, 0), (4.6, 4.4, 2))],
                 _aimPoint = model,
                 _healthTag = root.HealthTag((0, 2.8, 0), 1.2f),
                 _positionYCurve = Bounces,

@@ -60,8 +60,7 @@ internal static class RewardCase
 
     public static SoloFinishWeaponShowScript Prize(Node rewardCase, VirtualCamera camera)
     {
-        var display = rewardCase.At("Prize", (0, 5.6, -0.4)).Scaled(2.2);
-        display.Add(new Rotator(new Vector3(0, 70, 0)));
+        var display = rewardCase.At("Prize", (0, 6.1, -0.4)).Scaled(2.2);
         display.Add(new Bobber(new Vector3(0, 0.2f, 0), 2));
         display.Add(new ParticleEmitter(Bursts.Twinkles with { Speed = (2, 4) }, 8));
         return display.Add(new SoloFinishWeaponShowScript { m_WeaponCam = camera, m_WeaponMeshList = Prizes });

@@ -59,11 +59,11 @@ internal static class BelowZero
     private static readonly Lazy<Mesh> Shard = MeshBuilder.Shared(b =>
         b.Lathe(Ice.Glowing(0.2f), 0, [(0, -2), (1.7, -1.3), (1.6, 1), (0, 2.6)], sides: 5)
     );
-    private static readonly Lazy<Mesh> Orb = MeshBuilder.Shared(b => b.Ball(White.Glowing(), 0, 0.22));
+    private static readonly Lazy<Mesh> Orb = MeshBuilder.Shared(b => b.Ball(Teal.Lighter(0.55f).Glowing(0.7f), 0, 0.2));
 
     /// <summary>One unit long.</summary>
     private static readonly Lazy<Mesh> Ray = MeshBuilder.Shared(b =>
-        b.Cylinder(White.Glowing(), 0, (0, 0, 1), 0.55, 0.22, round: 0)
+        b.Cylinder(Teal.Lighter(0.25f).Glowing(0.7f), 0, (0, 0, 1), 0.55, 0.22, round: 0)
     );
 
     private static readonly ParticleStyle Flakes = Bursts.Twinkles with { Colors = [White, Water] };

@@ -14,7 +14,7 @@ public static class CraftBars
         return list.Add(new CraftWeaponBarController_Runner { m_BarsContainer = list, m_RefWeaponBarUI = RunBar });
     }
 
-    /// <summary>Up to three cards side by side, over the advert's button. It wants about 1000 by 470.</summary>
+    /// <summary>Cards side by side, smaller when there are more than three, over the advert's button. It wants about 1000 by 470.</summary>
     public static CraftWeaponBarController_LevelEnd LevelEndList(Node parent, Placement at)
     {
         var list = parent.Child("CraftBars", at);
@@ -28,6 +28,8 @@ public static class CraftBars
             m_GivePartText = give.Caption(),
             m_FreeContainer = free,
         };
+        var cards = controller.m_BarsContainer;
+        cards.Looping(1, _ => cards.Scaled(3f / Math.Max(controller.m_Bars.Count, 3)));
         give.Clicked += controller.GivePartButton;
         return list.Add(controller);
     }
@@ -56,7 +58,7 @@ public static class CraftBars
         var card = root.Child("Card", At.Fill()).PoppingIn();
         var face = card.Slab(Palette.Purple, radius: 40, lip: 12).Node;
         var rays = face.Rays(At.Center(0, 0, 300, 300), Palette.Yellow).Hidden();
-        var picture = face.Child("Picture", At.Center(0, 0, 276, 184));
+        var picture = face.Child("Picture", At.Center(0, -2, 246, 164));
         var (found, foundText) = Chip(card, At.TopLeft(34, 4, 96, 62), Palette.Green);
         var (missed, missedText) = Chip(card, At.TopLeft(34, 4, 96, 62), Palette.Grey);
         var give = face.Child("Give", At.BottomRight(-62, 40, 100, 56));

@@ -59,7 +59,7 @@ public static class CraftLook
         for (var i = 0; i < count; i++)
         {
             // Irrational steps spread them evenly, in place and in time, with no visible pattern.
-            var (x, y, phase) = (0.06f + i * 0.755f % 1 * 0.88f, 0.1f + i * 0.57f % 1 * 0.7f, i * 0.618f);
+            var (x, y, phase) = (0.06f + i * 0.755f % 1 * 0.88f, 0.22f + i * 0.57f % 1 * 0.6f, i * 0.618f);
             var star = glitter.Sprite(
                 At.Share(x, y, x, y) with
                 {

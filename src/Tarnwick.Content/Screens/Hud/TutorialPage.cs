@@ -17,8 +17,8 @@ public static class TutorialPage
             [
                 TapHint(page),
                 MudHint(page),
-                Spotlight(page, jet.Node, "Upgrade your water jet\nto LEVEL 3!"),
-                Spotlight(page, hud.m_GameUltimateBtn.m_UltimateButton.Node, "Fire your legendary\nweapon's ULTIMATE!"),
+                Spotlight(page, jet.Node, "Upgrade your water jet\nto LEVEL 3!", fingertip: new(84, 10)),
+                Spotlight(page, hud.m_GameUltimateBtn.m_UltimateButton.Node, "Fire your legendary\nweapon's ULTIMATE!", fingertip: new(24, 80)),
             ],
         };
         if (LocalVariables.Required.m_HasDebugTools)
@@ -55,7 +55,7 @@ public static class TutorialPage
     }
 
     /// <summary>A hard hint: all is dimmed but one control, which a hand taps.</summary>
-    private static Hint Spotlight(Node page, Node control, string text)
+    private static Hint Spotlight(Node page, Node control, string text, Vector2 fingertip)
     {
         const float reach = 2200;
         const float radius = 48;
@@ -66,7 +66,7 @@ public static class TutorialPage
         spot.Add(At.Fill(-reach), Frame(Color.Hex(0x141B45, 0.66f), radius + reach, reach));
         spot.Add(At.Fill(-8), Frame(Palette.Yellow, radius + 8, 12)).Node.Pulsing(0.015f, 0.9f);
         spot.Symbol(At.Top(0, 110, 150, 150), Symbols.Down, Palette.Yellow).Node.Swaying((0, 20), 0.9f);
-        spot.TappingHand(At.Center(24, 16, 200, 200));
+        spot.TappingHand(At.Center(fingertip.X, fingertip.Y, 200, 200));
         Bubble(hint, At.Center(0, 200, 820, 230), text);
         return new Hint
         {

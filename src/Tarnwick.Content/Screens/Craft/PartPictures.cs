@@ -5,7 +5,7 @@ public static class PartPictures
 {
     public static readonly Vector3 Pose = new(-12, 78, 0);
 
-    private static readonly Color Ghost = new(0.55f, 0.42f, 0.85f, 0.55f);
+    private static readonly Color Ghost = new(0.5f, 0.4f, 0.78f);
 
     /// <summary>It fills the rectangle that it is put in, best one of three by two.</summary>
     public static Template Of(LegendaryDesign design, WeaponData weapon) => new("PartPicture_" + design.Id, root =>

@@ -14,7 +14,7 @@ public static class WeaponCard
     {
         root.Add(new UiRect(At.Fill()));
         var stage = root.Child("Stage", At.Top(0, -330, Width, 560));
-        var dimRays = stage.Rays(At.Size(760, 760), Palette.Purple);
+        var dimRays = stage.Rays(At.Size(800, 800), Palette.Purple.Lighter(0.45f));
         var brightRays = stage.Rays(At.Size(800, 800), Palette.Gold.WithAlpha(0.75f));
         var tiers = UltimateCard.Auras(stage);
         stage.Glittering(10, CraftLook.Lilac);

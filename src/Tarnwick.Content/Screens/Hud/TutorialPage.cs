@@ -18,7 +18,12 @@ public static class TutorialPage
                 TapHint(page),
                 MudHint(page),
                 Spotlight(page, jet.Node, "Upgrade your water jet\nto LEVEL 3!", fingertip: new(84, 10)),
-                Spotlight(page, hud.m_GameUltimateBtn.m_UltimateButton.Node, "Fire your legendary\nweapon's ULTIMATE!", fingertip: new(24, 80)),
+                Spotlight(
+                    page,
+                    hud.m_GameUltimateBtn.m_UltimateButton.Node,
+                    "Fire your legendary\nweapon's ULTIMATE!",
+                    fingertip: new(24, 80)
+                ),
             ],
         };
         if (LocalVariables.Required.m_HasDebugTools)

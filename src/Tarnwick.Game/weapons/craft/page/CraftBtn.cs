@@ -21,5 +21,11 @@ public sealed class CraftBtn : Component
 
     public void Hide() => m_HideFeedbacks?.Play();
 
-    protected override void OnEnabled() => CheckShoweable();
+    protected override void OnEnabled()
+    {
+        CheckShoweable();
+
+        // The wheel may give the first part while the menu is up, and then opens the page by itself.
+        this.Listen(GameEvents.CraftWeaponPanelHide, CheckShoweable);
+    }
 }

@@ -1,7 +1,7 @@
 namespace Tarnwick.Playtest;
 
 /// <summary>The autopilot's way through the screens between levels, and past whatever covers the game.</summary>
-internal sealed class Menus(World world, Hand hand, bool watchesAdverts)
+internal sealed partial class Menus(World world, Hand hand, bool watchesAdverts)
 {
     /// <summary>Seconds from one tap to the next, in which a screen has time to answer.</summary>
     private const float TapInterval = 0.35f;
@@ -29,11 +29,12 @@ internal sealed class Menus(World world, Hand hand, bool watchesAdverts)
     public void GoOn()
     {
         hand.Lift();
-        if (!MayTap)
+        if (!MayTap || AnswerPopup())
             return;
         _ = GameManager.Required.m_State switch
         {
             GameManager.State.WaitingTapToPlay => Tap(_workshop.NextControl())
+                || TakeRewarded()
                 || BuyUpgrade()
                 || Tap(TapToPlayScreen.Instance, "Play"),
             GameManager.State.WaitingPlayerAct => Tap(world.Ui.ControlAt(Vector2.Zero)),

@@ -30,7 +30,8 @@ public static class HudIcons
     private static void BuildVolley(MeshBuilder b) =>
         b.Group((0, 0.3, 0), Streaking).Mirrored(side => side.Group((0.62, 0, 0), Streaking));
 
-    private static void Streaking(MeshBuilder b) =>
+    /// <summary>A cartridge flying along +y.</summary>
+    public static void Streaking(MeshBuilder b) =>
         b.Group(0, Cartridge).Capsule(Palette.White.Glowing(), (0, -0.82, 0), (0, -1.2, 0), 0.13, 0.06);
 
     private static void Cartridge(MeshBuilder b) =>

@@ -9,7 +9,7 @@ public static class LegendaryPage
     // The icons come in one after another, so that no one frame has to take all their pictures.
     private const float IconStagger = 0.035f;
 
-    private static readonly Color[] FamilyColors =
+    public static readonly Color[] FamilyColors =
     [
         Palette.Blue,
         Palette.Orange,
@@ -20,7 +20,7 @@ public static class LegendaryPage
         Palette.Teal,
     ];
 
-    private static readonly Portrait[] Crests =
+    public static readonly Portrait[] Crests =
     [
         .. Legendaries
             .All.Select(design => design.Set)

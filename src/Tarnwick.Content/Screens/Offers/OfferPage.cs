@@ -16,10 +16,25 @@ public static class OfferPage
         return owner.Add(
             new PopupManager
             {
-                m_PopupList = [],
+                m_PopupList =
+                [
+                    BoostPopups.DoubleJet(popups),
+                    BoostPopups.Drone(popups),
+                    BoostPopups.ExtraWeapon(popups),
+                    BoostPopups.Level(popups),
+                    BoostPopups.Spread(popups),
+                    LegendaryPopups.Craft(popups),
+                    LegendaryPopups.OneLastPart(popups),
+                    WheelPopup.Build(popups),
+                ],
 
                 // In the order of the tuning's entries.
-                m_RewardedList = [],
+                m_RewardedList =
+                [
+                    RewardedButtons.Wheel(column),
+                    RewardedButtons.DoubleJet(column),
+                    RewardedButtons.Spread(column),
+                ],
                 m_RewardedContainer = rewarded,
                 m_MoneyParticle = Coins(counter),
                 m_MoneyParticleContainer = popups.Child("Coins", At.Fill()),
@@ -28,11 +43,9 @@ public static class OfferPage
         );
     }
 
+    // Not between the two, where the hint on steering needs the whole width.
     private static bool IsLevelOn() =>
-        GameManager.Instance?.m_State
-            is GameManager.State.WaitingTapToPlay
-                or GameManager.State.WaitingPlayerAct
-                or GameManager.State.Playing;
+        GameManager.Instance?.m_State is GameManager.State.WaitingTapToPlay or GameManager.State.Playing;
 
     private static Template Coins(Node? counter) => new("Coins", root =>
         {

@@ -8,19 +8,20 @@ public sealed class PopupFrame
 {
     private const float LeaveSeconds = 0.2f;
 
+    public static readonly Placement CaptionAt = At.Bottom(0, 66, 720, 96);
+    public static readonly Placement PitchAt = At.Bottom(0, 336, 700, 160);
     private static readonly Placement AcceptAt = At.Bottom(0, 150, 600, 170);
 
     private readonly Node _root;
-    private readonly Node _body;
 
     public PopupFrame(Node popups, string name, string title, Color color)
     {
         // Also while it leaves, so that the second half of a double click does not reach the menu.
         _root = popups.Child(name, At.Fill()).Hidden();
         _root.Add(new Blocker());
-        _body = _root.Child("Body", At.Fill());
-        _body.Backdrop(0.8f);
-        Window = _body.Window("Window", At.Center(0, 70, 920, 1140), title, color);
+        Body = _root.Child("Body", At.Fill());
+        Body.Backdrop(0.8f);
+        Window = Body.Window("Window", At.Center(0, 70, 920, 1140), title, color);
         Stage = Window.Child("Stage", At.Top(0, -400, 800, 600));
         Stage.Tile(At.Fill(), Color.Lerp(color, color.Deeper(), 0.35f), radius: 44).Shade = new Color(
             0.55f,
@@ -33,6 +34,9 @@ public sealed class PopupFrame
         Choices = Window.Child("Choices", At.Fill());
     }
 
+    /// <summary>The whole screen, dimmed.</summary>
+    public Node Body { get; }
+
     public Node Window { get; }
 
     /// <summary>For the prize: 800 by 600.</summary>
@@ -43,10 +47,10 @@ public sealed class PopupFrame
 
     /// <summary>The sentence that says what is offered.</summary>
     public Label Pitch(string text) =>
-        Choices.Text(At.Bottom(0, 336, 780, 160), text, TextStyles.Note.Sized(52) with { LineHeight = 1.2f });
+        Choices.Text(PitchAt, text, TextStyles.Note.Sized(52) with { LineHeight = 1.2f });
 
     /// <summary>The prize's name, along the foot of the stage.</summary>
-    public Label Caption(string text) => Stage.Text(At.Bottom(0, 66, 720, 96), text, TextStyles.Heading);
+    public Label Caption(string text) => Stage.Text(CaptionAt, text, TextStyles.Heading);
 
     /// <summary>The accept button that costs an advert, named "Yes".</summary>
     public CoreButton AdvertButton(string text) => Choices.AdvertButton("Yes", AcceptAt, text).Inviting();
@@ -60,13 +64,14 @@ public sealed class PopupFrame
         where T : BasePopupScript
     {
         accept?.Clicked += popup.Keep;
-        var noThanks = _body.QuietButton(
+        var noThanks = Body.QuietButton(
             "NoThanks",
-            At.Center(0, -620, 520, 130),
+            At.Center(0, -590, 520, 130),
             "No thanks",
             decline ?? popup.DontKeep
         );
-        var group = _body.Add(new UiGroup());
+        noThanks.Face().Plate(At.Fill(50, 14, 50, 14), Palette.Ink).Node.SiblingIndex = 0;
+        var group = Body.Add(new UiGroup());
         popup.m_BtnNextDelayShow = 1.5f;
         popup.m_BtnNext = noThanks.Node.FadingIn().Hidden();
         popup.m_FreeContainer = Choices;

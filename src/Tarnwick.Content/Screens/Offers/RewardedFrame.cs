@@ -3,6 +3,8 @@ namespace Tarnwick.Content;
 /// <summary>A tile in the column down the right side, with room for a picture over its title.</summary>
 public sealed class RewardedFrame
 {
+    public static readonly Placement TitleAt = At.Bottom(0, 26, 152, 46);
+
     private readonly Node _root;
     private readonly CoreButton _button;
 
@@ -13,7 +15,7 @@ public sealed class RewardedFrame
         _button = _root.FatButton("Button", At.Fill(), color, radius: 40);
         _button.Face().Rays(At.Center(0, 16, 160, 160), Palette.Sun.WithAlpha(0.8f));
         Picture = _button.Face().Child("Picture", At.Center(0, 22, 144, 144)).Rocking(4, 2.2f);
-        Title = _button.Face().Text(At.Bottom(0, 26, 152, 46), title, TextStyles.Small);
+        Title = _button.Face().Text(TitleAt, title, TextStyles.Small);
         if (!costsAdvert)
             return;
         var badge = _button.Face().Child("Badge", At.TopLeft(4, -4, 68, 58));

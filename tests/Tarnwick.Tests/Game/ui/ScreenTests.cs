@@ -6,6 +6,7 @@ public sealed class ScreenTests
     public void A_finger_alone_walks_the_loop_through_a_loss_and_a_win()
     {
         using var game = new TestGame().UntilReady();
+        RemoteVariables.Required.m_PopupData.m_PopUpData.Clear();
         game.Seconds(1);
         TapToPlayScreen.Required.OnClickPlayBtn();
         game.Seconds(1);

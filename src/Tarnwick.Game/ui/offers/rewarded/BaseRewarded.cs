@@ -33,7 +33,14 @@ public abstract class BaseRewarded : Component
 
     protected override void OnEnabled() => Show();
 
-    protected override void OnDisabled() => m_ShowFeedback?.Reset();
+    protected override void OnDisabled()
+    {
+        m_ShowFeedback?.Reset();
+
+        // Its hide feedback may have been cut short.
+        if (m_isUsed)
+            Node.Active = false;
+    }
 
     /// <summary>Shows an advert; if it is watched to its end, gives the reward and retires.</summary>
     /// <param name="from">Names the button in the advert's report.</param>

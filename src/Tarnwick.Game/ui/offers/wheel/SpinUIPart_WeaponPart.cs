@@ -5,6 +5,7 @@ public sealed class SpinUIPart_WeaponPart : SpinUIPart
 {
     public required Node m_ImagePartContainer;
     public required Label m_NameText;
+    public Image? m_Icon;
     public WeaponData? m_WeaponData;
 
     private ImagePartBar? m_CreatedBar;
@@ -39,6 +40,7 @@ public sealed class SpinUIPart_WeaponPart : SpinUIPart
         if (weapon == null)
             return;
         (m_WeaponData, m_NameText.Text) = (weapon, weapon.m_WeaponName);
+        m_Icon?.Picture = weapon.m_Icon;
         m_CreatedBar = ImagePartBar.Spawn(weapon, m_ImagePartContainer);
     }
 }

@@ -16,6 +16,9 @@ public sealed class LegendaryPageTests : IDisposable
     [Fact]
     public void FromTheFirstPartToACooldownThatSurvivesARelaunch()
     {
+        // No offer is to cover the menu.
+        RemoteVariables.Required.m_PopupData.m_PopUpData.Clear();
+        Entry(Pistol).m_PopUpShowedCount = 1;
         for (var found = 1; found <= 3; found++)
         {
             Assert.Equal(found > 1, _game.Find<CraftBtn>().Node.FindInChildren<Button>() != null);

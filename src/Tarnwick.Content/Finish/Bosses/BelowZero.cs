@@ -59,11 +59,19 @@ internal static class BelowZero
     private static readonly Lazy<Mesh> Shard = MeshBuilder.Shared(b =>
         b.Lathe(Ice.Glowing(0.2f), 0, [(0, -2), (1.7, -1.3), (1.6, 1), (0, 2.6)], sides: 5)
     );
-    private static readonly Lazy<Mesh> Orb = MeshBuilder.Shared(b => b.Ball(Teal.Lighter(0.55f).Glowing(0.7f), 0, 0.2));
+    private static readonly Lazy<Mesh> Orb = MeshBuilder.Shared(b => b.Ball(Water.Glowing(0.7f), 0, 0.2));
 
     /// <summary>One unit long.</summary>
     private static readonly Lazy<Mesh> Ray = MeshBuilder.Shared(b =>
-        b.Cylinder(Teal.Lighter(0.25f).Glowing(0.7f), 0, (0, 0, 1), 0.55, 0.22, round: 0)
+        b.Repeat(9, i =>
+            b.Lathe(
+                (i % 2 == 0 ? Blue : Ice).Glowing(0.45f),
+                (0, 0, i / 10.0),
+                [(0, 0), (0.6 - i * 0.04, 0.04), (0, 0.2)],
+                (90, 0, 0),
+                sides: 5
+            )
+        )
     );
 
     private static readonly ParticleStyle Flakes = Bursts.Twinkles with { Colors = [White, Water] };
@@ -195,8 +203,9 @@ internal static class BelowZero
 
     private static IceThrower Thrower(Node boss, Figure figure)
     {
-        var look = boss.At("Look", (0, 5, -3));
+        var look = boss.At("Look", (0, 4, -4));
         var beam = look.Model("Beam", Ray).Node.Hidden();
+        beam.Add(new Rotator(new Vector3(0, 0, 500)));
         beam.Add(
             new ParticleEmitter(
                 Flakes with

@@ -48,6 +48,7 @@ public static class TarnwickGame
         assets.Set(BuiltIn.Tuning()).m_Parameters.m_DebugConsole = options.IsDebug;
         assets.Set(LoopStates.Build());
         assets.Set(Arsenal.DataList());
+        assets.Set(Skins.ShopData());
         assets.Set(new LevelPropDataList { m_Datas = PropCatalogue.All });
         assets.Set(Layouts.DataList());
     }

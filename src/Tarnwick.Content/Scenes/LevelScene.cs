@@ -26,6 +26,8 @@ public static class LevelScene
                 m_Environments = scenery.Environments,
                 m_VerticalFog = scenery.Haze,
                 m_FinishBoss = FinishArea.Template,
+                m_FinishPaint = PaintArea.Template,
+                m_FinishPaintXVector = 120,
                 m_LevelCoinValue = 10,
             }
         );

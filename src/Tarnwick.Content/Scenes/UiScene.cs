@@ -14,6 +14,7 @@ public static class UiScene
         SettingsPage.Build(root);
         CompletedPage.Build(root);
         FailedPage.Build(root);
+        ShopPage.Build(root, menu);
         TutorialPage.Build(root, menu, hud);
         OfferPage.Build(root, menu, LegendaryPage.Build(root, menu));
         AdvertCards.Build(root);

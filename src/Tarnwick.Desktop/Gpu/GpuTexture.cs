@@ -7,6 +7,7 @@ internal enum Sampler
 {
     Picture,
     Pattern,
+    WornPattern,
     Mask,
     Noise,
     Shadows,

@@ -37,6 +37,8 @@ internal enum Features
     Field = 1 << 15,
     Box = 1 << 16,
     Ground = 1 << 17,
+    Worn = 1 << 18,
+    WornPattern = 1 << 19,
 }
 
 /// <summary>

@@ -24,6 +24,7 @@ internal enum Uniform
     Flash,
     TextureTransform,
     PatternScale,
+    WornScale,
     MudColor,
     MaskMatrix,
     EffectAxis,

@@ -116,6 +116,10 @@ internal sealed class MeshPainter : IDisposable
             return;
         _masks[mask].Bind(mask);
         program.Set(Uniform.MaskMatrix, mask.Projection);
+        if (surface is not { IsWorn: true, Top.Pattern: { } pattern })
+            return;
+        _textures[pattern].Bind(Sampler.WornPattern);
+        program.Set(Uniform.WornScale, surface.Top.PatternScale);
     }
 
     private void Submit(ShaderProgram program, in Surface surface)

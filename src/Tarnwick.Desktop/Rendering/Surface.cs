@@ -43,6 +43,9 @@ internal readonly struct Surface
     /// <summary>Dirt with nothing under it: wiping leaves a hole.</summary>
     public bool IsHollow { get; }
 
+    /// <summary>An old skin, rather than plain mud, lies over the new one.</summary>
+    public bool IsWorn => Mask != null && !IsHollow && Top.Shading != Shading.Mud;
+
     public bool IsBlended => Top.Blend != Blend.Opaque || IsHollow;
 
     /// <summary>The features that cut pieces out of it, and so out of its shadow.</summary>
@@ -54,6 +57,8 @@ internal readonly struct Surface
         | If(Top.Shading == Shading.Mud || Mask != null, Features.Mud)
         | If(Mask != null, Features.Masked)
         | If(IsHollow, Features.Hollow)
+        | If(IsWorn, Features.Worn)
+        | If(IsWorn && Top.Pattern != null, Features.WornPattern)
         | If(Skin.Texture != null, Features.Textured)
         | If(Skin.Pattern != null, Features.Patterned)
         | If(IsBlended, Features.Blended)

@@ -1,6 +1,8 @@
 // Wet mud, and the stripe that a jet leaves in it.
 
 uniform vec4 uMudColor;
+uniform sampler2D uWornPattern;
+uniform float uWornScale;
 
 struct Mud {
   vec3 albedo;
@@ -36,6 +38,17 @@ Mud findMud(vec3 normal) {
   mud.albedo *= vec3(1.24, 1.33, 1.36);
   tilt *= 0.7;
 #endif
+#ifdef WORN
+  // The old skin shows, dull with dust, between splashes of mud.
+#ifdef WORNPATTERN
+  vec3 old = patterned(uWornPattern, uWornScale);
+#else
+  vec3 old = vColor.rgb;
+#endif
+  float splash = smoothstep(0.5, 0.53, height);
+  mud.albedo = mix(mix(old * uMudColor.rgb, vec3(0.5, 0.38, 0.27), 0.55), mud.albedo * vec3(0.36, 0.21, 0.11), splash);
+  tilt *= 0.25 + 0.75 * splash;
+#endif
   mud.wetness = 1.0 - 0.2 * crust;
   mud.cover = 1.0;
   mud.stain = 0.0;
@@ -51,6 +64,9 @@ Mud findMud(vec3 normal) {
   vec3 inward = dFdx(vToEye) * dFdx(depth) + dFdy(vToEye) * dFdy(depth);
   tilt -= inward * inversesqrt(dot(inward, inward) + 1e-14) * lip * 0.8;
   mud.albedo *= 1.0 - lip * vec3(0.16, 0.21, 0.24);
+#ifdef WORN
+  mud.albedo = mix(mud.albedo, vec3(0.92, 0.98, 1.0), smoothstep(0.55, 0.8, lip)); // a rim of lather
+#endif
   mud.wetness = max(mud.wetness, lip);
 #endif
   mud.normal = normalize(normal - tilt);

@@ -14,7 +14,7 @@ VARYING vec2 vUv;
 #if defined(MUD) || defined(PATTERNED)
 VARYING vec3 vLocalNormal;
 #endif
-#ifdef PATTERNED
+#if defined(PATTERNED) || defined(WORNPATTERN)
 VARYING float vPatterned;
 #endif
 #ifdef MUD
@@ -50,11 +50,13 @@ void main() {
 #if defined(MUD) || defined(PATTERNED)
   vLocalNormal = aNormal;
 #endif
-#ifdef PATTERNED
+#if defined(PATTERNED) || defined(WORNPATTERN)
   vPatterned = aSurface.z;
 #endif
 #if defined(GROUND)
   vMudPlace = world * 0.1;
+#elif defined(WORN)
+  vMudPlace = aPosition * 0.5;
 #elif defined(MUD)
   vMudPlace = aPosition * 0.22;
 #endif
@@ -87,6 +89,17 @@ vec3 axisWeights() {
 }
 #endif
 
+#if defined(PATTERNED) || defined(WORNPATTERN)
+// The mesh's own colour, or the pattern where it takes one.
+vec3 patterned(sampler2D map, float scale) {
+  vec3 weights = axisWeights();
+  vec3 place = vLocal * scale;
+  vec3 pattern = texture(map, place.zy).rgb * weights.x + texture(map, place.xz).rgb * weights.y
+    + texture(map, place.xy).rgb * weights.z;
+  return mix(vColor.rgb, pattern, vPatterned);
+}
+#endif
+
 #include "light.glsl"
 #ifdef MUD
 #include "mud.glsl"
@@ -95,11 +108,7 @@ vec3 axisWeights() {
 vec4 skinColor() {
   vec4 color = vColor;
 #ifdef PATTERNED
-  vec3 weights = axisWeights();
-  vec3 place = vLocal * uPatternScale;
-  vec3 pattern = texture(uPattern, place.zy).rgb * weights.x + texture(uPattern, place.xz).rgb * weights.y
-    + texture(uPattern, place.xy).rgb * weights.z;
-  color.rgb = mix(color.rgb, pattern, vPatterned);
+  color.rgb = patterned(uPattern, uPatternScale);
 #endif
   color *= uColor;
 #ifdef TEXTURED

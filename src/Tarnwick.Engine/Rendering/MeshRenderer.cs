@@ -11,7 +11,7 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
     /// <summary>The second slot, seen where <see cref="Mask"/> has been wiped.</summary>
     public Material? Under { get; set; }
 
-    /// <summary>With a mask the first slot is drawn as mud; with no second slot, wiping leaves a hole.</summary>
+    /// <summary>With a mask the first slot is drawn as mud, or as a skin spattered with it; with no second slot, wiping leaves a hole.</summary>
     public PaintMask? Mask { get; set; }
 
     public ShaderProperties Properties { get; } = new();

@@ -42,7 +42,13 @@ public sealed class Canvas(int order = 0) : Component
 
     internal void Paint(DrawList list) => Paint(Node, new Painter(list, IsInWorld, IsOnTop));
 
-    protected override void OnEnabled() => World.Ui.Add(this);
+    protected override void OnEnabled()
+    {
+        // Its owner may stand anywhere in a level.
+        if (!IsInWorld)
+            Node.Position = Vector3.Zero;
+        World.Ui.Add(this);
+    }
 
     protected override void OnDisabled() => World.Ui.Remove(this);
 

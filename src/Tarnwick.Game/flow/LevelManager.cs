@@ -7,9 +7,13 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
     public required Node m_Environments;
     public required MeshRenderer m_VerticalFog;
     public required Template m_FinishBoss;
+    public Template? m_FinishPaint;
 
     /// <summary>The z of the finish.</summary>
     public float m_FinishBossZVector;
+
+    /// <summary>The x of the painting finish.</summary>
+    public float m_FinishPaintXVector;
 
     /// <summary>What one coin of this level is worth.</summary>
     public int m_LevelCoinValue;
@@ -36,6 +40,13 @@ public sealed class LevelManager : SingletonComponent<LevelManager>
             },
             this
         );
+
+    /// <summary>The painting finish, if the level has one. Few levels reach it, so it is built when first asked for.</summary>
+    public FinishPaintController? GetFinishPaint() =>
+        FinishPaintController.Instance
+        ?? m_FinishPaint
+            ?.Spawn(Node.Position + Vector3.UnitX * m_FinishPaintXVector, Quaternion.Identity, Node)
+            .Get<FinishPaintController>();
 
     /// <summary>Sets the volume of everything, in decibels.</summary>
     public static void SetMusic(float volume) => World.Current.Mixer.SetParameter(Mixer.MasterVolume, volume);

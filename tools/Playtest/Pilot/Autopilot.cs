@@ -12,6 +12,7 @@ public sealed class Autopilot
     private readonly PilotStyle _style;
     private readonly Hand _hand;
     private readonly Menus _menus;
+    private readonly Washing _washing;
     private readonly Dice _dice;
     private (Runner Runner, MudRoute Mud, TrackRoute Track)? _level;
     private (float Lane, float Until) _whim;
@@ -20,12 +21,13 @@ public sealed class Autopilot
     {
         (_world, _style, _hand, _dice) = (world, style, new Hand(world), new Dice(style.Seed));
         _menus = new Menus(world, _hand, style.WatchesAdverts);
+        _washing = new Washing(_hand);
     }
 
     /// <summary>Moves the finger for the coming frame.</summary>
     public void Act()
     {
-        if (_menus.ClearTheWay())
+        if (_menus.ClearTheWay() || _washing.GoOn())
             return;
         if (GameManager.IsPlaying)
             Play(LevelManager.Required.m_Runner);

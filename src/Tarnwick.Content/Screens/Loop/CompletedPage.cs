@@ -1,6 +1,6 @@
 namespace Tarnwick.Content;
 
-/// <summary>A ribbon and a cup in a shower of confetti, over the level's coins and the upgrades. Then the chance meter.</summary>
+/// <summary>A ribbon and a cup in a shower of confetti, over the level's coins and the upgrades. Then the skin panel.</summary>
 public static class CompletedPage
 {
     private static readonly Template Coin = new("Coin", root => root.Sprite(At.Size(104, 104), Icons.Coin));
@@ -13,18 +13,19 @@ public static class CompletedPage
         var title = page.Child("Title", At.Center(0, 630, 740, 270))
             .PoppingIn()
             .Ribbon(At.Fill(), "", Palette.Blue, TextStyles.Title.Sized(88) with { LineHeight = 1.16f });
-        page.Child("Cup", At.Center(0, 225, 460, 460))
+        var rewardBox = page.Child("RewardBox", At.Fill());
+        rewardBox.Child("Cup", At.Center(0, 225, 460, 460))
             .PoppingIn(delay: 0.2f)
             .Sprite(At.Fill(), Emblems.Cup)
             .Node.Rocking(3, 2.4f);
-        var amount = page.Counter("Amount", At.Center(20, -105, 520, 124), Icons.Coin);
+        var amount = rewardBox.Counter("Amount", At.Center(20, -105, 520, 124), Icons.Coin);
         (amount.Style, amount.Color) = (TextStyles.Gold.Sized(88), TextStyles.Gold.Color);
         amount.Node.Parent?.PoppingIn(delay: 0.3f);
 
-        var rewardBox = page.Child("RewardBox", At.Center(0, -345, 960, 220)).PoppingIn(delay: 0.4f);
-        var next = rewardBox.TextButton("Next", At.Size(560, 190), Palette.Green, "NEXT").Inviting();
+        var onward = rewardBox.Child("Onward", At.Center(0, -345, 960, 220)).PoppingIn(delay: 0.4f);
+        var next = onward.TextButton("Next", At.Size(560, 190), Palette.Green, "NEXT").Inviting();
         var upgrades = page.UpgradeRow();
-        var panel = page.Child("SkinPanel", At.Fill()).Hidden();
+        var panel = page.SkinPanel();
         var counter = page.CoinCounter(PlayerDataType.PersistentData);
         page.Confetti(At.Center(0, 560, 0, 0));
 
@@ -35,7 +36,7 @@ public static class CompletedPage
             m_IncrementalsContainer = upgrades,
             m_CurrencyBar = counter,
             m_RewardAnimator = CoinBurst(page, amount, counter.Coin()),
-            m_SkinPanelController = panel.Add(new SkinPanelController { m_ChanceMeter = panel.ChanceMeter() }),
+            m_SkinPanelController = panel,
         };
         var isPrototype = LocalVariables.Required.m_ProductionType == ProductionType.Prototype;
         var reward = Fx.Call(isPrototype ? screen.StartRewardAndWait : () => screen.m_RewardAnimator.StartAnim());

@@ -26,6 +26,7 @@ public static class OfferPage
                     LegendaryPopups.Craft(popups),
                     LegendaryPopups.OneLastPart(popups),
                     WheelPopup.Build(popups),
+                    SkinOffers.Popup(popups),
                 ],
 
                 // In the order of the tuning's entries.
@@ -34,6 +35,7 @@ public static class OfferPage
                     RewardedButtons.Wheel(column),
                     RewardedButtons.DoubleJet(column),
                     RewardedButtons.Spread(column),
+                    SkinOffers.Button(column),
                 ],
                 m_RewardedContainer = rewarded,
                 m_MoneyParticle = Coins(counter),

@@ -84,6 +84,7 @@ public sealed class Column(float spacing = 0) : LayoutGroup
 public sealed class Grid(int columns, Vector2 cellSize, Vector2 spacing = default) : LayoutGroup
 {
     public Vector2 CellSize => cellSize;
+    public Vector2 Spacing => spacing;
 
     /// <summary>Lays its rows from the bottom up instead.</summary>
     public bool GrowsUpward { get; init; }

@@ -64,7 +64,14 @@ public sealed class EntryTool : Component
 
     protected override void OnFirstFrame() => SetCleaner(RemoteVariables.Parameters.m_CleanerType);
 
-    protected override void OnFrame() => CheckState();
+    protected override void OnFrame()
+    {
+        CheckState();
+        if (!m_isPaintTool)
+            return;
+        foreach (var brush in m_PaintSphere)
+            (brush.Radius, brush.Stretch) = (m_Radius, m_XRadiusMultiplier);
+    }
 
     private void OnPlayStart()
     {

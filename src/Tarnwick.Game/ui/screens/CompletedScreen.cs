@@ -23,6 +23,7 @@ public sealed class CompletedScreen : Screen<CompletedScreen>
     {
         m_RewardBox.Active = m_IncrementalsContainer.Active = false;
         m_SkinPanelController.Node.Active = true;
+        m_SkinPanelController.CheckFillImage();
     }
 
     /// <summary>The prototype's way of paying: the counter runs up as the coins set out.</summary>

@@ -8,6 +8,9 @@ public sealed class SkinController : SingletonComponent<SkinController>
 
     public required WeaponDataList m_WeaponDataList;
 
+    /// <summary>False while the last skin of the order is worn.</summary>
+    public static bool HasNextSkin => Saved.m_SkinCurrentIndex < Order.Count - 1;
+
     private static List<int> Order => RemoteVariables.Parameters.m_SkinList;
     private static SkinData Saved => PlayerData.Current.m_SkinData;
     private static bool IsPastTheOrder => Saved.m_SkinCurrentIndex >= Order.Count;
@@ -24,7 +27,7 @@ public sealed class SkinController : SingletonComponent<SkinController>
         // While the last skin is worn there is none after it to move on to.
         if (
             PlayerData.Current.m_CurrentLevelIndex >= firstLevelAfterPainting
-            && Saved.m_SkinCurrentIndex < Order.Count - 1
+            && HasNextSkin
         )
             Saved.m_SkinNextIndex = Math.Max(Saved.m_SkinNextIndex, Saved.m_SkinCurrentIndex + 1);
     }
@@ -52,6 +55,10 @@ public sealed class SkinController : SingletonComponent<SkinController>
         else if (!IsPastTheOrder)
             Saved.m_SkinNextIndex = 1;
     }
+
+    /// <summary>Dresses the first of two models in the worn skin and the second in the next.</summary>
+    public void ShowCurrentAndNext(List<MeshRenderer> models) =>
+        (models[0].Material, models[1].Material) = (GetCurrentSkin().m_Mat, GetNextSkin().m_Mat);
 
     public int GetCurrentSkinIndex() => Saved.m_SkinCurrentIndex;
 

@@ -13,6 +13,7 @@ public sealed class OfferTests
         [OfferIds.Spread] = new("spread", () => Player.m_WeaponController2.m_CurrentSpread),
         [OfferIds.OneLastPart] = new("one_last_part_double_jet", () => Progress(Knife).m_ClaimedCount),
         [OfferIds.CraftSpin] = new("craft_spin", () => CraftController.Required.GetTotalWeaponsClaimedPartCount()),
+        [OfferIds.Skin] = new("skin", () => IncrementalManager.IndexOf(PropertyIds.Damage), Gain: 4),
     };
 
     public static TheoryData<string> Ids => [.. Deals.Keys];
@@ -39,7 +40,7 @@ public sealed class OfferTests
         Assert.Equal(before + deal.Gain, deal.Measure());
         Assert.False(popup.Node.Active || Offers.IsPopUpActive());
         Assert.Equal(id is OfferIds.OneLastPart or OfferIds.CraftSpin, IsLegendaryPageShown);
-        Assert.Equal(id == OfferIds.Level, game.Manager.m_isPopupKeep);
+        Assert.Equal(id is OfferIds.Level or OfferIds.Skin, game.Manager.m_isPopupKeep);
         Assert.Equal(0, game.CountReports("no_thanks"));
     }
 

@@ -1,0 +1,52 @@
+namespace Tarnwick.UI;
+
+/// <summary>Offers the skin just uncovered in the painting finish. Either answer leads to the next level.</summary>
+public sealed class SkinPopupScript : BasePopupScript
+{
+    /// <summary>The current skin's model, and the next one's.</summary>
+    public required List<MeshRenderer> m_Renderers;
+
+    public required Label m_CurrentDamageText;
+    public required Label m_NextDamageText;
+
+    public override void Keep()
+    {
+        if (!IsOpen)
+            return;
+        base.Keep();
+        AdsManager.Required.ShowRewarded(RewardedPlacements.ExtraWeaponPopup, new() { ["from"] = "keep_button" }, () =>
+        {
+            Hide();
+            FinishPaintController.SkinIncrease();
+            GameManager.Required.NextLevel();
+        });
+    }
+
+    /// <summary>Declines the skin, which is then passed over and opened in the shop.</summary>
+    public void NextLevel()
+    {
+        if (!IsOpen)
+            return;
+        Decline(Offer.Skin);
+        GameManager.Required.NextLevel();
+        PlayerData.Current.m_isKeepSkin = false;
+        SkinController.Required.AddSkinSkipList(SkinController.Required.GetNextSkin().m_Skin);
+    }
+
+    public override void DontKeep() => NextLevel();
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        this.Listen(GameEvents.SkinBtnIncrease, SetSkin);
+        SetSkin();
+    }
+
+    private void SetSkin()
+    {
+        if (!IsOpen || !SkinController.HasNextSkin)
+            return;
+        SkinController.Required.ShowCurrentAndNext(m_Renderers);
+        (m_CurrentDamageText.Text, m_NextDamageText.Text) = FinishPaintController.DamageTexts();
+    }
+}

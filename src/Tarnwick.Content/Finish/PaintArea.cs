@@ -21,7 +21,11 @@ public static class PaintArea
             .Repeat(35, i =>
             {
                 if (i is not (0 or 4 or 30 or 34))
-                    b.Box(i % 2 == 0 ? Palette.White : Palette.TrackDark, ((i % 5 - 2) * 1.48, 0.06, (i / 5 - 3) * 1.53), (1.4, 0.12, 1.45));
+                    b.Box(
+                        i % 2 == 0 ? Palette.White : Palette.TrackDark,
+                        ((i % 5 - 2) * 1.48, 0.06, (i / 5 - 3) * 1.53),
+                        (1.4, 0.12, 1.45)
+                    );
             })
             .Group((-2.7, 0.1, 4.2), (0, 25, 0), Sponge)
             .Group((2.8, 0.1, -4.3), Bucket)
@@ -45,7 +49,14 @@ public static class PaintArea
         var isLaser = RemoteVariables.Parameters.m_CleanerType == (int)EntryTool.CleanerType.Laser;
         Spray.Build(spray, Mouth, Impact, reach: 1, isLaser);
         var sound = area.Child("CleanSound").Hidden();
-        sound.Add(new SoundSource { Clip = Spray.Hiss, Loops = true, PlaysOnEnable = true });
+        sound.Add(
+            new SoundSource
+            {
+                Clip = Spray.Hiss,
+                Loops = true,
+                PlaysOnEnable = true,
+            }
+        );
 
         var camera = area.At("Camera", (0, 15.6, -6.2), (66, 0, 0)).Add(new VirtualCamera { FieldOfView = 52 });
         var (hud, bar, hint, praise) = Hud(area);
@@ -93,7 +104,12 @@ public static class PaintArea
         body.LocalPosition = Mouth - body.LocalRotation.Rotate(Vector3.UnitZ * CleanerModels.MouthZ);
         body.Model("Hose", CleanerModels.Hose, (0, 0, -0.7));
         var cleaners = body.Child("Cleaners");
-        Mesh[] models = [CleanerModels.Cannon(Palette.Blue), CleanerModels.Washer(Palette.Blue), CleanerModels.Laser(Palette.Blue)];
+        Mesh[] models =
+        [
+            CleanerModels.Cannon(Palette.Blue),
+            CleanerModels.Washer(Palette.Blue),
+            CleanerModels.Laser(Palette.Blue),
+        ];
         return carrier.Add(
             new EntryTool
             {
@@ -158,5 +174,7 @@ public static class PaintArea
             .Group((0.15, 1.02, 0.15), Foam);
 
     private static void Foam(MeshBuilder b) =>
-        b.Ball(Palette.White, 0, 0.26).Ball(Palette.White, (0.28, 0, -0.14), 0.18).Ball(Palette.Ice, (-0.26, 0, 0.14), 0.15);
+        b.Ball(Palette.White, 0, 0.26)
+            .Ball(Palette.White, (0.28, 0, -0.14), 0.18)
+            .Ball(Palette.Ice, (-0.26, 0, 0.14), 0.15);
 }

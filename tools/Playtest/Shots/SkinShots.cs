@@ -26,7 +26,9 @@ internal static class SkinShots
         foreach (var (i, weapon) in Arsenal.Basic.Index())
         {
             var skin = Skins.Designs[1 + i % (Skins.Designs.Count - 1)].Material;
-            grid.Child(weapon.Key, At.Size(214, 158)).Model("Model", weapon.Mesh, euler: (0, 80, 0), material: skin).Node.Scaled(95);
+            grid.Child(weapon.Key, At.Size(214, 158))
+                .Model("Model", weapon.Mesh, euler: (0, 80, 0), material: skin)
+                .Node.Scaled(95);
         }
         studio.Frames(2);
         studio.Take();
@@ -105,7 +107,9 @@ internal static class SkinShots
     {
         var save = new GameData { m_CurrentLevelIndex = levelIndex };
         save.m_IncrementalData.m_Data.Add(new() { m_Id = PropertyIds.Level, m_LevelIndex = 9 });
-        var world = studio.Launch(world => world.Registry.Get<IDataFolder>().Write(PlayerData.FileName, RecordJson.Write(save)));
+        var world = studio.Launch(world =>
+            world.Registry.Get<IDataFolder>().Write(PlayerData.FileName, RecordJson.Write(save))
+        );
         studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
         for (var i = 0; i < 2; i++)
         {

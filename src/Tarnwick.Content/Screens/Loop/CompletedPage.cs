@@ -14,7 +14,8 @@ public static class CompletedPage
             .PoppingIn()
             .Ribbon(At.Fill(), "", Palette.Blue, TextStyles.Title.Sized(88) with { LineHeight = 1.16f });
         var rewardBox = page.Child("RewardBox", At.Fill());
-        rewardBox.Child("Cup", At.Center(0, 225, 460, 460))
+        rewardBox
+            .Child("Cup", At.Center(0, 225, 460, 460))
             .PoppingIn(delay: 0.2f)
             .Sprite(At.Fill(), Emblems.Cup)
             .Node.Rocking(3, 2.4f);

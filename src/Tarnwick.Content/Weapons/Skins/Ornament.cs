@@ -24,8 +24,7 @@ internal static class Ornament
     }
 
     /// <summary>The cell of a broken surface, so many cells across, that a point lies in.</summary>
-    public static Cell Shard(this Vector2 uv, int across) =>
-        Nearest(uv * across, (x, y) =>
+    public static Cell Shard(this Vector2 uv, int across) => Nearest(uv * across, (x, y) =>
         {
             var (column, row) = ((x + across) % across, (y + across) % across);
             var offset = new Vector2(Chance(column, row + 31), Chance(column + 17, row));

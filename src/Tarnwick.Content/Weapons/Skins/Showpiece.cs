@@ -15,7 +15,10 @@ public static class Showpiece
     /// <summary>A live model on a canvas, so many units long, that turns its side to the viewer and sways.</summary>
     public static MeshRenderer SkinPreview(this Node parent, Placement at, float length, float swing = 24)
     {
-        var stand = parent.Child("SkinPreview", at).Child("Stand", default, new Vector3(-8, 0, 16)).Scaled(length / Mesh.Value.Bounds.Size.Z);
+        var stand = parent
+            .Child("SkinPreview", at)
+            .Child("Stand", default, new Vector3(-8, 0, 16))
+            .Scaled(length / Mesh.Value.Bounds.Size.Z);
         var model = stand.Model("Model", Mesh);
         model.Node.Looping(5, t => model.Node.LocalEuler = new Vector3(0, 90 + swing * Ornament.Sine(t), 0));
         return model;

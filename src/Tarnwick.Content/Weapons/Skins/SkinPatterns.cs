@@ -32,7 +32,9 @@ internal static class SkinPatterns
     public static Color Emerald(Vector2 uv)
     {
         var cell = uv.Shard(4);
-        return Color.Lerp(Pine, Color.Hex(0x2FE58A), cell.Chance + cell.Point.Y * 0.5f).With(Mint, cell.Edge - 0.025f, 0.02f);
+        return Color
+            .Lerp(Pine, Color.Hex(0x2FE58A), cell.Chance + cell.Point.Y * 0.5f)
+            .With(Mint, cell.Edge - 0.025f, 0.02f);
     }
 
     public static Color Ruby(Vector2 uv)
@@ -48,7 +50,9 @@ internal static class SkinPatterns
     {
         var (p, isSecond) = uv.Motif();
         var dust = uv.Shard(5);
-        var sky = Color.Lerp(Night, Purple, 0.6f + 0.3f * Sine(uv.X + uv.Y)).With(Ice, dust.Point.Length() - 0.1f * dust.Chance);
+        var sky = Color
+            .Lerp(Night, Purple, 0.6f + 0.3f * Sine(uv.X + uv.Y))
+            .With(Ice, dust.Point.Length() - 0.1f * dust.Chance);
         return isSecond
             ? sky.With(Cream, p.Disc((0, 0), 0.52).Without(p.Disc((0.26, 0.16), 0.44)))
             : sky.With(Yellow, p.Turned(-75).Repeated(5).Polygon(0.06, (0.56, 0), (0, 0.26), (-0.1, 0), (0, -0.26)));
@@ -63,7 +67,8 @@ internal static class SkinPatterns
     public static Color Coins(Vector2 uv)
     {
         var (p, _) = uv.Motif();
-        return Color.Lerp(Pine, Green, 0.3f + 0.2f * Sine(8 * uv.Y + 0.3f * Sine(2 * uv.X)))
+        return Color
+            .Lerp(Pine, Green, 0.3f + 0.2f * Sine(8 * uv.Y + 0.3f * Sine(2 * uv.X)))
             .With(Pine.Darker(0.3f), p.Disc((0.04, -0.1), 0.74))
             .With(Yellow, p.Length() - 0.72f)
             .With(Amber, p.Length() - 0.54f)
@@ -75,7 +80,8 @@ internal static class SkinPatterns
         var (p, isSecond) = uv.Motif();
         p = p.Turned(isSecond ? 20 : -20);
         var half = p with { X = MathF.Abs(p.X) };
-        return Color.Hex(0xFFE3D2)
+        return Color
+            .Hex(0xFFE3D2)
             .With(Pine, half.Stroke(0.055, (0.36, -0.1), (0.24, 0.35), (0, 0.68)))
             .With(Green, p.Disc((0.3, 0.48), 0.36).Without(-p.Disc((0.3, 0.84), 0.36)))
             .With(Crimson, half.Disc((0.38, -0.3), 0.35))
@@ -86,15 +92,20 @@ internal static class SkinPatterns
     {
         var (p, isSecond) = uv.Motif();
         p *= isSecond ? 1.4f : 1;
-        return Color.Hex(0x58C454)
-            .With(isSecond ? Pink : White, p.Repeated(isSecond ? 5 : 8).Stroke(isSecond ? 0.28 : 0.17, (0.2, 0), (0.62, 0)))
+        return Color
+            .Hex(0x58C454)
+            .With(
+                isSecond ? Pink : White,
+                p.Repeated(isSecond ? 5 : 8).Stroke(isSecond ? 0.28 : 0.17, (0.2, 0), (0.62, 0))
+            )
             .With(Gold, p.Length() - 0.27f);
     }
 
     public static Color Honeycomb(Vector2 uv)
     {
         var cell = uv.Comb();
-        return Color.Lerp(Color.Hex(0xD96A0B), Gold, cell.Chance * 0.7f - cell.Point.Y * 0.6f + 0.1f)
+        return Color
+            .Lerp(Color.Hex(0xD96A0B), Gold, cell.Chance * 0.7f - cell.Point.Y * 0.6f + 0.1f)
             .With(Yellow, cell.Edge - 0.08f)
             .With(Cream, cell.Point.Disc((-0.14, 0.16), 0.06));
     }
@@ -121,7 +132,11 @@ internal static class SkinPatterns
         var (p, _) = uv.Motif();
         p.X += 0.13f * Sine(p.Y * 0.8f) * Scalar.Clamp01(p.Y + 0.5f);
         var flame = p.Disc((0, -0.3), 0.5).Melted(p.Polygon(0.02, (-0.38, -0.05), (0, 1.05), (0.38, -0.05)), 0.1f);
-        return Night.With(Navy, flame - 0.22f, 0.15f).With(Blue, flame).With(Water, flame + 0.14f).With(White, flame + 0.32f);
+        return Night
+            .With(Navy, flame - 0.22f, 0.15f)
+            .With(Blue, flame)
+            .With(Water, flame + 0.14f)
+            .With(White, flame + 0.32f);
     }
 
     public static Color Snow(Vector2 uv)
@@ -136,7 +151,8 @@ internal static class SkinPatterns
     {
         var cell = uv.Shard(3);
         var glint = MathF.Abs(cell.Point.X - cell.Point.Y) - 0.07f;
-        return Color.Lerp(Color.Hex(0x4FBDEB), Ice, cell.Chance * 0.7f + cell.Point.Y * 0.6f + 0.15f)
+        return Color
+            .Lerp(Color.Hex(0x4FBDEB), Ice, cell.Chance * 0.7f + cell.Point.Y * 0.6f + 0.15f)
             .With(Ice, glint)
             .With(White, cell.Edge - 0.07f, 0.02f)
             .With(Blue, cell.Edge - 0.02f, 0.015f);
@@ -151,13 +167,25 @@ internal static class SkinPatterns
     public static Color Sorbet(Vector2 uv)
     {
         var swirl = Tent(2 * (uv.X + uv.Y) + 0.22f * Sine(2 * (uv.X - uv.Y)));
-        return Color.Hex(0xC58BFF).With(Cream, swirl - 0.76f).With(Pink, swirl - 0.55f).With(Color.Hex(0xF03F8E), swirl - 0.2f);
+        return Color
+            .Hex(0xC58BFF)
+            .With(Cream, swirl - 0.76f)
+            .With(Pink, swirl - 0.55f)
+            .With(Color.Hex(0xF03F8E), swirl - 0.2f);
     }
 
     public static Color Bolts(Vector2 uv)
     {
         var (p, isSecond) = uv.Motif();
-        var bolt = p.Polygon(0.03, (0.3, 0.92), (-0.5, -0.12), (-0.05, -0.12), (-0.3, -0.92), (0.5, 0.16), (0.05, 0.16));
+        var bolt = p.Polygon(
+            0.03,
+            (0.3, 0.92),
+            (-0.5, -0.12),
+            (-0.05, -0.12),
+            (-0.3, -0.92),
+            (0.5, 0.16),
+            (0.05, 0.16)
+        );
         return Color.Hex(0x2456E0).With(Water, bolt - 0.08f, 0.16f).With(isSecond ? White : Yellow, bolt);
     }
 
@@ -189,7 +217,9 @@ internal static class SkinPatterns
             return Charcoal.With(Stone, bone.Stroke(0.09, (0, 0), (0.55, 0)).Or(bone.Disc((0.6, 0.1), 0.13)));
         }
         var skull = p.Disc((0, 0.14), 0.66).Melted(p.Box((0, -0.48), (0.72, 0.54), 0.14), 0.1f);
-        var holes = half.Disc((0.28, 0.04), 0.2).Or(p.Disc((0, -0.26), 0.07)).Or(half.Stroke(0.035, (0.12, -0.55), (0.12, -0.8)));
+        var holes = half.Disc((0.28, 0.04), 0.2)
+            .Or(p.Disc((0, -0.26), 0.07))
+            .Or(half.Stroke(0.035, (0.12, -0.55), (0.12, -0.8)));
         return Charcoal.With(Cream, skull.Without(holes));
     }
 

@@ -25,10 +25,7 @@ public sealed class SkinController : SingletonComponent<SkinController>
         if (Saved.m_SkinCurrentIndex < painted)
             (Saved.m_SkinCurrentIndex, Saved.m_SkinNextIndex) = (painted, painted + 1);
         // While the last skin is worn there is none after it to move on to.
-        if (
-            PlayerData.Current.m_CurrentLevelIndex >= firstLevelAfterPainting
-            && HasNextSkin
-        )
+        if (PlayerData.Current.m_CurrentLevelIndex >= firstLevelAfterPainting && HasNextSkin)
             Saved.m_SkinNextIndex = Math.Max(Saved.m_SkinNextIndex, Saved.m_SkinCurrentIndex + 1);
     }
 

@@ -13,7 +13,12 @@ public sealed class SkinWinningTests
     [InlineData(10, "", "100%", true)]
     [InlineData(10, ", \"m_isPaintingLevelOpen\": false", "100%", false)]
     [InlineData(10, ", \"m_PaintLevel\": 0", "100%", false)]
-    public void The_chest_fills_towards_the_levels_that_end_in_painting(int level, string tuning, string text, bool paints)
+    public void The_chest_fills_towards_the_levels_that_end_in_painting(
+        int level,
+        string tuning,
+        string text,
+        bool paints
+    )
     {
         using var game = AtTheMenu(level, tuning);
         var panel = OpenPanel(game);

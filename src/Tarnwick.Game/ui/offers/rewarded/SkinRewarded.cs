@@ -26,7 +26,8 @@ public sealed class SkinRewarded : BaseRewarded
         SetDamageText();
     }
 
-    public void SetDamageText() => (m_CurrentDamageText.Text, m_NextDamageText.Text) = FinishPaintController.DamageTexts();
+    public void SetDamageText() =>
+        (m_CurrentDamageText.Text, m_NextDamageText.Text) = FinishPaintController.DamageTexts();
 
     protected override void OnEnabled()
     {
@@ -38,6 +39,6 @@ public sealed class SkinRewarded : BaseRewarded
         base.OnEnabled();
         InitializeSkin();
         this.Listen(GameEvents.SkinBtnIncrease, InitializeSkin);
-        this.Listen(GameEvents.LevelUpIncremental, SetDamageText);
+        IncrementalManager.Required.Listen(this, (_, _) => SetDamageText());
     }
 }

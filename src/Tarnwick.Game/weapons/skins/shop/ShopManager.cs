@@ -14,7 +14,10 @@ public sealed class ShopManager : Screen<ShopManager>
     {
         foreach (var skin in PlayerData.Current.m_SkinData.m_CollectedSkinList)
         {
-            if (ShopData.Required.GetItem(skin.ToString()) is { m_DynamicData.m_State: not ShopItem.State.Purchased } item)
+            if (
+                ShopData.Required.GetItem(skin.ToString()) is
+                { m_DynamicData.m_State: not ShopItem.State.Purchased } item
+            )
                 item.Purchase();
         }
     }

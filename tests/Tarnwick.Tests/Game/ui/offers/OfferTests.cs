@@ -146,6 +146,13 @@ public sealed class OfferTests
         RemoteVariables.Required.m_SpinRemoteData.SpinChanceDatas.RemoveAll(prize =>
             prize.m_SpinType == SpinType.Dolar
         );
+        if (id == OfferIds.Skin)
+        {
+            game.StartPlaying().Manager.CompleteLevel();
+            game.UntilEvent(GameEvents.LevelCompleteStart);
+            Offers.OpenPopup(id, isFree: false);
+            return game;
+        }
         if (id == OfferIds.OneLastPart)
             FindParts(Knife, missing: 1);
         else

@@ -45,9 +45,10 @@ public static class OfferPage
         );
     }
 
-    // Not between the two, where the hint on steering needs the whole width.
+    // Not beside the hint on steering, nor in the finish: both need the whole width.
     private static bool IsLevelOn() =>
-        GameManager.Instance?.m_State is GameManager.State.WaitingTapToPlay or GameManager.State.Playing;
+        GameManager.Instance?.m_State == GameManager.State.WaitingTapToPlay
+        || (GameManager.IsPlaying && !LevelManager.Required.m_Runner.m_WeaponController2.m_isFinish);
 
     private static Template Coins(Node? counter) => new("Coins", root =>
         {

@@ -5,7 +5,8 @@ internal sealed class PlaytestFailure(string message) : Exception(message);
 
 /// <summary>What one level came to.</summary>
 /// <param name="Outcome">Won or lost in its fight, done without one, or failed on the way.</param>
-/// <param name="Fought">The share of the boss's walk that the fight lasted.</param>
+/// <param name="Fought">How long the fight lasted against the boss's walk; waves and barrels come on top of that.</param>
+/// <param name="Shot">The mean of the row's weapons at the finish line.</param>
 internal sealed record LevelResult(
     int Number,
     string Scene,
@@ -14,11 +15,12 @@ internal sealed record LevelResult(
     int Weapons,
     long Coins,
     float Seconds,
-    float Fought
+    float Fought,
+    (float Damage, float FireRate) Shot
 )
 {
     public override string ToString() =>
-        $"{Number, 3}  {Scene, -14}  {Finish, -16}  {Outcome, -6}  {Weapons} weapons  {Coins, 7} coins  {Seconds, 5:F1} s  fight {Fought * 100, 3:F0}%";
+        $"{Number, 3}  {Scene, -14}  {Finish, -16}  {Outcome, -6}  {Weapons} weapons  {Coins, 7} coins  {Seconds, 5:F1} s  fight {Fought * 100, 3:F0}%  shot {Shot.Damage, 3:F0} x {Shot.FireRate:F1}";
 }
 
 /// <summary>The real game with no window, stepped by hand in a data folder, failing at the first logged error.</summary>
@@ -84,10 +86,12 @@ internal sealed class Playthrough : IDisposable
             World.Scenes.Active?.Name ?? "",
             finish.m_WeaponController
         );
-        var (weapons, fightTime) = (0, 0f);
+        var (weapons, fightTime, shot) = (0, 0f, (0f, 0f));
         PlayUntil(() =>
         {
             weapons = Math.Max(weapons, row.m_Weapons.Count);
+            if (!finish.m_isFinishInteraction && row.m_Weapons.Count > 0)
+                shot = (row.GetTotalDamage() / row.m_Weapons.Count, row.GetTotalFireRate());
             if (finish is { m_isFinish: true, IsFightOver: false, m_Boss.m_isBossStoped: false } && row.m_AllowShoot)
                 fightTime += World.Clock.DeltaTime;
             return !GameManager.IsPlaying;
@@ -112,7 +116,8 @@ internal sealed class Playthrough : IDisposable
             weapons,
             coins,
             World.Clock.Time - start,
-            fought
+            fought,
+            shot
         );
         PlayUntil(() => game.m_State == GameManager.State.ClearingLevel);
         return result;

@@ -7,9 +7,11 @@ public static class Gates
     public static readonly IReadOnlyList<Vector3> PairPositions = [new(-2.35f, 0, 0), new(2.35f, 0, 0)];
 
     // What a point of bullet damage adds to each kind of reward.
-    private const float DamageGain = 0.025f;
-    private const float FireRateGain = 0.003f;
-    private const float MoneyGain = 0.5f;
+    private const float DamageGain = 0.015f;
+    private const float MoneyGain = 0.3f;
+
+    // Damage grows tenfold over the campaign and the fire rate must not, so this is for a bullet of the upgrade's damage.
+    private const float FireRateGain = 0.008f;
 
     private static readonly Lazy<Mesh> QuestionPlate = MeshBuilder.Shared(b =>
         b.Box(Palette.Orange.Glowing(0.3f), (0, 1.5, 0), (3.8, 2.7, 0.24), 0.1)
@@ -168,7 +170,8 @@ public static class Gates
         gate.m_NotrMaterial = GateFrame.Neutral;
         gate.m_IncreaseValueFeedbacks = rig.Hit(gate.m_ValueText.Node);
         gate.m_IncreaseValueMultiplier_Damage = DamageGain;
-        gate.m_IncreaseValueMultiplier_FireRate = FireRateGain;
+        gate.m_IncreaseValueMultiplier_FireRate =
+            FireRateGain / MathF.Max(1, IncrementalManager.ValueOf(PropertyIds.Damage));
         gate.m_IncreaseValueMultiplier_Money = MoneyGain;
 
         // The gauge along the sill is full when the last star is won.

@@ -1,9 +1,9 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>A new player's first levels, as the autopilot plays them: a picture every few seconds.</summary>
+/// <summary>A new player's whole campaign, as the autopilot plays it: a picture every few seconds.</summary>
 internal static class JourneyShots
 {
-    private const int Levels = 7;
+    private const int Levels = 30;
     private const float Interval = 2.5f;
 
     [Shot("journey")]
@@ -22,7 +22,7 @@ internal static class JourneyShots
                     pilot.Act();
                     return world.Clock.UnscaledTime >= due || PlayerData.Current.LevelNumber != level;
                 });
-                studio.Take($"{level}-{picture:00}");
+                studio.Take($"{level:00}-{picture:00}");
             }
         }
     }

@@ -89,37 +89,6 @@ public static class TrackShots
         }
     }
 
-    [Shot("first-level")]
-    public static void FirstLevel(Studio studio) =>
-        Tour(studio, "Level_1", ("mud", 2), ("start", 32), ("crate", 62), ("weapon", 98), ("wall", 150));
-
-    [Shot("second-level")]
-    public static void SecondLevel(Studio studio) =>
-        Tour(
-            studio,
-            "Level_2",
-            ("mud", 6),
-            ("tower", 58),
-            ("evolve", 80),
-            ("passed", 91),
-            ("ice", 176),
-            ("chains", 194)
-        );
-
-    [Shot("third-level")]
-    public static void ThirdLevel(Studio studio) =>
-        Tour(
-            studio,
-            "Level_3",
-            ("divider", 78),
-            ("jump", 122),
-            ("spinning", 144),
-            ("marquee", 166),
-            ("passed", 169.5f),
-            ("wall", 194),
-            ("tower", 212)
-        );
-
     /// <summary>Runs down the middle of a level, and takes each picture at its z.</summary>
     private static void Tour(Studio studio, string level, params (string Name, float Z)[] stops)
     {

@@ -15,7 +15,9 @@ public sealed class LevelLayoutTests
         var (text, picture) = LoadAndSave(game, level);
         LevelDataList.Required.m_Datas[level] = new(() => LayoutJson.Read(level, text));
 
-        Assert.Equal((text, picture), LoadAndSave(game, level));
+        var again = LoadAndSave(game, level);
+        Assert.Equal(text, again.Text);
+        Assert.Equal(picture, again.Picture);
         Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Warning);
     }
 
@@ -147,6 +149,10 @@ public sealed class LevelLayoutTests
         var saved = new LevelScriptable();
         saved.Save();
         var props = DesignManager.Required.Node.FindAllInChildren<SaveableBehaviour>(includeInactive: true);
+
+        // Stairs hide what stands on them, with or without its first frame behind it; bring it all to one state.
+        props.ForEach(prop => prop.Node.Active = true);
+        game.World.Step(0);
         var picture = string.Join(
             '\n',
             props.Select(prop => $"{prop.Node} {prop.Node.Position} {prop.Node.WorldScale} {ValuesOf(prop)}").Order()

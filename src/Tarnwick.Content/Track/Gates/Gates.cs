@@ -8,7 +8,7 @@ public static class Gates
 
     // What a point of bullet damage adds to each kind of reward.
     private const float DamageGain = 0.015f;
-    private const float MoneyGain = 0.3f;
+    private const float MoneyGain = 0.15f;
 
     // Damage grows tenfold over the campaign and the fire rate must not, so this is for a bullet of the upgrade's damage.
     private const float FireRateGain = 0.008f;

@@ -149,14 +149,12 @@ public sealed class LevelLayoutTests
         var saved = new LevelScriptable();
         saved.Save();
         var props = DesignManager.Required.Node.FindAllInChildren<SaveableBehaviour>(includeInactive: true);
+        var places = props.ConvertAll(prop => $"{prop.Node} {prop.Node.Position} {prop.Node.WorldScale}");
 
         // Stairs hide what stands on them, with or without its first frame behind it; bring it all to one state.
         props.ForEach(prop => prop.Node.Active = true);
         game.World.Step(0);
-        var picture = string.Join(
-            '\n',
-            props.Select(prop => $"{prop.Node} {prop.Node.Position} {prop.Node.WorldScale} {ValuesOf(prop)}").Order()
-        );
+        var picture = string.Join('\n', places.Zip(props, (place, prop) => $"{place} {ValuesOf(prop)}").Order());
 
         game.World.Scenes.Unload(scene.Name);
         game.Frames();

@@ -33,4 +33,31 @@ public sealed class CraftBarTests : IDisposable
                 new() { [PayloadKeys.RelevantItemId] = Pistol }
             );
     }
+
+    [Fact]
+    public void TheLevelEndShowsWhatWasFoundAndTheAdvertGivesToThoseThatLackParts()
+    {
+        _game.LayMud((PartSpot, 0), (PartSpot, 1), (PartSpot, 2));
+        Array.ForEach([Knife, Pistol], id => Craft.ClaimPart(id, 2));
+        _game.StartPlaying();
+        Array.ForEach([Knife, Grenade], Craft.ClaimPart);
+        _game.Manager.FinishLevel();
+        _game.Frames(2);
+        _game.Manager.CompleteLevel();
+        _game.UntilEvent(GameEvents.LevelCompleteStart).Tap(CompletedScreen.Required.Node.ButtonNamed("Next"));
+        _game.Seconds(3);
+        var list = _game.Find<CraftWeaponBarController_LevelEnd>();
+        Assert.Equal(["3/3 +1 3", "2/3 0 2", "1/3 +1 1"], list.m_Bars.Select(Read));
+
+        _game.Tap(list.m_GivePartButton.Get<Button>());
+        _game.WatchAdvert();
+        _game.Seconds(3);
+
+        Assert.Equal(["3/3 +1 3", "3/3 +1 3", "2/3 +2 2"], list.m_Bars.Select(Read));
+        Assert.False(list.m_GivePartButton.Active);
+
+        static string Read(CraftWeaponBar_LevelEnd row) =>
+            $"{row.m_InfoText.Text} {row.m_InLevelClaimedTexts[0].Text} "
+            + row.Node.FindInChildren<ImagePartBar>()?.m_Parts.Count(part => part.Node.Active);
+    }
 }

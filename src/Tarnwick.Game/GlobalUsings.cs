@@ -20,6 +20,7 @@ global using Tarnwick.Plugins.Pool;
 global using Tarnwick.Plugins.Raycaster;
 global using Tarnwick.Plugins.RewardAnimator;
 global using Tarnwick.RunnerGenerator;
+global using Tarnwick.RunnerGenerator.Ending;
 global using Tarnwick.UI;
 // The saved state has records of these three names too; those are written out where they are meant.
 global using IncrementalData = Tarnwick.Data.Remote.IncrementalData;

@@ -85,7 +85,7 @@ public static class FinishArea
         floor.Layer = Layers.Ground;
         floor.Add(new BoxCollider { Size = new Vector3(Arena.Width, 2, 50) });
 
-        root.Add(
+        var director = root.Add(
             new FinishControllerV2
             {
                 m_EnvironmentList = Finishes,
@@ -97,6 +97,7 @@ public static class FinishArea
                 m_FinishFeedbacks = container.Feedbacks(Fx.Sound(BossSounds.Gong)),
             }
         );
+        director.m_SoloLevelController = SoloRunUp.Build(director);
     }
 
     private static FinishCrossController CrosshairRig(Node parent)

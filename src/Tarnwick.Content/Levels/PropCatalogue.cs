@@ -85,6 +85,9 @@ public static class PropCatalogue
         new("prop_fly", Effectors.Fly),
         new("prop_hold_fire", Effectors.SafeZoneEnter),
         new("prop_open_fire", Effectors.SafeZoneExit),
+        new("prop_drum", Drum.Template),
+        new("prop_score_tiles", ScoreTiles.Template),
+        new("prop_endgame", Sandcastles.Template),
         new("prop_mud", MudArea.Template, LevelDesignType.Mud),
     ];
 

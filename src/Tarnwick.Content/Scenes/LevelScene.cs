@@ -15,7 +15,11 @@ public static class LevelScene
 
         Scenery.Light(scene.Atmosphere);
         var manager = scene.Root.Child(nameof(LevelManager));
-        var scenery = Scenery.Build(scene.Root, layout.m_FinishBossZVector + RunOut, seed: name.Sum(letter => letter));
+        var scenery = Scenery.Build(
+            scene.Root,
+            layout.m_FinishBossZVector + SoloRunUp.Reach + RunOut,
+            seed: name.Sum(letter => letter)
+        );
         scenery.Track.Add(new RunnerGenerator.RunnerGenerator { m_CreateMesh = scenery.Track });
         scene.Root.Add(new TrackEnd(scenery));
         var runner = RunnerTemplate.Template.Spawn(scene.Root).Get<Runner>();

@@ -18,6 +18,10 @@ public static class Pickups
             .Slab(Palette.Yellow.Glowing(0.6f), 0, Outlines.Star(5, 0.37, 0.19), 0.22, 0.03)
     );
 
+    private static readonly Lazy<Mesh> Notes = MeshBuilder.Shared(b =>
+        b.Group(0, (-20, 0, 0), (0.65, 1.2, 0.8), Valuables.Banknotes)
+    );
+
     private static readonly Lazy<Mesh> Charge = MeshBuilder.Shared(b => b.Group(0, 0, 1.3, Valuables.UltimateCoin));
 
     private static readonly Lazy<Mesh> PaintPot = MeshBuilder.Shared(b =>
@@ -50,6 +54,19 @@ public static class Pickups
             {
                 m_Colliders = Reach(root),
                 m_Container = Float(root, Coin),
+                m_UseIncomeMoneyUI = true,
+            }
+        ));
+
+    /// <summary>A bundle of notes that lies at its origin, to be stacked.</summary>
+    public static readonly Template Cash = new("Cash", root => Finish(
+            root,
+            Sounds.Coin,
+            Palette.Green,
+            new MoneyCollectible
+            {
+                m_Colliders = Reach(root),
+                m_Container = root.Model("Model", Notes, (0, 0.2, 0)).Node,
                 m_UseIncomeMoneyUI = true,
             }
         ));

@@ -12,6 +12,7 @@ public sealed class ParticleField
 
     private readonly World _world;
     private readonly Dictionary<ParticleStyle, List<Particle>> _byStyle = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Collider> _struck = [];
     private Scene? _scene;
 
     internal ParticleField(World world) => _world = world;
@@ -78,9 +79,26 @@ public sealed class ParticleField
         foreach (var (style, particles) in _byStyle)
         {
             foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+            {
+                var from = particle.WorldPosition;
                 particle.Fly(style, seconds);
+                if (style.CollidesWith != default)
+                    Collide(ref particle, from, style.CollidesWith);
+            }
             particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
         }
+
+        // Only now, since whatever is struck may answer with particles of its own.
+        foreach (var collider in _struck)
+        {
+            try
+            {
+                if (collider.IsRunning)
+                    collider.Node.Find<IParticleTarget>()?.OnParticleCollision();
+            }
+            catch (Exception failure) when (_world.Survives(failure)) { }
+        }
+        _struck.Clear();
     }
 
     internal void Draw(DrawList list)
@@ -94,6 +112,15 @@ public sealed class ParticleField
                 particle.Draw(style, list, right, up);
             list.EndGroup(particles[^1].WorldPosition);
         }
+    }
+
+    private void Collide(ref Particle particle, Vector3 from, LayerMask layers)
+    {
+        var way = particle.WorldPosition - from;
+        if (way == default || _world.Physics.Raycast(from, way, way.Length(), layers) is not { } hit)
+            return;
+        particle.Age = particle.Lifetime;
+        _struck.Add(hit.Collider);
     }
 
     private void ForgetOldScene()

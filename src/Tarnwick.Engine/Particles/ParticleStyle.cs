@@ -53,6 +53,9 @@ public sealed record ParticleStyle
     /// <summary>The world height at which it bounces.</summary>
     public float? Floor { get; init; }
 
+    /// <summary>It ends at the first collider on these layers, and tells that node's <see cref="IParticleTarget"/>.</summary>
+    public LayerMask CollidesWith { get; init; }
+
     /// <summary>Each particle takes one of these.</summary>
     public Color[] Colors { get; init; } = [Color.White];
 

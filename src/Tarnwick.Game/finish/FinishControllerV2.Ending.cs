@@ -40,7 +40,12 @@ public sealed partial class FinishControllerV2
     }
 
     /// <summary>Ends a solo level, which pays nothing more.</summary>
-    public void CheckSoloLevelComplete(float delay) => CompleteLevelAfter(delay);
+    public void CheckSoloLevelComplete(float delay)
+    {
+        if (IsSoloLevel)
+            m_SoloLevelController?.m_HighScoreController.SetHighScore();
+        CompleteLevelAfter(delay);
+    }
 
     private static void AdvanceBossIndex()
     {

@@ -20,6 +20,7 @@ public sealed partial class FinishControllerV2 : SingletonComponent<FinishContro
     public required FinishCrossController m_FinishCrossConroller;
     public required VirtualCamera m_DiedCamera;
     public FeedbackPlayer? m_FinishFeedbacks;
+    public SoloLevelController? m_SoloLevelController;
 
     /// <summary>The aim points of the live enemies, who add and remove their own.</summary>
     public readonly List<Node> m_EnemyTransformList = [];
@@ -39,6 +40,9 @@ public sealed partial class FinishControllerV2 : SingletonComponent<FinishContro
     public BossController m_Boss => Arena.m_Boss;
     public CaseScript m_Case => Arena.m_Case;
     public WeaponController2 m_WeaponController => Runner.m_WeaponController2;
+
+    /// <summary>The level has a run-up before its boss, which takes both the general switch and its entry's.</summary>
+    public bool IsSoloLevel => RemoteVariables.Parameters.m_isSoloLevelActive && m_CurrentBossData.m_isSoloLevelActive;
 
     private static Runner Runner => LevelManager.Required.m_Runner;
     private static BossData Tuning => RemoteVariables.Required.m_BossData;
@@ -134,13 +138,14 @@ public sealed partial class FinishControllerV2 : SingletonComponent<FinishContro
             m_WeaponController.SetTargetAllWeapon(GetClosestEnemy());
     }
 
-    // The arena is built here, behind the splash screen, so that the run starts without a hitch.
+    // The arena and the run-up are built here, behind the splash screen, so that the run starts without a hitch.
     private void OnLevelSetupEnd()
     {
         m_CurrentBossData = GetBossData() ?? m_CurrentBossData;
         var type = m_CurrentBossData.m_FinishType;
         m_CurrentFinishType = (uint)type < m_EnvironmentList.Count ? type : FinishType.Finish_1;
         _arena ??= m_EnvironmentList[(int)m_CurrentFinishType].Spawn(m_BossContainer).Get<EnvironmentData>();
+        m_SoloLevelController?.Node.Active = IsSoloLevel;
     }
 
     private void InitStartData()

@@ -36,12 +36,12 @@ public sealed class TestTrack : IDisposable
         return Game.World.Scenes.FindComponents<T>();
     }
 
-    /// <summary>Sets off at a run with so many pistols, at an x.</summary>
-    public TestTrack Start(int weapons = 1, float x = 0, bool fires = false)
+    /// <summary>Sets off at a run with so many weapons, at an x.</summary>
+    public TestTrack Start(int weapons = 1, float x = 0, bool fires = false, string weapon = "wd_pistol")
     {
         Game.StartPlaying();
         for (var i = 0; i < weapons; i++)
-            Row.WeaponAdd(WeaponDataList.Required.GetWeaponData("wd_pistol"));
+            Row.WeaponAdd(WeaponDataList.Required.GetWeaponData(weapon));
         Runner.MudExit();
         (Runner.m_MovementSystem.HorizontalPos, Runner.m_inSafeZone) = (x, !fires);
         Game.Frames(2);

@@ -9,11 +9,14 @@ public sealed class FeatureRig(Node root, Xyz size)
     public Node Body { get; } = root.Child("Body");
     public List<Collider> Colliders { get; } = [root.Trigger(Layers.Target, size)];
 
-    /// <summary>Folds a node flat once the runner is past it.</summary>
-    public static void GiveWay(Node node) =>
-        node.Add(
-            new GivingWay(node.Feedbacks(Fx.Over(0.15f, t => node.LocalScale = new(1, 1 - t, 1)), Fx.Hide(node, 0.16f)))
-        );
+    /// <summary>Folds a node flat once the runner is past it, or within <paramref name="lead"/> of it.</summary>
+    public static void GiveWay(Node node, float lead = 0) =>
+        node.At("GivingWay", (0, 0, -lead))
+            .Add(
+                new GivingWay(
+                    node.Feedbacks(Fx.Over(0.15f, t => node.LocalScale = new(1, 1 - t, 1)), Fx.Hide(node, 0.16f))
+                )
+            );
 
     /// <summary>Adds the rule and its feedbacks.</summary>
     public T Finish<T>(T feature, SoundClip hit, params Feedback[] onBreak)
@@ -26,7 +29,7 @@ public sealed class FeatureRig(Node root, Xyz size)
         );
         if (onBreak.Length > 0)
             feature.m_BreakFeedback = root.Feedbacks([Fx.Hide(Body), .. onBreak]);
-        GiveWay(Body);
+        GiveWay(Body, lead: 1.5f);
         return root.Add(feature);
     }
 }

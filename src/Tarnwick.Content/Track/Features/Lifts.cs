@@ -26,7 +26,7 @@ public static class Lifts
 
     private static readonly Material Filling = new()
     {
-        Color = White,
+        Color = Navy,
         Effect = new(EffectKind.Fill, ShaderNames.Grow, StairsFeatureScript.GrowWhole, StairsFeatureScript.GrowBeaten)
         {
             Color = Yellow,

@@ -111,7 +111,7 @@ public static class Goblins
     private static void Finish(ObstacleRig rig, GoblinObstacle goblin, params Feedback[] onBreak) =>
         rig.Finish(
             goblin,
-            rig.Body.WorldLabel("", new(0, 0.55f, -1), 0.85f, 2),
+            rig.Body.WorldLabel("", new(0, 0.4f, -1.6f), 0.85f, 2),
             [.. onBreak, Fx.Hide(goblin.m_Animator.Node, delay: 2.5f)]
         );
 }

@@ -75,7 +75,7 @@ public sealed record Ammo(Lazy<Mesh>? Mesh, SoundClip Sound, Handling Handling)
         Paint = Orange,
         Tint = Color.White,
         Flash = ShotEffects.Flames,
-        Trail = ShotEffects.FireTrail,
+        Trail = ShotEffects.FireSpray,
         Impact = ShotEffects.Burst,
     };
 
@@ -84,7 +84,7 @@ public sealed record Ammo(Lazy<Mesh>? Mesh, SoundClip Sound, Handling Handling)
         Paint = Blue,
         Tint = Blue,
         Flash = ShotEffects.Spray,
-        Trail = ShotEffects.DropTrail,
+        Trail = ShotEffects.DropSpray,
         Impact = ShotEffects.Splash,
     };
 

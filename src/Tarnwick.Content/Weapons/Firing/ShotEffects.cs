@@ -67,6 +67,10 @@ internal static class ShotEffects
         Gravity = 0,
     };
 
+    public static readonly ParticleStyle FireSpray = Sprayed(FireTrail);
+    public static readonly ParticleStyle DropSpray = Sprayed(DropTrail);
+    public static readonly ParticleStyle GlitterSpray = Sprayed(GlitterTrail);
+
     public static readonly ParticleStyle Sparks = Bursts.Sparks with { Colors = [Color.White] };
     public static readonly ParticleStyle Glitter = Bursts.Twinkles with
     {
@@ -99,4 +103,11 @@ internal static class ShotEffects
         Size = (0.6, 1),
         Lifetime = (0.2, 0.35),
     };
+
+    /// <summary>The trail of a spraying weapon, whose particles wear the end-game obstacles down.</summary>
+    private static ParticleStyle Sprayed(ParticleStyle trail) =>
+        trail with
+        {
+            CollidesWith = LayerMask.Of(Layers.Target),
+        };
 }

@@ -150,7 +150,10 @@ public static class Legendaries
             Tint = set.Light,
             Size = ammo.Size * 1.15f,
             Flash = ammo.Flash == ShotEffects.Flames ? ShotEffects.Blast : ammo.Flash,
-            Trail = ShotEffects.GlitterTrail,
+            Trail =
+                ammo.Trail?.CollidesWith == ShotEffects.GlitterSpray.CollidesWith
+                    ? ShotEffects.GlitterSpray
+                    : ShotEffects.GlitterTrail,
             TrailRate = 24,
             Impact = ShotEffects.Glitter,
         };

@@ -19,6 +19,15 @@ public sealed class InteractionController : Component
             case Tags.MudExit:
                 runner.MudExit();
                 break;
+            case Tags.SpinButton:
+                other.Node.Get<SpinButton>().Press();
+                break;
+            case Tags.FinishSpin:
+                FinishController.Required.Spin();
+                break;
+            case Tags.SoloLevel:
+                FinishControllerV2.Required.m_SoloLevelController?.SoloLevelFinish();
+                break;
             case Tags.Finish:
                 FinishControllerV2.Required.Finish();
                 break;

@@ -92,7 +92,7 @@ public sealed partial class WeaponController2 : Component
             return;
 
         m_Runner.m_MovementSystem.StopMove();
-        if (FinishControllerV2.Instance is { } finish && finish.GetBossData() is { m_isSoloLevelActive: true })
+        if (FinishControllerV2.Instance is { IsSoloLevel: true } finish)
             finish.CheckSoloLevelComplete(SoloEndDelay);
     }
 

@@ -1,0 +1,87 @@
+namespace Tarnwick.Tests;
+
+public sealed class ApproachTests
+{
+    [Fact]
+    public void TheDrumStopsWithItsChosenFaceUpAndShowsItBeforeTheRunnerGetsThere()
+    {
+        using var track = new TestTrack("{ 'm_Propdata': 'prop_drum' }").Start();
+        var drum = track.Find<FinishController>();
+        var faces = drum.m_UsedSurfaces;
+        Assert.DoesNotContain(faces, face => face.m_Surface.m_RealContainer.Active);
+
+        track.RunTo(5);
+        Assert.True(drum.m_isSpinning);
+        track.RunTo(18);
+
+        Assert.False(drum.m_isSpinning);
+        Assert.All(faces, face =>
+            Assert.Equal(
+                (face.m_Select, !face.m_Select),
+                (face.m_Surface.m_RealContainer.Active, face.m_Surface.m_FakeContainer.Active)
+            )
+        );
+        var top = faces.Single(face => face.m_Select).m_Surface.Node.Position;
+        Assert.True(top is { X: > -0.01f and < 0.01f, Y: > 0 and < 0.1f });
+        track.RunTo(45);
+    }
+
+    [Theory]
+    [InlineData(2, 5)]
+    [InlineData(7, 7)]
+    public void TheTilesRaiseTheHighScoreAndOnlyTheBestKeepsItsBadge(int before, int after)
+    {
+        using var track = new TestTrack("{ 'm_Propdata': 'prop_score_tiles' }");
+        var tiles = track.All<FakeGroundController>();
+        track.Game.Saved.m_HighScore = before;
+        tiles.ForEach(tile => (tile.Enabled, tile.Enabled) = (false, true));
+        Assert.Equal(before, Badged());
+
+        track.Start().RunTo(18);
+        EventManager.TriggerEvent(GameEvents.PlayEnd);
+
+        Assert.Equal((after, after), (track.Game.Saved.m_HighScore, Badged()));
+
+        int Badged() => tiles.Single(tile => tile.m_HightScoreObj.Active).m_Value;
+    }
+
+    [Theory]
+    [InlineData("wd_flamethrower", true)]
+    [InlineData("wd_watergun", true)]
+    [InlineData("wd_uzi", false)]
+    public void OnlyASprayWearsASandcastleDownAndFreesItsMoney(string weapon, bool wears)
+    {
+        using var track = new TestTrack("{ 'm_Propdata': 'prop_endgame' }").Start(x: 3.2f, fires: true, weapon: weapon);
+        var castle = track.All<ObstacleController>().Single(each => each.Node.Position.X > 3);
+        var health = castle.ObstacleSettings.m_ObstacleHealth;
+        Assert.Equal([3.316, 3.696], castle.Moneys.Select(money => Math.Round(money.Node.Position.Y, 3)));
+
+        track.RunTo(-3);
+        Assert.Equal((wears ? 0 : health).ToString(), castle.ObstacleSettings.HealthText?.Text);
+        track.RunTo(45);
+        Assert.Equal(wears, track.Coins >= 2 * LevelManager.Required.m_LevelCoinValue);
+        Assert.Equal(wears, track.Coins > 0);
+    }
+
+    [Fact]
+    public void EachParticleThatHitsCountsOnceAndGoesNoFurther()
+    {
+        using var track = new TestTrack("{ 'm_Propdata': 'prop_endgame' }");
+        var castles = track.All<ObstacleSettings>().FindAll(each => each.Node.Position.X > 1);
+        var before = castles.ConvertAll(castle => castle.m_ObstacleHealth);
+        var jet = new ParticleStyle
+        {
+            Count = 3,
+            Lifetime = 2,
+            Speed = 200,
+            Direction = Vector3.UnitZ,
+            Spread = 0,
+            CollidesWith = Layers.Shootable,
+        };
+
+        track.Game.World.Particles.Burst(jet, new Vector3(3, 1, TestTrack.RowZ - 5));
+        track.Game.Seconds(1);
+
+        Assert.Equal([before[0] - 3, before[1]], castles.Select(castle => castle.m_ObstacleHealth));
+    }
+}

@@ -1,0 +1,140 @@
+namespace Tarnwick.Tests;
+
+public sealed class SoloRunUpTests
+{
+    private static FinishControllerV2 Director => FinishControllerV2.Required;
+
+    [Fact]
+    public void ItIsOffUntilTheGeneralSwitchIsOn()
+    {
+        using var game = new TestGame().StartPlaying();
+        game.Seconds(1);
+
+        Assert.Empty(game.World.Scenes.FindComponents<ObstacleFinishScript>());
+        Assert.Equal(0, Director.m_BossContainer.LocalPosition.Z);
+    }
+
+    [Theory]
+    [InlineData(0, 0, FinishObstacleType.Hexagon, new[] { 15, 30 })]
+    [InlineData(1, 1, FinishObstacleType.Dart, new[] { 21 })]
+    [InlineData(0, 9, FinishObstacleType.Hexagon, new[] { 30, 60 })]
+    [InlineData(2, 0, FinishObstacleType.Hexagon, new int[0])]
+    public void TheRowsFollowTheBossIndexAndTheLoop(int boss, int loop, FinishObstacleType type, int[] healths)
+    {
+        using var game = Solo(
+            $"'m_ObstacleType': {(int)type}, 'm_BossLoopMultiply': [1.5, 3]",
+            [
+                [10, 20],
+                [7],
+                [],
+            ],
+            $"'m_BossIndex': {boss}, 'm_BossLoopIndex': {loop}"
+        );
+        var solo = game.Find<SoloLevelController>();
+        var walls = solo.m_EnemyList.ConvertAll(wall => wall.Get<ObstacleFinishScript>());
+
+        Assert.Equal(
+            healths.SelectMany(
+                (health, row) =>
+                    ((float[])[-3.5f, 0, 3.5f]).Select(x =>
+                        (health, new Vector3(x, 1, row * 5), solo.SourceGradient.Evaluate((float)row / healths.Length))
+                    )
+            ),
+            walls.Select(wall => (wall.m_Health, wall.Node.LocalPosition, wall.m_Mesh.Color))
+        );
+        Assert.All(walls, wall => Assert.Same(solo.m_ObstaclePrefab[(int)type], wall.Node.Template));
+        Assert.Equal(healths.Length * 5 + 30, Director.m_BossContainer.LocalPosition.Z);
+    }
+
+    [Theory]
+    [InlineData(-1, 5, "60.0M")]
+    [InlineData(25, 25, "260.0M")]
+    public void AWallTooStrongTakesTheRowAndEndsTheLevelWithTheHighScoreMarked(int before, int after, string shown)
+    {
+        using var game = Solo(
+            "",
+            [
+                [1, 1, 9999, 1],
+            ],
+            $"'m_HighScore': {before}"
+        );
+        var marker = game.Find<HighScoreController>();
+        Assert.Equal(before != -1, marker.m_Container.Active);
+
+        Run(game).Until(() => Director.m_WeaponController.m_Weapons.Count == 0);
+        game.Seconds(1);
+        Assert.Equal((after, shown), (game.Saved.m_HighScore, marker.HighScoreText.Text));
+        Assert.Equal(new Vector3(-1, 0, after + 2.5f), marker.Node.LocalPosition + marker.m_Container.LocalPosition);
+
+        PlayOut(game);
+        Assert.Equal((null, 0), (Director.IsWon, game.Saved.m_BossIndex));
+    }
+
+    [Fact]
+    public void ARowThatReachesTheGuardFallsAndIsPaidOnce()
+    {
+        using var game = Solo(
+            "",
+            [
+                [1],
+            ]
+        );
+        game.Find<EnemyFinishScript>().SetHealth(9999);
+
+        PlayOut(Run(game));
+
+        Assert.Equal((false, 0), (Director.IsWon, Director.m_WeaponController.m_Weapons.Count));
+        Assert.True(game.Saved.m_InGameCurrencies.m_Coin.m_Value >= Director.m_CurrentBossData.m_CoinValue);
+        Assert.Single(game.Reports, report => report.Name.StartsWith("boss_kill:"));
+    }
+
+    [Fact]
+    public void ARowThatShootsItsWayThroughMeetsTheBossOnSolidTrack()
+    {
+        using var game = Solo(
+            "",
+            [
+                [.. Enumerable.Repeat(1, 20)],
+                [1],
+            ]
+        );
+        var track = game.Find<RunnerGenerator.RunnerGenerator>().Node;
+
+        Run(game).Until(() => Director.m_isFinish);
+        Assert.True(track.Get<BoxCollider>().WorldBounds.Max.Z > Director.m_BossContainer.Position.Z);
+        game.Press();
+        PlayOut(game);
+
+        Assert.Equal((true, 1, 95), (Director.IsWon, game.Saved.m_BossIndex, game.Saved.m_HighScore));
+    }
+
+    private static TestGame Solo(string tuning, int[][] runUps, string saved = "")
+    {
+        var list = string.Join(
+            ',',
+            runUps.Select(healths => $"{{ 'm_ObstacleHealth': [{string.Join(',', healths)}] }}")
+        );
+        var members = $"'m_ObstacleHealthList': [{list}], {tuning}".TrimEnd(' ', ',');
+        var remote =
+            $"{{ 'Parameters_Default': {{ 'm_isSoloLevelActive': true }}, 'BossData_Default': {{ {members} }} }}";
+        return new TestGame($"{{ {saved} }}".Replace('\'', '"'), remote.Replace('\'', '"')).StartPlaying();
+    }
+
+    /// <summary>Sets three rapid guns off just before the run-up.</summary>
+    private static TestGame Run(TestGame game)
+    {
+        var level = LevelManager.Required;
+        for (var i = 0; i < 3; i++)
+            Director.m_WeaponController.WeaponAdd(WeaponDataList.Required.GetWeaponData("wd_uzi"));
+        level.m_Runner.MudExit();
+        level.m_Runner.m_SplineController.Position = level.m_FinishBossZVector - 6;
+        return game;
+    }
+
+    private static void PlayOut(TestGame game)
+    {
+        game.UntilEvent(GameEvents.LevelCompleteStart).Seconds(2);
+        Assert.Single(game.Events, GameEvents.LevelCompleteStart);
+        Assert.Single(game.Events, GameEvents.SoloLevelStart);
+    }
+}

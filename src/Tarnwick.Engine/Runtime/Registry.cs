@@ -8,6 +8,9 @@ public sealed class Registry
     public T Set<T>(T item)
         where T : class => (T)(_items[typeof(T)] = item);
 
+    public void Remove<T>()
+        where T : class => _items.Remove(typeof(T));
+
     public T? Find<T>()
         where T : class => _items.TryGetValue(typeof(T), out var item) ? (T)item : null;
 

@@ -29,4 +29,11 @@ public abstract class SingletonComponent<T> : Component
     }
 
     protected override void OnCreated() => SetInstance();
+
+    // Left in the registry, it would keep its whole scene in memory.
+    protected override void OnDestroyed()
+    {
+        if (World.Registry.Find<T>() == this)
+            World.Registry.Remove<T>();
+    }
 }

@@ -37,7 +37,7 @@ internal static class SkinShots
     [Shot("painting")]
     private static void Painting(Studio studio)
     {
-        var pilot = new Autopilot(Launch(studio, levelIndex: 10), new PilotStyle());
+        var pilot = new Autopilot(Launch(studio, levelIndex: 5, skinsWon: 0), new PilotStyle());
         WinLevel(studio);
         studio.Seconds(1.6f);
         studio.Take("chest");
@@ -102,8 +102,8 @@ internal static class SkinShots
         studio.Take("worn-in-the-row");
     }
 
-    /// <summary>A player at the menu who has won two skins.</summary>
-    private static World Launch(Studio studio, int levelIndex)
+    /// <summary>A player at the menu who has won some skins.</summary>
+    private static World Launch(Studio studio, int levelIndex, int skinsWon = 2)
     {
         var save = new GameData { m_CurrentLevelIndex = levelIndex };
         save.m_IncrementalData.m_Data.Add(new() { m_Id = PropertyIds.Level, m_LevelIndex = 9 });
@@ -111,7 +111,7 @@ internal static class SkinShots
             world.Registry.Get<IDataFolder>().Write(PlayerData.FileName, RecordJson.Write(save))
         );
         studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
-        for (var i = 0; i < 2; i++)
+        for (var i = 0; i < skinsWon; i++)
         {
             SkinController.Required.GetNextSkin();
             FinishPaintController.SkinIncrease();

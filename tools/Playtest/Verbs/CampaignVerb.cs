@@ -55,8 +55,9 @@ internal static class CampaignVerb
         {
             results.Add(PlayToCompletion(game));
 
-            // One round of the level order meets everything there is; the next must leave nothing more behind.
-            var round = GameManager.Required.m_OriginLevels.Count;
+            // One round meets everything there is, the painting finish too; the next must leave nothing more behind.
+            var lap = GameManager.Required.m_OriginLevels.Count;
+            var round = lap * (RemoteVariables.Parameters.m_PaintLevel / lap + 1);
             if (results.Count % round == 0 && levels >= 2 * round)
                 firstLoop = Footprint.Measure(game).CheckedAgainst(firstLoop);
         }

@@ -134,6 +134,7 @@ public sealed partial class AdsManager : SingletonComponent<AdsManager>
     {
         Service.Initialized -= OnInitialized;
         Service.Noticed -= OnNotice;
+        base.OnDestroyed();
     }
 
     private void OnInitialized()

@@ -1,6 +1,9 @@
 namespace Tarnwick.Content;
 
-/// <summary>The skin catalogue. The tuning's skin order lists positions in it, and the starting skin comes first.</summary>
+/// <summary>
+/// The skin catalogue. The tuning's skin order lists positions in it, and the starting skin comes first. The built-in
+/// order names the first prize twice, because a player's first painting finish passes over one position.
+/// </summary>
 public static class Skins
 {
     private const string Classic = "CLASSIC";

@@ -9,6 +9,7 @@ internal sealed record Footprint(int Nodes, int Listeners, long Bytes)
     public static Footprint Measure(Playthrough game)
     {
         game.PlayUntil(() => GameManager.Required.m_State == GameManager.State.WaitingPlayerAct);
+        BuildWeaponModels();
         var footprint = new Footprint(
             game.World.Scenes.Loaded.Sum(scene => scene.Root.Subtree().Count()),
             EventManager.Required.ListenerCount,
@@ -29,5 +30,12 @@ internal sealed record Footprint(int Nodes, int Listeners, long Bytes)
         return first;
 
         static bool Outgrows(long now, long before) => now > before * (1 + Tolerance);
+    }
+
+    // A weapon's models are built when it is first met and then kept, which over a campaign would look like a leak.
+    private static void BuildWeaponModels()
+    {
+        foreach (var design in Arsenal.All)
+            _ = (design.Mesh, design.Bullet.Build(), (design as LegendaryDesign)?.Parts);
     }
 }

@@ -66,7 +66,7 @@ public static class Hero
 
         protected override void OnFrame()
         {
-            var isHeldUp = m_Runner.m_AnimState == Runner.AnimationState.Flying || m_SplineController.Speed == 0;
+            var isHeldUp = m_Runner.ShownState == Runner.AnimationState.Flying || m_SplineController.Speed == 0;
             _size = Scalar.MoveTowards(
                 _size,
                 isHeldUp && m_MovementContainer.LocalPosition.Y > 0.05f ? 1 : 0,

@@ -173,7 +173,7 @@ public static class Lifts
         var end = part.Child("End");
 
         // The hero runs behind the row, and must be off the edge before they sink.
-        Zones.Add(end, exitTag, 2.3f);
+        Zones.Add(end, exitTag, 3.2f);
         return (part, ground, end);
     }
 }

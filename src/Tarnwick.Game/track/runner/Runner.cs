@@ -76,6 +76,22 @@ public sealed class Runner : Component
 
     public WaterJet m_WaterJet => _waterJet ?? throw new InvalidOperationException("The runner is not live yet.");
 
+    /// <summary>Whatever halts it, the figure does not run on the spot; and on a raised road it does not fly.</summary>
+    public AnimationState ShownState =>
+        m_AnimState == AnimationState.Running || (m_AnimState == AnimationState.Flying && IsOnGround)
+            ? m_SplineController.Speed == 0
+                ? AnimationState.Idle
+                : AnimationState.Running
+            : m_AnimState;
+
+    private bool IsOnGround =>
+        World.Physics.Raycast(
+            m_MovementContainer.Position + Vector3.UnitY,
+            -Vector3.UnitY,
+            1.5f,
+            LayerMask.Of(Layers.Ground)
+        ) != null;
+
     /// <summary>The water jet's level.</summary>
     public int GetIncrementalLevel() =>
         IncrementalManager.Instance == null ? 0 : (int)IncrementalManager.ValueOf(PropertyIds.Level);
@@ -160,9 +176,7 @@ public sealed class Runner : Component
         if (GameManager.IsPlaying && FinishControllerV2.Instance is { m_isFinish: true })
             m_State = State.Finish;
 
-        // Whatever halts it, the figure does not run on the spot.
-        var isHalted = m_AnimState == AnimationState.Running && m_SplineController.Speed == 0;
-        var shown = (isHalted ? AnimationState.Idle : m_AnimState).ToString();
+        var shown = ShownState.ToString();
         if (m_Animator.StateName != shown)
             m_Animator.SetTrigger(shown);
     }

@@ -138,6 +138,7 @@ public sealed class FeatureTests
 
         track.RunTo(20);
         Assert.Equal(height, track.Runner.m_MovementContainer.Position.Y, tolerance: 0.3f);
+        Assert.Equal("Running", track.Runner.m_Animator.StateName);
         track.RunTo(62);
         Assert.Equal(0, track.Runner.m_MovementContainer.Position.Y, tolerance: 0.3f);
         Assert.Equal(LevelManager.Required.m_LevelCoinValue, track.Coins);

@@ -59,6 +59,7 @@ public static class PaintArea
         );
 
         var camera = area.At("Camera", (0, 15.6, -6.2), (66, 0, 0)).Add(new VirtualCamera { FieldOfView = 52 });
+        camera.Node.Add(new NoFogForCamera());
         var (hud, bar, hint, praise) = Hud(area);
         var finish = root.Add(
             new FinishPaintController

@@ -5,16 +5,17 @@ public static class RisingWords
 {
     private const float Lifetime = 1.1f;
 
+    private static readonly Curve Size = new((0, 0), (0.16f, 1.12f), (0.27f, 1), (0.8f, 1), (1, 0));
+
     public static Label Add(Node root, TextStyle style)
     {
-        var sign = root.At("Sign", 0, (45, 0, 0));
+        var sign = root.Child("Sign").Add(new LookCamera()).Node;
         var label = sign.WorldLabel("", default, 0.6f, 3.6f, style);
         label.IsOnTop = true;
         root.Add(
             new FeedbackPlayer(
-                Fx.PopIn(sign),
-                new MoveFeedback(sign, new Vector3(0, 0.8f, 1.6f), Lifetime),
-                Fx.ShrinkAway(sign, 0.2f, Lifetime - 0.2f),
+                Fx.Size(sign, Size, Lifetime),
+                Fx.Leave(sign, (0, 0.8, 1.6), Lifetime),
                 Fx.Call(root.Destroy, Lifetime)
             )
             {

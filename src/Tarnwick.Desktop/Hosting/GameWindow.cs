@@ -109,7 +109,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private void Draw(World world)
     {
+        var viewport = Viewport;
+        world.Camera.PixelSize = new Vector2(viewport.Width, viewport.Height);
         world.Draw(List);
-        _renderer.Draw(List, Viewport);
+        _renderer.Draw(List, viewport);
     }
 }

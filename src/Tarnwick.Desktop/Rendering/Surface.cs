@@ -21,7 +21,6 @@ internal readonly struct Surface
         SkinColor = ReferenceEquals(Skin, Top) ? TopColor : SkinColorOf(renderer, Skin);
         TextureTransform = new Vector4(renderer.TextureScale, renderer.TextureOffset.X, renderer.TextureOffset.Y);
         (Flash, EffectAmount) = (renderer.Flash, renderer.EffectAmount);
-        IsHollow = Mask != null && renderer.Under == null;
     }
 
     public Mesh Mesh { get; }
@@ -40,13 +39,10 @@ internal readonly struct Surface
     public Vector4 TextureTransform { get; }
     public float EffectAmount { get; }
 
-    /// <summary>Dirt with nothing under it: wiping leaves a hole.</summary>
-    public bool IsHollow { get; }
-
     /// <summary>An old skin, rather than plain mud, lies over the new one.</summary>
-    public bool IsWorn => Mask != null && !IsHollow && Top.Shading != Shading.Mud;
+    public bool IsWorn => Mask != null && Top.Shading != Shading.Mud;
 
-    public bool IsBlended => Top.Blend != Blend.Opaque || IsHollow;
+    public bool IsBlended => Top.Blend != Blend.Opaque;
 
     /// <summary>The features that cut pieces out of it, and so out of its shadow.</summary>
     public Features Cuts => Effect & (Features.Dissolve | Features.Grow);
@@ -56,7 +52,6 @@ internal readonly struct Surface
         | If(Skin.Shading != Shading.Unlit || Mask != null, Features.Lit)
         | If(Top.Shading == Shading.Mud || Mask != null, Features.Mud)
         | If(Mask != null, Features.Masked)
-        | If(IsHollow, Features.Hollow)
         | If(IsWorn, Features.Worn)
         | If(IsWorn && Top.Pattern != null, Features.WornPattern)
         | If(Skin.Texture != null, Features.Textured)

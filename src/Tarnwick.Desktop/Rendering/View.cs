@@ -40,8 +40,8 @@ internal readonly record struct View(Matrix4x4 ViewProjection)
             Ambient = Color.Lerp(NeutralAmbient, air.SkyTop, 0.11f) * air.Ambient.Scaled(1 / Atmosphere.UsualAmbient.R),
             SkyTop = air.SkyTop,
             SkyBottom = air.SkyBottom,
-            Haze = air.HasFog ? air.FogColor : air.SkyBottom,
-            Fog = air.HasFog ? new(air.FogStart, 1 / MathF.Max(air.FogEnd - air.FogStart, 0.01f)) : default,
+            Haze = list.HasFog ? air.FogColor : air.SkyBottom,
+            Fog = list.HasFog ? new(air.FogStart, 1 / MathF.Max(air.FogEnd - air.FogStart, 0.01f)) : default,
             Time = list.Time,
         };
     }

@@ -68,8 +68,6 @@ internal sealed class WorldPass(
             // Solids go by their far corner, which puts the ground after whatever stands on it.
             if (!surface.IsBlended)
                 _opaque.Add(new Item(surface.Top.Order, FarthestDistance(eye, bounds), i));
-            else if (surface.IsHollow)
-                _blended.Add(new Item(surface.Top.Order, float.MinValue, i));
             else
                 _blended.Add(new Item(surface.Top.Order, -list.Camera.ToView(bounds.Center).Z, i));
         }
@@ -96,16 +94,16 @@ internal sealed class WorldPass(
         quads.Flush();
         var surface = new Surface(list.Meshes[index]);
         var bounds = surface.Mesh.Bounds.Transformed(surface.Matrix);
-        if (surface is { Features: Features.Lit, Top.IgnoresFog: false } && IsSmall(surface.Mesh, bounds, list.Camera))
+        if (surface.Features == Features.Lit && IsSmall(surface.Mesh, bounds, list.Camera))
         {
             painter.DrawSmall(surface);
             return;
         }
-        var air = list.Atmosphere;
+
         var surroundings = Features.None;
         if (surface.Features.HasFlag(Features.Lit) && shadows.Covers(bounds))
             surroundings |= Features.Shadowed;
-        if (air.HasFog && !surface.Top.IgnoresFog && FarthestDistance(list.Camera.Position, bounds) > air.FogStart)
+        if (list.HasFog && FarthestDistance(list.Camera.Position, bounds) > list.Atmosphere.FogStart)
             surroundings |= Features.Fogged;
         if (surface.Features.HasFlag(Features.Mud) && bounds.Size.X > MathF.Max(GroundWidth, 3 * bounds.Size.Y))
             surroundings |= Features.Ground;

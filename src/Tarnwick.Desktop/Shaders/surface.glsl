@@ -142,16 +142,14 @@ vec4 litColor(vec4 skin, vec3 toEye) {
   return vec4(mix(shade(skin.rgb, normal, toEye, sun, uGloss, RimStrength), skin.rgb, vNormalAndGlow.w), skin.a);
 #else
   Mud mud = findMud(normal);
-#if defined(HOLLOW)
-  skin = vec4(uMudColor.rgb * 0.8, mud.stain * 0.3);
-#elif defined(MASKED)
+#ifdef MASKED
   skin.rgb *= 1.0 - mud.stain * vec3(0.16, 0.23, 0.29);
 #endif
   vec4 color = mix(skin, vec4(mud.albedo, uMudColor.a), mud.cover);
   normal = normalize(mix(normal, mud.normal, mud.cover));
   color.rgb = shade(color.rgb, normal, toEye, sun, mix(max(uGloss, 0.7), 0.1, mud.cover), RimStrength * (1.0 - 0.8 * mud.cover));
   vec3 shine = wetGlint(normal, toEye) * mud.wetness * mud.cover * (0.4 + 0.6 * sun);
-#if defined(MASKED) && !defined(HOLLOW)
+#ifdef MASKED
   // Freshly washed skin gleams: a streak of light slides across it.
   float streak = abs(fract(dot(vMudPlace, vec3(1.1, 0.9, 0.8)) - uTime * 0.45) - 0.5);
   shine += (1.0 - smoothstep(0.02, 0.09, streak)) * (1.0 - mud.stain) * 0.3;

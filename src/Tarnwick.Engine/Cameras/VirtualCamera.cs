@@ -8,6 +8,10 @@ public sealed class VirtualCamera : Component
 
     private Vector3? _followed;
 
+    /// <summary>Just before and just after a frame is listed through it, with the air that the frame is seen in.</summary>
+    public event Action<Atmosphere>? Drawing,
+        Drawn;
+
     public int Priority { get; set; }
     public float FieldOfView { get; set; } = 60;
 
@@ -27,6 +31,10 @@ public sealed class VirtualCamera : Component
     }
 
     protected override void OnDisabled() => World.CameraRig.Remove(this);
+
+    internal void BeginDrawing(Atmosphere air) => Drawing?.Invoke(air);
+
+    internal void EndDrawing(Atmosphere air) => Drawn?.Invoke(air);
 
     internal void CatchUp(float seconds)
     {

@@ -9,6 +9,9 @@ public sealed class Camera
     public const float Near = 0.3f;
     public const float Far = 400;
 
+    /// <summary>The picture in pixels, as the host last drew it.</summary>
+    public Vector2 PixelSize { get; set; } = CanvasSize;
+
     public Vector3 Position { get; set; }
     public Quaternion Rotation { get; set; } = Quaternion.Identity;
 

@@ -20,6 +20,9 @@ public sealed class DrawList
     public Camera Camera { get; private set; } = new();
     public Atmosphere Atmosphere { get; private set; } = new();
 
+    /// <summary>The fog's switch as it stood for this frame's camera.</summary>
+    public bool HasFog { get; private set; }
+
     /// <summary>Unscaled seconds, for surfaces that move by themselves.</summary>
     public float Time { get; private set; }
 
@@ -42,7 +45,7 @@ public sealed class DrawList
     {
         var bounds = draw.Renderer.Mesh.Bounds.Transformed(draw.Matrix);
         var shift = Atmosphere.SunDirection * ShadowThrow;
-        if (IsVisible(bounds, draw.Renderer.Material.IgnoresFog))
+        if (IsVisible(bounds))
             Meshes.Add(draw);
         else if (draw.Renderer.CastsShadow && IsVisible(bounds.Union(new(bounds.Min + shift, bounds.Max + shift))))
             UnseenCasters.Add(draw);
@@ -57,11 +60,11 @@ public sealed class DrawList
     }
 
     /// <summary>Whether any of a box may lie in the picture and nearer than the end of the fog.</summary>
-    public bool IsVisible(Bounds bounds, bool ignoresFog = false)
+    public bool IsVisible(Bounds bounds)
     {
         var view = Camera.ToView(bounds.Center);
         var radius = bounds.Size.Length() / 2;
-        var far = Atmosphere.HasFog && !ignoresFog ? Atmosphere.FogEnd : Camera.Far;
+        var far = HasFog ? Atmosphere.FogEnd : Camera.Far;
         var slope = Camera.CanvasSize / 2 / Camera.FocalLength;
         return view.Z + radius > Camera.Near
             && view.Length() - radius < far
@@ -74,7 +77,7 @@ public sealed class DrawList
 
     internal void Begin(Camera camera, Atmosphere atmosphere, float time)
     {
-        (Camera, Atmosphere, Time, _groupStart) = (camera, atmosphere, time, 0);
+        (Camera, Atmosphere, HasFog, Time, _groupStart) = (camera, atmosphere, atmosphere.HasFog, time, 0);
         Meshes.Clear();
         UnseenCasters.Clear();
         Copies.Clear();

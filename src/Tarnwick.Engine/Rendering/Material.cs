@@ -57,5 +57,4 @@ public sealed record Material
     public int Order { get; init; } = DefaultOrder;
 
     public bool IsTwoSided { get; init; }
-    public bool IgnoresFog { get; init; }
 }

@@ -93,12 +93,16 @@ public sealed class World : IDisposable
     {
         MakeCurrent();
         Drawing = list;
-        list.Begin(Camera, Scenes.Active?.Atmosphere ?? new Atmosphere(), Clock.UnscaledTime);
+        var air = Scenes.Active?.Atmosphere ?? new Atmosphere();
+        CameraRig.Live?.BeginDrawing(air);
+        list.Begin(Camera, air, Clock.UnscaledTime);
         Ui.Draw(list);
-        if (Ui.HidesWorld)
-            return;
-        _hooks[(int)Hook.OnDraw].Call();
-        Particles.Draw(list);
+        if (!Ui.HidesWorld)
+        {
+            _hooks[(int)Hook.OnDraw].Call();
+            Particles.Draw(list);
+        }
+        CameraRig.Live?.EndDrawing(air);
     }
 
     /// <summary>Tells the components, once, that the game is closing.</summary>

@@ -13,7 +13,10 @@ public sealed class Logger : Component
     public Color warningColor = Color.White;
     public Color errorColor = Color.White;
 
-    public static Logger? Instance => World.Current.Registry.Find<Logger>().IfAlive();
+    /// <summary>The registered logger, else the first active one in the loaded scenes, else null.</summary>
+    public static Logger? Instance => Registered ?? World.Current.Scenes.FindComponent<Logger>()?.Register();
+
+    private static Logger? Registered => World.Current.Registry.Find<Logger>().IfAlive();
 
     public static void Log(string tag, string message) => Write(LogLevel.Info, tag, message);
 
@@ -23,13 +26,10 @@ public sealed class Logger : Component
 
     protected override void OnCreated()
     {
-        if (Instance != null)
-        {
+        if (Registered == null)
+            Register();
+        else if (Registered != this)
             World.Log.Warning("[Logger] There is more than one Logger in the scene.");
-            return;
-        }
-        World.Registry.Set(this);
-        World.Log.Written += OnLogWritten;
     }
 
     protected override void OnDestroyed() => World.Log.Written -= OnLogWritten;
@@ -39,6 +39,12 @@ public sealed class Logger : Component
         var line = $"[{tag}] {message}";
         World.Current.Log.Write(level, line);
         Instance?.Append(level, line);
+    }
+
+    private Logger Register()
+    {
+        World.Log.Written += OnLogWritten;
+        return World.Registry.Set(this);
     }
 
     private void OnLogWritten(LogEntry entry)

@@ -10,9 +10,11 @@ public sealed class State : DataAsset
     public float m_StartDelay;
     public float m_EndDelay;
 
+    public static bool MustBeNotNull(DataAsset? asset) => asset != null;
+
     public IEnumerable<Wait> DoAction()
     {
-        if (m_Action == null)
+        if (!MustBeNotNull(m_Action))
             Logger.LogError(Name, "Action Can Not Be Null");
         yield return m_Action == null ? Wait.Frame : Wait.For(m_Action.Action());
     }

@@ -75,8 +75,7 @@ public sealed partial class FinishControllerV2
 
     private void CompleteLevelAfter(float delay)
     {
-        if (RemoteVariables.Parameters.m_InterPlacementId == 0)
-            AdsManager.Required.ShowInterstitialAd();
+        AdsManager.Required.OfferInterstitial(InterstitialPlacement.LevelEnd);
         CustomUtilities.DelayedCall(delay, CompleteIfPlaying, this);
 
         static void CompleteIfPlaying()

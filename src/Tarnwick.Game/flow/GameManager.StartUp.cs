@@ -19,8 +19,10 @@ public sealed partial class GameManager
     protected override void OnFirstFrame()
     {
         LogTime("Game Manager Start :");
-        Run(DoInitialize());
+        Initialization();
     }
+
+    private void Initialization() => Run(DoInitialize());
 
     private IEnumerable<Wait> DoInitialize()
     {

@@ -61,7 +61,11 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
 
     public LevelDataList m_LevelDesignDataList => LevelDataList.Required;
     public LevelPropDataList m_LevelPropDataList => LevelPropDataList.Required;
+    public ShopData m_ShopData => ShopData.Required;
+
     public bool m_IsDebug => m_RemoteVariables.m_Parameters.m_IsDebug;
+    public bool m_IsRemoteReady => m_RemoteVariables.m_IsReady;
+    public int m_TargetFrameRate => m_RemoteVariables.m_Parameters.m_TargetFrame;
     public float m_SavePeriod => m_RemoteVariables.m_Parameters.m_SavePeriod;
     public List<string> m_OriginLevels => m_RemoteVariables.m_LevelOrderData.m_LevelList;
     public List<string> m_NewLevels => m_RemoteVariables.m_LevelOrderData.m_NewLevelList;

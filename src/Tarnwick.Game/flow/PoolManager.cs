@@ -74,7 +74,7 @@ public sealed class PoolManager : SingletonComponent<PoolManager>
             if (copy is { IsAlive: true, IsActiveInScene: false })
                 return copy;
         }
-        return pool.m_CreatedCount < pool.m_MaxSize ? Create(pool) : null;
+        return pool.m_AllObjects.Count < pool.m_MaxSize ? Create(pool) : null;
     }
 
     private Node Create(Pool pool)
@@ -82,7 +82,7 @@ public sealed class PoolManager : SingletonComponent<PoolManager>
         var copy = pool.m_ObjectPrefab.Build();
         copy.Active = false;
         copy.SetParent(Node);
-        pool.m_CreatedCount++;
+        pool.m_AllObjects.Add(copy);
         return copy;
     }
 
@@ -96,6 +96,6 @@ public sealed class PoolManager : SingletonComponent<PoolManager>
 
         internal readonly Queue<Node> m_InactiveObjects = new();
         internal readonly HashSet<Node> m_ActiveSet = [];
-        internal int m_CreatedCount;
+        internal readonly List<Node> m_AllObjects = [];
     }
 }

@@ -47,4 +47,26 @@ public sealed class CameraRigTests
         test.Seconds(3);
         Assert.Equal(0, Vector3.Distance(new(0, 3, -5), test.World.Camera.Position), 0.01f);
     }
+
+    [Fact]
+    public void ACameraWithoutFogLeavesTheScenesSwitchForTheOthers()
+    {
+        using var test = new TestWorld();
+        var list = new DrawList();
+        test.World.Scenes.Active = test.Root.Scene;
+        test.Root.Scene?.Atmosphere.HasFog = true;
+        var foggy = test.Root.Child("Foggy").Add(new VirtualCamera());
+        test.Root.Child("Clear").Add(new VirtualCamera { Priority = 1 }).Node.Add(new NoFogForCamera());
+
+        Assert.False(IsDrawnInFog());
+        foggy.Priority = 2;
+        Assert.True(IsDrawnInFog());
+
+        bool IsDrawnInFog()
+        {
+            test.Frames();
+            test.World.Draw(list);
+            return list.HasFog;
+        }
+    }
 }

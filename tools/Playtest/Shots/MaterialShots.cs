@@ -56,20 +56,44 @@ internal static class MaterialShots
         Scenery.Build(stage, 100);
         var ground = MeshBuilder.Make(b => b.Sheet(Palette.Ice, 0, (Scenery.TrackWidth, 12)));
         for (var i = 0; i < 3; i++)
-            Muddy(stage.Model("Ground", ground, (0, 0.02, i * 12)), i == 0 ? null : Material.Default).CastsShadow =
-                false;
+            Muddy(stage.Model("Ground", ground, (0, 0.02, i * 12))).CastsShadow = false;
         var toy = MeshBuilder.Make(b =>
             b.Box(Palette.Blue, 0, (2.6, 0.7, 1.5))
                 .Dome(Palette.Gold, (0, 0.3, 0), 0.6)
                 .Capsule(Palette.Red, (-1.6, 0, -1), (1.6, 0, -1), 0.25)
         );
-        Muddy(stage.Model("Toy", toy, (-0.9, 0.5, 1), (0, 20, 0)), Material.Default);
-        Muddy(stage.Model("Toy", toy, (2.4, 0.5, 6), (0, -30, 0)), Material.Default);
+        Muddy(stage.Model("Toy", toy, (-0.9, 0.5, 1), (0, 20, 0)));
+        Muddy(stage.Model("Toy", toy, (2.4, 0.5, 6), (0, -30, 0)));
 
         var brush = stage.Child("Brush").Add(new Brush { Radius = 0.9f });
         for (var z = -4f; z < 14; z += 0.1f)
         {
             brush.Node.Position = new(1.4f * MathF.Sin(z * 0.45f - 0.3f), 0, z);
+            studio.Frames();
+        }
+        studio.Take();
+    }
+
+    [Shot("house-style")]
+    private static void HouseStyle(Studio studio)
+    {
+        var stage = studio.Stage();
+        studio.Look(from: new(0, 4.2f, -6.5f), at: new(0, 0.8f, 3));
+        Scenery.Build(stage, 100);
+        new Physique(Palette.Blue).Build(
+            stage.At("Runner", (-1.5, 0, 1.2), (0, 125, 0)),
+            new AnimationState("Run", Moves.Run)
+        );
+
+        var weapon = Muddy(stage.Model("Weapon", Arsenal.Get("Rifle").Mesh, (1.1, 0.6, 0.5), (0, 75, 70)));
+        weapon.Node.Scaled(1.3);
+        var brush = stage.At("Brush", (1.5, 0.6, 0.6)).Add(new Brush { Radius = 0.9f });
+
+        var panel = Canvas.OnScreen(stage, "Page", 0).Window("Panel", At.Bottom(0, 230, 820, 340), "HOSE IT DOWN!");
+        panel.TextButton("Play", At.Center(0, -30, 480, 160), Palette.Green, "PLAY");
+        for (var i = 0; i < 31; i++)
+        {
+            brush.Node.Translate(Vector3.UnitX * 0.03f);
             studio.Frames();
         }
         studio.Take();
@@ -91,9 +115,9 @@ internal static class MaterialShots
             Effect = new MaterialEffect(kind, "Amount") { Initial = 0.55f, Color = Palette.Gold },
         };
 
-    private static MeshRenderer Muddy(MeshRenderer model, Material? under)
+    private static MeshRenderer Muddy(MeshRenderer model)
     {
-        (model.Material, model.Under) = (Mud, under);
+        (model.Material, model.Under) = (Mud, Material.Default);
         model.Node.Add(new Paintable(model));
         return model;
     }

@@ -26,6 +26,7 @@ internal static class ScreenShots
         studio.Until(() => GameManager.IsPlaying);
         GameManager.Required.CompleteLevel();
         studio.Until(() => CompletedScreen.Required.m_State == CompletedScreen.State.Shown);
+        studio.Seconds(0.5f);
         Settle(studio, "completed");
     }
 

@@ -37,10 +37,31 @@ internal static class BossEffects
     };
 
     public static readonly Template Miss = new("Miss", root =>
+        RisingWords.Add(root.Scaled(1.9), TextStyles.Body.Colored(Palette.Yellow)).Text = "MISS"
+    );
+
+    private static readonly Lazy<Mesh> Splinters = MeshBuilder.Shared(b =>
+        b.Flat(Color.White, 0, Outlines.Star(9, 4.2, 1.5), 0.02)
+    );
+
+    private static readonly Material Stain = new()
     {
-        var label = RisingWords.Add(root.Scaled(1.9), TextStyles.Body.Colored(Palette.Yellow));
-        label.Text = "MISS";
-        label.Node.Parent?.LocalEuler = default;
+        Color = Palette.Ink.WithAlpha(0.3f),
+        Shading = Shading.Unlit,
+        Blend = Blend.Transparent,
+    };
+
+    /// <summary>The mark that a landing leaves in the floor for a while.</summary>
+    public static readonly Template Crack = new("Crack", root =>
+    {
+        const float lifetime = 3.5f;
+        var mark = root.Model("Mark", Splinters, material: Stain);
+        mark.CastsShadow = false;
+
+        // It lies under the dust of the landing, whichever of the two is nearer.
+        mark.Node.Add(new SetRenderQueue { m_queues = [Material.DefaultOrder - 1] });
+        var spread = Fx.Size(mark.Node, new Curve((0, 0.3f), (0.03f, 1), (0.85f, 1), (1, 0)), lifetime);
+        root.Add(new FeedbackPlayer(spread, Fx.Call(root.Destroy, lifetime)) { PlaysOnEnable = true });
     });
 
     /// <summary>A bar with a number in it, two units wide.</summary>

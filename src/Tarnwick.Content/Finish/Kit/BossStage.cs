@@ -88,7 +88,8 @@ internal sealed class BossStage
             Fx.Sound(Sounds.Thud),
             Fx.Shake(0.45f, 0.5f),
             Fx.Burst(Bursts.Dust, (0, 0.7, 0), scale: 1.6f),
-            Fx.Burst(Bursts.ShockWave, scale: 2)
+            Fx.Burst(Bursts.ShockWave, scale: 2),
+            Fx.Spawn(BossEffects.Crack, (0, -0.25, 0))
         );
         var step = feet.Feedbacks(
             Fx.Sound(Sounds.Thud, 0.4f, 1.2f),

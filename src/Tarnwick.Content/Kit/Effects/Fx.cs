@@ -69,6 +69,41 @@ public static class Fx
     public static Feedback ShrinkAway(Node target, float seconds = 0.2f, float delay = 0) =>
         new ResizeFeedback(target, 1, 0, seconds) { Ease = Curve.EaseIn, Delay = delay };
 
+    /// <summary>Takes a node's size, as a multiple of one, along a curve.</summary>
+    public static Feedback Size(Node target, Curve size, float seconds) =>
+        new TarnwickFeedbackScale
+        {
+            AnimateScaleTarget = target,
+            AnimateScaleDuration = seconds,
+            AnimateScaleX = size,
+            AnimateScaleY = size,
+            AnimateScaleZ = size,
+            RemapCurveZero = 0,
+            RemapCurveOne = 1,
+        };
+
+    /// <summary>Moves a node on from wherever it is, and hides it there.</summary>
+    public static Feedback Leave(Node target, Xyz by, float seconds, Curve? ease = null) =>
+        new TarnwickFeedbackPosition
+        {
+            AnimatePositionTargets = [target],
+            Mode = TarnwickFeedbackPosition.Modes.ToDestination,
+            Space = TarnwickFeedbackPosition.Spaces.Local,
+            DestinationPosition = by,
+            AnimatePositionDuration = seconds,
+            AnimatePositionCurve = ease ?? Curve.Linear,
+            SetInactiveOnFinish = true,
+        };
+
+    /// <summary>Leaves a copy of a template in the level, at an offset from where the feedback is played.</summary>
+    public static Feedback Spawn(Template template, Xyz offset = default) =>
+        new TarnwickFeedbackInstantiateObject
+        {
+            m_Template = template,
+            PositionMode = TarnwickFeedbackInstantiateObject.PositionModes.Script,
+            VfxPositionOffset = offset,
+        };
+
     /// <summary>Blinks every model that is under the node by now.</summary>
     public static Feedback Flash(Node target, Color? color = null, float seconds = 0.15f) =>
         new FlashFeedback(

@@ -19,6 +19,7 @@ public static class CompletedPage
             .PoppingIn(delay: 0.2f)
             .Sprite(At.Fill(), Emblems.Cup)
             .Node.Rocking(3, 2.4f);
+        var medal = Medal(rewardBox);
         var amount = rewardBox.Counter("Amount", At.Center(20, -105, 520, 124), Icons.Coin);
         (amount.Style, amount.Color) = (TextStyles.Gold.Sized(88), TextStyles.Gold.Color);
         amount.Node.Parent?.PoppingIn(delay: 0.3f);
@@ -41,7 +42,25 @@ public static class CompletedPage
         };
         var isPrototype = LocalVariables.Required.m_ProductionType == ProductionType.Prototype;
         var reward = Fx.Call(isPrototype ? screen.StartRewardAndWait : () => screen.m_RewardAnimator.StartAnim());
-        next.Clicked += page.RunBy(screen, onShow: [Fx.Sound(Sounds.Win), reward]).OnClickNextBtn;
+        next.Clicked += page.RunBy(
+            screen,
+            onShow: [Fx.Sound(Sounds.Win), reward, Fx.Call(medal.StartAnimation)]
+        ).OnClickNextBtn;
+    }
+
+    private static TestImageAnimator Medal(Node rewardBox)
+    {
+        var star = rewardBox.Symbol(At.Center(185, 60, 170, 170), Symbols.Star, Palette.Yellow);
+        var turn = Curve.EaseOut;
+        return star.Node.Add(
+            new TestImageAnimator
+            {
+                m_Image = star,
+                m_Duration = 0.5f,
+                m_ScaleCurve = turn,
+                m_RotationCurve = turn,
+            }
+        );
     }
 
     private static RewardAnimator CoinBurst(Node page, Label amount, Node target)

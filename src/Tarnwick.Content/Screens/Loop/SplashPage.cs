@@ -10,7 +10,8 @@ public static class SplashPage
         page.Sunburst(Color.Hex(0x39C2FF), y: 170);
         page.Logo(At.Center(0, 170, 1000, 1000));
         var bar = page.Bar("Loading", At.Bottom(0, 330, 700, 64), Palette.Gold);
-        page.Text(At.Bottom(0, 420, 600, 70), "LOADING…");
+        page.Text(At.Bottom(0, 420, 600, 70), "LOADING…")
+            .Node.Add(new AlphaAnimation { m_AnimSpeed = 5, m_Min = 0.55f });
         page.RunBy(new SplashScreen { m_LoadingSlider = bar }, fadeSeconds: 0.7f);
     }
 }

@@ -77,7 +77,7 @@ public static class SlotMachines
                 gate.m_SpinContainer.Active = true;
             }
 
-            var prizes = root.Child("Effectors");
+            var prizes = root.Child("Effectors").Hidden();
             var machine = root.Add(
                 new SlotGateController
                 {
@@ -127,11 +127,7 @@ public static class SlotMachines
         }
 
         // It hangs right before the camera well before the runner is under it.
-        var lift = root.Feedbacks(
-            new MoveFeedback(marquee, Vector3.UnitY * 8, 0.3f) { Ease = Curve.EaseIn },
-            Fx.ShrinkAway(marquee, 0.3f),
-            Fx.Hide(marquee, 0.3f)
-        );
+        var lift = root.Feedbacks(Fx.Leave(marquee, (0, 8, 0), 0.3f, Curve.EaseIn), Fx.ShrinkAway(marquee, 0.3f));
         root.At("GivingWay", (0, 0, -6)).Add(new GivingWay(lift));
         return marquee;
     }
@@ -142,8 +138,17 @@ public static class SlotMachines
         machine.m_BonusRoadShapeExtrusion = machine
             .Node.Child("BonusRoad")
             .Add(new PathExtrusion(path, RoadSection.Value) { From = 0.3f, To = 0.3f });
+
+        // The money is made only if the jackpot shows it.
         for (var z = 4f; z < RoadLength; z += 2.4f)
-            Pickups.Money.Spawn(prizes).LocalPosition = new Vector3(MathF.Sin(z), 0, z);
+            prizes.Add(
+                new PlaceholderScript
+                {
+                    m_Template = Pickups.Money,
+                    m_Transform = prizes,
+                    m_VectorPosition = new(MathF.Sin(z), 0, z),
+                }
+            );
     }
 
     /// <summary>Gates side by side, from the left rail to the right.</summary>

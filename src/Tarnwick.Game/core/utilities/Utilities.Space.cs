@@ -9,6 +9,18 @@ public static partial class Utilities
         z,
     }
 
+    /// <summary>How much the view without perspective takes in, in the units of the interface that it shows.</summary>
+    public static float WorldHeight => Camera.CanvasSize.Y;
+
+    /// <inheritdoc cref="WorldHeight"/>
+    public static float WorldWidth => Camera.CanvasSize.X;
+
+    /// <summary>Pixels to a unit of the reference layout.</summary>
+    public static float XScale => World.Current.Camera.PixelSize.X / WorldWidth;
+
+    /// <inheritdoc cref="XScale"/>
+    public static float YScale => World.Current.Camera.PixelSize.Y / WorldHeight;
+
     /// <summary>Where the bounds cross, the minimum wins.</summary>
     public static Vector3 Vector3Clamp(Vector3 pos, Vector3 minPos, Vector3 maxPos) =>
         Vector3.Max(Vector3.Min(pos, maxPos), minPos);

@@ -5,12 +5,15 @@ public sealed partial class AdsManager
     // The wait after a failed load doubles from 2 seconds up to 2 to this power.
     private const int LongestRetryPower = 6;
 
+    private readonly HashSet<AdvertKind> m_HeardKinds = [];
     private readonly Dictionary<AdvertKind, (int Attempts, Routine Wait)> m_Retries = [];
 
     private string ActivePlacement => activeRewardedAd?.Placement ?? AdvertReports.Unknown;
 
     private void OnNotice(AdvertNotice notice)
     {
+        if (!m_HeardKinds.Contains(notice.Kind))
+            return;
         Guard(HandlerName(notice), () => Handle(notice));
         if (notice is { Kind: AdvertKind.Rewarded, Event: AdvertEvent.Hidden })
             activeRewardedAd = null;

@@ -18,22 +18,29 @@ public sealed partial class AdsManager : SingletonComponent<AdsManager>
     public bool m_InterstitialReady => IsReady(AdvertKind.Interstitial);
     public bool m_RewardedReady => IsReady(AdvertKind.Rewarded);
 
+    public float m_InterStartCooldown => Tuning.m_InterStartCooldown;
+    public float m_AdBreakDelay => Tuning.m_AdBreakDelay;
+    public float m_InterstitialCooldown => Tuning.m_InterstitialCooldown;
+    public int m_InterstitialStartLevel => Tuning.m_InterstitialStartLevel;
+    public bool m_InterAutoShow => Tuning.m_InterAutoShow;
+    public float m_RateUsCooldown => Tuning.m_RateUsCooldown;
+
     private static Parameters Tuning => RemoteVariables.Parameters;
     private IAdvertService Service => field ??= World.Registry.Get<IAdvertService>();
 
     public void Init()
     {
         Service.Initialized += OnInitialized;
+        Service.Noticed += OnNotice;
         Guard(nameof(Init), Service.Initialize);
         World.Log.Info("Game analytics user id: " + World.Registry.Get<IGameAnalytics>().UserId);
     }
 
-    /// <summary>No interstitial is loaded here: the first is, when one is first wanted.</summary>
     public void CompleteInit()
     {
-        Service.Noticed += OnNotice;
-        LoadRewardedAd();
+        InitializeRewardedAds();
         InitializeBannerAds();
+        InitializeInterstitialAds();
     }
 
     public void LoadRewardedAd()
@@ -81,12 +88,10 @@ public sealed partial class AdsManager : SingletonComponent<AdsManager>
         {
             if (!m_InterstitialReady)
                 LoadInterstitial();
-            else if (PlayerData.Current.LevelNumber < Tuning.m_InterstitialStartLevel)
+            else if (PlayerData.Current.LevelNumber < m_InterstitialStartLevel)
                 World.Log.Info("Inter will be not shown : Player level is too low");
-            else if (m_InterstitialTimer <= Tuning.m_InterstitialCooldown)
-                World.Log.Info(
-                    $"Inter will be not shown : Cooldown{m_InterstitialTimer} / {Tuning.m_InterstitialCooldown}"
-                );
+            else if (m_InterstitialTimer <= m_InterstitialCooldown)
+                World.Log.Info($"Inter will be not shown : Cooldown{m_InterstitialTimer} / {m_InterstitialCooldown}");
             else
             {
                 AdvertReports.Status("Requested", AdvertKind.Interstitial);
@@ -116,7 +121,7 @@ public sealed partial class AdsManager : SingletonComponent<AdsManager>
 
     public void ShowRateUs()
     {
-        if (m_RateUsTimer > Tuning.m_RateUsCooldown)
+        if (m_RateUsTimer > m_RateUsCooldown)
             World.Log.Info("Rate Us Show");
     }
 
@@ -126,7 +131,7 @@ public sealed partial class AdsManager : SingletonComponent<AdsManager>
             return;
         m_InterstitialTimer += World.Clock.UnscaledDeltaTime;
         m_RateUsTimer += World.Clock.UnscaledDeltaTime;
-        if (Tuning.m_InterAutoShow)
+        if (m_InterAutoShow)
             ShowInterstitialAd();
     }
 
@@ -143,6 +148,15 @@ public sealed partial class AdsManager : SingletonComponent<AdsManager>
         World.Log.Info("The advert service is initialized");
     }
 
+    private void InitializeRewardedAds()
+    {
+        m_HeardKinds.Add(AdvertKind.Rewarded);
+        LoadRewardedAd();
+    }
+
+    /// <summary>None is loaded here: the first is, when one is first wanted.</summary>
+    private void InitializeInterstitialAds() => m_HeardKinds.Add(AdvertKind.Interstitial);
+
     private void InitializeBannerAds() => WithService(nameof(InitializeBannerAds), () =>
         {
             if (isBannerCreated)
@@ -150,6 +164,7 @@ public sealed partial class AdsManager : SingletonComponent<AdsManager>
                 Warn("Banner already created, skipping");
                 return;
             }
+            m_HeardKinds.Add(AdvertKind.Banner);
             Service.CreateBanner(UnitOf(AdvertKind.Banner), Color.Black);
             isBannerCreated = true;
         });

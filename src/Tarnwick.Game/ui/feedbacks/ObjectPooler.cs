@@ -10,6 +10,9 @@ public sealed class ObjectPooler : Component
     public int PoolSize = 20;
     public bool PoolCanExpand = true;
 
+    /// <summary>Keeps the members under the waiting pool, rather than at the top of the scene.</summary>
+    public bool NestWaitingPool = true;
+
     private readonly List<Node> _members = [];
 
     /// <summary>The holder of the members.</summary>
@@ -40,7 +43,7 @@ public sealed class ObjectPooler : Component
         var member = m_Template.Build();
         member.Name = m_Template.Name + "-" + _members.Count;
         member.Active = false;
-        member.SetParent(m_Pool);
+        member.SetParent(NestWaitingPool ? m_Pool : Node.Scene?.Root);
         _members.Add(member);
         return member;
     }

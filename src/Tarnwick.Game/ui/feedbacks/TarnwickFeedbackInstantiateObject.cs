@@ -23,6 +23,10 @@ public sealed class TarnwickFeedbackInstantiateObject : Feedback
     public bool VfxCreateObjectPool;
     public int VfxObjectPoolSize = 5;
     public string m_PoolName = "";
+    public bool m_NestWaitingPool = true;
+
+    /// <summary>Draws on the pool that another feedback of the scene has made of the same template.</summary>
+    public bool m_MutualizeWaitingPools;
 
     private ObjectPooler? _pool;
 
@@ -33,9 +37,15 @@ public sealed class TarnwickFeedbackInstantiateObject : Feedback
     {
         if (!Active || !VfxCreateObjectPool)
             return;
+        var root = owner.Scene?.Root ?? owner;
+        if (m_MutualizeWaitingPools)
+        {
+            _pool = root.FindAllInChildren<ObjectPooler>().Find(pool => pool.m_Template == m_Template)
+                ?? MakePool(root);
+            return;
+        }
         _pool?.Node.Destroy();
-        var host = (owner.Scene?.Root ?? owner).Child(m_PoolName == "" ? "FeedbackObjectPool" : m_PoolName);
-        _pool = host.Add(new ObjectPooler { m_Template = m_Template, PoolSize = VfxObjectPoolSize });
+        _pool = MakePool(root);
     }
 
     protected override void CustomPlayFeedback(Vector3 position, float intensity)
@@ -49,6 +59,17 @@ public sealed class TarnwickFeedbackInstantiateObject : Feedback
         }
         OnSpawn?.Invoke(spawned);
     }
+
+    private ObjectPooler MakePool(Node root) =>
+        root.Child(m_PoolName == "" ? "FeedbackObjectPool" : m_PoolName)
+            .Add(
+                new ObjectPooler
+                {
+                    m_Template = m_Template,
+                    PoolSize = VfxObjectPoolSize,
+                    NestWaitingPool = m_NestWaitingPool,
+                }
+            );
 
     private Vector3 GetPosition(Vector3 playPosition) =>
         VfxPositionOffset

@@ -29,12 +29,28 @@ public sealed class TarnwickFeedbackSound : Feedback
 
     private SoundSource[] _sources = [];
     private SoundSource? _lastSource;
+    private SoundSource? _testSource;
 
     public override float FeedbackDuration => GetDuration();
 
     private static bool IsSoundOn => PlayerData.Instance?.m_Data.m_Settings.m_IsSoundOn ?? true;
 
     public float GetDuration() => Sfx?.Length ?? RandomSfx.Select(clip => clip.Length).DefaultIfEmpty().Max();
+
+    /// <summary>For authoring: plays a clip as it is, even with sound switched off.</summary>
+    public void TestPlaySound()
+    {
+        if (PickClip() is not { } clip)
+        {
+            World.Log.Error($"{this} on {Player.Node.Name} can't play in editor mode, you haven't set its Sfx.");
+            return;
+        }
+        _testSource = CreateAudioSource(Player.Node, "EditorTestAS_WillAutoDestroy");
+        _testSource.Node.Destroy(clip.Length);
+        PlayAudioSource(_testSource, clip, volume: 1, pitch: 1);
+    }
+
+    public void TestStopSound() => _testSource.IfAlive()?.Stop();
 
     protected override void CustomInitialization(Node owner)
     {
@@ -53,7 +69,7 @@ public sealed class TarnwickFeedbackSound : Feedback
 
     protected override void CustomPlayFeedback(Vector3 position, float intensity)
     {
-        if (IsSoundOn && (Sfx ?? (RandomSfx.Length > 0 ? World.Random.Pick(RandomSfx) : null)) is { } clip)
+        if (IsSoundOn && PickClip() is { } clip)
             PlaySound(clip, position, intensity);
     }
 
@@ -64,6 +80,8 @@ public sealed class TarnwickFeedbackSound : Feedback
     }
 
     private static SoundSource CreateAudioSource(Node owner, string name) => owner.Child(name).Add(new SoundSource());
+
+    private SoundClip? PickClip() => Sfx ?? (RandomSfx.Length > 0 ? World.Random.Pick(RandomSfx) : null);
 
     private void PlaySound(SoundClip clip, Vector3 position, float intensity)
     {

@@ -124,4 +124,13 @@ public sealed class ManagerTests
         game.Seconds(0.2f);
         Assert.Equal((second, 2), (game.World.CameraRig.Live, game.World.CameraRig.DefaultBlendTime));
     }
+
+    [Fact]
+    public void Short_memory_switches_sound_and_vibration_off()
+    {
+        using var game = new TestGame().UntilReady();
+        game.Saved.m_Settings.m_IsSoundOn = game.Saved.m_Settings.m_IsHapticOn = true;
+        game.World.Registry.Get<LocalDevice>().NotifyLowMemory();
+        Assert.Equal((false, false), (game.Saved.m_Settings.m_IsSoundOn, game.Saved.m_Settings.m_IsHapticOn));
+    }
 }

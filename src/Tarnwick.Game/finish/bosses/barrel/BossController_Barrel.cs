@@ -24,6 +24,8 @@ public sealed class BossController_Barrel : BossController
     /// <summary>The seconds that a barrel flies, and the factor on the barrels' total health.</summary>
     public float _barrelSpeed = 1;
 
+    private bool _allBarrelsExploded;
+
     public int GetMaxHealth() =>
         (int)(Director.GetRowStrength() * Row.m_Weapons.Count * Director.m_CurrentBossData.m_HealthMultiply);
 
@@ -50,6 +52,7 @@ public sealed class BossController_Barrel : BossController
     {
         this.Listen(GameEvents.OnEventGetBarrel, () => _spawnFX?.Play(_handPoint.Position));
         this.Listen(GameEvents.OnEventBarrelFired, SpawnBarrel);
+        this.Listen(GameEvents.OnEventBarrelDeath, CheckBarrels);
         this.Listen(GameEvents.OnBarrelReachedTarget, () => Run(IE_BossWin()));
     }
 
@@ -58,6 +61,8 @@ public sealed class BossController_Barrel : BossController
         m_Rig.m_BossSpawned?.Play();
         SetAnimationTrigger(BossAnimations.OutOfBarrel);
     }
+
+    private void CheckBarrels() => _allBarrelsExploded = _enemyBarrelList.Count == 0;
 
     private void SpawnBarrel()
     {
@@ -92,7 +97,7 @@ public sealed class BossController_Barrel : BossController
         yield return Wait.Seconds(IntroTime);
         Row.m_AllowShoot = true;
         SetAnimationSpeed();
-        yield return Wait.Until(() => _enemyBarrelList.Count == 0);
+        yield return Wait.Until(() => _allBarrelsExploded || _barrelCount < 1);
         SetCollider(true);
         StartFight();
     }

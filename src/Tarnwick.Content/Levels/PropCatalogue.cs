@@ -32,7 +32,7 @@ public static class PropCatalogue
         new("prop_slots_pair", SlotMachines.Of("sd_firerate +0.3", "sd_firerate +0.3", "sd_money +80")),
         new("prop_slots_trap", SlotMachines.Of("sd_damage +3", "sd_damage -1", "sd_damage -1")),
         new("prop_slots_jackpot", SlotMachines.Of("sd_damage +1", "sd_damage +1", "sd_damage +1")),
-        new("prop_slots_rich", SlotMachines.Of("sd_money +300", "sd_money +300", "sd_damage +10")),
+        new("prop_slots_rich", SlotMachines.Of("sd_money +150", "sd_money +150", "sd_damage +10")),
         new("prop_slots_power", SlotMachines.Of("sd_damage +5", "sd_damage +5", "sd_damage +5")),
         new("prop_slots_bonus", SlotMachines.Of("sd_b_money +100", "sd_b_money +100", "sd_b_money +100")),
         new("prop_crate", Obstacles.Crate, ObstacleType.DefaultObstacle),

@@ -89,6 +89,7 @@ internal sealed class TrackRoute(Runner runner)
             Obstacle obstacle => 3
                 + (obstacle.m_GiveMoney ? CoinsWorth(obstacle.m_Money) : 0)
                 + (obstacle.m_HatPlaceholder?.Children.Count > 0 ? 4 : 0),
+            PrizeFeature prize => prize.m_Health <= DamageBefore(distance) ? CoinsWorth(prize.m_CoinValue) : 0,
             SpeedEffector or SafeZoneEffector => 0,
             _ => 3,
         };

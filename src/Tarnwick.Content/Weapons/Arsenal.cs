@@ -42,7 +42,7 @@ public static class Arsenal
             },
             HeavyGuns.GrenadeLauncher
         ),
-        Row<Weapon_Nerf>("Nerf", "Foam Blaster", Ammo.Dart, Gadgets.Nerf),
+        Row<Weapon_Nerf>("FoamBlaster", "Foam Blaster", Ammo.Dart, Gadgets.FoamBlaster),
         Row<Weapon_Katana>("Katana", "Katana", Ammo.Hurled, HandWeapons.Katana),
         Row<Weapon_MP7>("MP7", "Whisper Gun", Ammo.Rapid, Handguns.MP7),
         Row<Weapon_FlameThrower>("FlameThrower", "Flame Thrower", Ammo.Flame, Gadgets.FlameThrower),

@@ -221,7 +221,7 @@ internal static class OneManArmy
     {
         protected override void OnFrame()
         {
-            if (giant.m_CharStickmans[(int)ChoiceBoss.CharPart.Head].Count > 0)
+            if (giant.m_CharStickmans[ChoiceBoss.CharPart.Head].Count > 0)
                 return;
             Enabled = false;
             Node.Loosen().AddImpulse(new Vector3(3, 5, 3));

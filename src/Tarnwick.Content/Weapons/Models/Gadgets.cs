@@ -14,7 +14,7 @@ internal static class Gadgets
             .Pipe(Yellow, 0.12, 0.56, 0.11, -0.25)
             .Grip(Orange, -0.42);
 
-    public static void Nerf(MeshBuilder b) =>
+    public static void FoamBlaster(MeshBuilder b) =>
         b.Plate(
                 Yellow.Skinnable(),
                 0.34,

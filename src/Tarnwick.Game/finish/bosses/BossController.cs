@@ -30,7 +30,7 @@ public class BossController : Component, IDamagable
     /// <summary>The walk's clock is paused.</summary>
     public bool m_isBossStoped;
 
-    private float _lastX;
+    private Vector3 m_oldPos;
 
     public Node m_AimPoint => m_Rig.m_AimPoint;
     public float HealthPercent => Utilities.GetPercent(m_BossHealth, m_BossMaxHealth);
@@ -97,9 +97,9 @@ public class BossController : Component, IDamagable
     {
         if (!m_isBossSwipe || !LeansIntoSway)
             return;
-        var x = Node.Position.X;
-        var yaw = Scalar.LerpAngle(Node.LocalEuler.Y, MathF.Sign(_lastX - x) * LeanAngle, DeltaTime * LeanSpeed);
-        (Node.LocalEuler, _lastX) = (new Vector3(0, yaw, 0), x);
+        var lean = MathF.Sign(m_oldPos.X - Node.Position.X) * LeanAngle;
+        Node.LocalEuler = new Vector3(0, Scalar.LerpAngle(Node.LocalEuler.Y, lean, DeltaTime * LeanSpeed), 0);
+        m_oldPos = Node.Position;
     }
 
     /// <summary>After every hit that has cost it health, the last one too.</summary>
@@ -137,7 +137,7 @@ public class BossController : Component, IDamagable
         Row.m_AllowShoot = false;
     }
 
-    protected void OpenFight()
+    protected void TransitionToWalking()
     {
         StartMove();
         SetCollider(true);
@@ -164,7 +164,7 @@ public class BossController : Component, IDamagable
     {
         yield return Wait.For(IE_Drop());
         yield return Wait.Seconds(IntroTime);
-        OpenFight();
+        TransitionToWalking();
     }
 
     private IEnumerable<Wait> IE_Walk(Vector3 target)

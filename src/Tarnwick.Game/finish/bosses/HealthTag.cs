@@ -12,5 +12,13 @@ public sealed class HealthTag : Component
         Show(health);
     }
 
-    public void Show(int health) => (m_HealthSlider.Value, m_HealthText.Text) = (health, health.ToString());
+    public void Show(int health)
+    {
+        UpdateSliderHealth(health);
+        UpdateHealthText(health);
+    }
+
+    private void UpdateSliderHealth(int health) => m_HealthSlider.Value = health;
+
+    private void UpdateHealthText(int health) => m_HealthText.Text = health.ToString();
 }

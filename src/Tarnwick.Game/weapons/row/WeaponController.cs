@@ -17,6 +17,8 @@ public sealed class WeaponController : Component
 
     public Animator? m_Animator;
     public required Node m_WeaponContainer;
+
+    /// <summary>The row's too, so that a range gate is felt.</summary>
     public required Node m_RangeWall;
     public FeedbackPlayer? m_ShootFeedbacks;
     public FeedbackPlayer? m_ChangeWeaponFeedbacks;
@@ -41,6 +43,15 @@ public sealed class WeaponController : Component
         var weapons = m_WeaponDataList.m_Datas;
         return weapons[Math.Clamp(GetCurrentWeaponIndex() + level, 0, weapons.Count - 1)];
     }
+
+    /// <summary>Swaps the weapon that it carries for another. Carrying none, it takes none.</summary>
+    public void SetWeapon(WeaponData? weaponData)
+    {
+        if (weaponData != null && m_CurrentWeaponData != null && weaponData.m_Id != m_CurrentWeaponData.m_Id)
+            Run(IE_ChangeWeapon(weaponData));
+    }
+
+    public void SetUpperWeapon(int level) => SetWeapon(FindUpperWeaponData(level));
 
     public void Shoot()
     {
@@ -83,9 +94,6 @@ public sealed class WeaponController : Component
         this.Listen(GameEvents.LevelSetupEnd, UpdateShotData);
         IncrementalManager.Instance?.Listen(this, (_, _) => UpdateShotData());
     }
-
-    // The wall is the row's too, so that a range gate is felt; it starts from the row's range.
-    protected override void OnFirstFrame() => m_ShootData.SetRange(RemoteVariables.Parameters.m_BaseRangeValue);
 
     protected override void OnFrame()
     {

@@ -41,6 +41,13 @@ public sealed partial class WeaponController2 : Component
 
     public Runner m_Runner => field ??= Node.Get<Runner>();
 
+    /// <summary>The position in the weapon list of the prize that a level starts with at that boss index, if any.</summary>
+    public static int? FindBossWeapon(int bossIndex)
+    {
+        var prizes = RemoteVariables.Parameters.m_BossWeaponList;
+        return bossIndex < 1 || prizes.Count == 0 ? null : prizes[bossIndex < prizes.Count ? bossIndex - 1 : 0];
+    }
+
     /// <summary>Joins a weapon at the first free place; a full row ignores it.</summary>
     public void WeaponAdd(WeaponData? weaponData)
     {
@@ -61,11 +68,13 @@ public sealed partial class WeaponController2 : Component
     }
 
     /// <summary>
-    /// Keeps a place for a weapon cleaned in the mud and hangs its model under it. When the model has had
-    /// <paramref name="leapTime"/> seconds to get there, the real weapon replaces it.
+    /// Keeps a place for a weapon cleaned in the mud, ordinary or legendary, and hangs its model under it. When the
+    /// model has had the time to leap there, the real weapon replaces it.
     /// </summary>
-    public void WeaponAdd(WeaponData weaponData, Node mesh, float leapTime)
+    public void WeaponAdd(DirtyRowWeapon dirtyWeapon)
     {
+        var (weaponData, mesh) = (dirtyWeapon.m_WeaponData, dirtyWeapon.m_Mesh);
+        var leapTime = dirtyWeapon.m_AddWeaponFeedbacks.Steps is [var leap, ..] ? leap.TotalDuration : 0;
         m_isClearedWeaponCount++;
         if (TakeFreePoint() is not { } point)
             return;
@@ -102,7 +111,12 @@ public sealed partial class WeaponController2 : Component
             FallWeapon(m_Weapons[0]);
     }
 
-    public void SetRange(float value) => m_RangeWall.LocalPosition = m_RangeWall.LocalPosition with { Z = value };
+    public void SetRange(float value)
+    {
+        m_RangeWall.LocalPosition = m_RangeWall.LocalPosition with { Z = value };
+        // The single weapon shares the wall, and would put it back at its own range in the next frame.
+        m_Runner.m_WeaponController.m_ShootData.SetRange(value);
+    }
 
     /// <summary>Dresses every weapon in the current skin.</summary>
     public void SetAllSkins() => m_Weapons.ForEach(weapon => weapon.SetSkin());
@@ -123,18 +137,9 @@ public sealed partial class WeaponController2 : Component
 
     protected override void OnFirstFrame()
     {
-        WeaponAdd(FindBossWeapon());
+        if (FindBossWeapon(PlayerData.Current.m_BossIndex) is { } position)
+            WeaponAdd(GameManager.Required.m_WeaponDataList.m_Datas.ElementAtOrDefault(position));
         SetRange(RemoteVariables.Parameters.m_BaseRangeValue);
-    }
-
-    /// <summary>The weapon won from the last boss, if the tuning gives any.</summary>
-    private static WeaponData? FindBossWeapon()
-    {
-        var (beaten, prizes) = (PlayerData.Current.m_BossIndex, RemoteVariables.Parameters.m_BossWeaponList);
-        if (beaten < 1 || prizes.Count == 0)
-            return null;
-        var position = prizes[beaten < prizes.Count ? beaten - 1 : 0];
-        return GameManager.Required.m_WeaponDataList.m_Datas.ElementAtOrDefault(position);
     }
 
     private static void Toss(BaseWeapon weapon)

@@ -199,18 +199,19 @@ public sealed class BossKindTests
     {
         using var fight = new TestFight(Finish_Choice);
         var parts = fight.Begin<BossController_Choice>().m_Boss.m_CharStickmans;
-        var before = parts.Select(part => part.Count).ToArray();
+        var before = parts.GetTotalCount();
+        var belowTheArms = Enum.GetValues<ChoiceBoss.CharPart>()
+            .Where(part => part < ChoiceBoss.CharPart.LArm)
+            .Select(part => parts[part].Count);
+        var whole = belowTheArms.ToArray();
 
         fight.HurtTo(75);
-        Assert.Equal(before.Sum() * 0.75f, parts.Sum(part => part.Count), tolerance: 1);
-        Assert.Empty(parts[(int)ChoiceBoss.CharPart.LArm]);
-        Assert.Equal(
-            before[..(int)ChoiceBoss.CharPart.LArm],
-            parts[..(int)ChoiceBoss.CharPart.LArm].Select(part => part.Count)
-        );
+        Assert.Equal(before * 0.75f, parts.GetTotalCount(), tolerance: 1);
+        Assert.Empty(parts[ChoiceBoss.CharPart.LArm]);
+        Assert.Equal(whole, belowTheArms);
 
         fight.HurtTo(0);
-        Assert.All(parts, Assert.Empty);
+        Assert.Equal(0, parts.GetTotalCount());
     }
 
     [Fact]

@@ -23,8 +23,7 @@ public sealed class BossController_Barrel : BossController
 
     /// <summary>The seconds that a barrel flies, and the factor on the barrels' total health.</summary>
     public float _barrelSpeed = 1;
-
-    private bool _allBarrelsExploded;
+    public bool _allBarrelsExploded;
 
     public int GetMaxHealth() =>
         (int)(Director.GetRowStrength() * Row.m_Weapons.Count * Director.m_CurrentBossData.m_HealthMultiply);
@@ -33,16 +32,18 @@ public sealed class BossController_Barrel : BossController
     public int CalculateBarrelHealth(int barrelCount) =>
         barrelCount < 1 ? 0 : (int)MathF.Round(_barrelSpeed * GetMaxHealth()) / (barrelCount * (barrelCount + 1) / 2);
 
-    public override void Tune(BossData.Data entry)
+    public override void Tune(BossData.Data entry) => BossSetup(entry.m_BarrelCount, entry.m_BarrelSpeed);
+
+    public void BossSetup(int barrelCount, float barrelSpeed)
     {
-        (_barrelCount, _barrelSpeed) = (entry.m_BarrelCount, entry.m_BarrelSpeed);
+        (_barrelCount, _barrelSpeed) = (barrelCount, barrelSpeed);
         SetMaxHealth(GetMaxHealth() / 2);
     }
 
     public override void BossSpawn()
     {
         Director.m_EnemyTransformList.Add(m_AimPoint);
-        Run(CreateBarrels(_barrelCount));
+        SetBarrels();
         Run(IE_Spawn());
     }
 
@@ -52,8 +53,8 @@ public sealed class BossController_Barrel : BossController
     {
         this.Listen(GameEvents.OnEventGetBarrel, () => _spawnFX?.Play(_handPoint.Position));
         this.Listen(GameEvents.OnEventBarrelFired, SpawnBarrel);
+        this.Listen(GameEvents.OnBarrelReachedTarget, BossWin);
         this.Listen(GameEvents.OnEventBarrelDeath, CheckBarrels);
-        this.Listen(GameEvents.OnBarrelReachedTarget, () => Run(IE_BossWin()));
     }
 
     protected override void StartFight()
@@ -62,7 +63,11 @@ public sealed class BossController_Barrel : BossController
         SetAnimationTrigger(BossAnimations.OutOfBarrel);
     }
 
+    private void SetBarrels() => Run(CreateBarrels(_barrelCount));
+
     private void CheckBarrels() => _allBarrelsExploded = _enemyBarrelList.Count == 0;
+
+    private void BossWin() => Run(IE_BossWin());
 
     private void SpawnBarrel()
     {
@@ -89,6 +94,8 @@ public sealed class BossController_Barrel : BossController
             cachedBarrels.Enqueue(barrel);
             yield return Wait.Frame;
         }
+        // Given none to throw, it can be shot from the start.
+        CheckBarrels();
     }
 
     private IEnumerable<Wait> IE_Spawn()
@@ -97,7 +104,7 @@ public sealed class BossController_Barrel : BossController
         yield return Wait.Seconds(IntroTime);
         Row.m_AllowShoot = true;
         SetAnimationSpeed();
-        yield return Wait.Until(() => _allBarrelsExploded || _barrelCount < 1);
+        yield return Wait.Until(() => _allBarrelsExploded);
         SetCollider(true);
         StartFight();
     }

@@ -40,7 +40,8 @@ public sealed class BossChildDivisionScript : Component, IDamagable
     {
         m_BossDivison = boss;
         m_HealthTag.Fill(m_BossHealth = boss.GetDivisionHealth(m_DivisionFactor));
-        m_HealthTag.Node.Active = m_Collider.Enabled = true;
+        m_HealthTag.Node.Active = true;
+        SetCollider(true);
         Director.m_EnemyTransformList.Add(m_AimPoint);
         m_BossAnimator.SetFloat(BossAnimations.RunSpeed, Director.m_CurrentBossData.m_BossAnimatorSpeed);
         m_BossAnimator.SetTrigger(BossAnimations.Run);
@@ -52,8 +53,9 @@ public sealed class BossChildDivisionScript : Component, IDamagable
     {
         if (m_isChildBossDead || m_BossDivison is not { } boss)
             return;
-        m_HealthTag.Show(m_BossHealth -= amount);
-        World.Particles.Burst(m_BloodExplosionParticle, m_AimPoint.Position, m_Renderer.Color);
+        m_BossHealth -= amount;
+        UpdateHealth();
+        CreateBlobParticle();
         m_InteractionFeedback?.Play();
         m_BossAnimator.SetTrigger(BossAnimations.Hit);
         boss.DecreaseHealth(amount);
@@ -61,12 +63,17 @@ public sealed class BossChildDivisionScript : Component, IDamagable
             return;
 
         Halt();
-        m_HealthTag.Node.Active = m_Collider.Enabled = false;
+        m_HealthTag.Node.Active = false;
+        SetCollider(false);
         Director.m_EnemyTransformList.Remove(m_AimPoint);
         m_BossDiedFeedback?.Play();
-        boss.CheckFinish(this);
-        Run(IE_Split(boss));
+        boss.m_ChildBoss.Remove(this);
+        boss.m_DividedBossCounter++;
+        boss.CheckFinish();
+        DestroyChildBoss();
     }
+
+    public void SetCollider(bool isOpen) => m_Collider.Enabled = isOpen;
 
     public void Celebrate()
     {
@@ -80,12 +87,21 @@ public sealed class BossChildDivisionScript : Component, IDamagable
         _walk?.Stop();
     }
 
-    private IEnumerable<Wait> IE_Split(BossController_Division boss)
+    private void UpdateHealth() => m_HealthTag.Show(m_BossHealth);
+
+    private void CreateBlobParticle() =>
+        World.Particles.Burst(m_BloodExplosionParticle, m_AimPoint.Position, m_Renderer.Color);
+
+    private void DestroyChildBoss() => Run(IE_Split());
+
+    private void CreateTwin() => m_BossDivison?.CreateChildBoss(this, Node.LocalScale.X / Shrinkage);
+
+    private IEnumerable<Wait> IE_Split()
     {
         m_Renderer.Color = Dead;
         yield return Wait.Seconds(SplitDelay);
         if (m_DivisionFactor > 1)
-            boss.CreateChildBoss(this, Node.LocalScale.X / Shrinkage);
+            CreateTwin();
         yield return Wait.Seconds(VanishDelay);
         Node.Active = false;
     }

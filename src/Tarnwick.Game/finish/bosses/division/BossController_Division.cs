@@ -80,16 +80,14 @@ public sealed class BossController_Division : BossController
             child.Node.LocalPosition = parentBoss.Node.LocalPosition + new Vector3(side, 0, setback);
             child.Node.LocalScale = new Vector3(scale);
             child.m_DivisionFactor = parentBoss.m_DivisionFactor / 2;
-            child.m_Renderer.Color = SourceGradient.Evaluate(m_GradientTime);
-            m_GradientTime += 1f / m_DividedBossCount;
+            SetColor(child);
             SendOff(child);
         }
     }
 
-    public void CheckFinish(BossChildDivisionScript deadChild)
+    public void CheckFinish()
     {
-        m_ChildBoss.Remove(deadChild);
-        if (++m_DividedBossCounter < m_DividedBossCount)
+        if (m_DividedBossCounter < m_DividedBossCount)
             return;
         m_isBossDead = true;
         m_Rig.m_BossDiedFeedback?.Play();
@@ -110,6 +108,14 @@ public sealed class BossController_Division : BossController
         SendOff(m_FirstChildBoss);
         Run(IE_Timer());
     }
+
+    private void SetColor(BossChildDivisionScript child)
+    {
+        child.m_Renderer.Color = SourceGradient.Evaluate(m_GradientTime);
+        m_GradientTime += 1f / m_DividedBossCount;
+    }
+
+    private void StopAllChildBoss() => m_ChildBoss.ForEach(child => child.Celebrate());
 
     // Whenever it sets off, a child reaches the row as the clock runs out.
     private void SendOff(BossChildDivisionScript child)
@@ -133,6 +139,6 @@ public sealed class BossController_Division : BossController
 
         m_timer = 0;
         Director.LoseFight();
-        m_ChildBoss.ForEach(child => child.Celebrate());
+        StopAllChildBoss();
     }
 }

@@ -40,12 +40,12 @@ public sealed class ChoiceBoss : Component
     /// <summary>The health percentage at the last hit.</summary>
     public float m_LastHeath = 100;
 
-    /// <summary>By <see cref="CharPart"/>.</summary>
-    public readonly Stack<MiniStickmanBoss>[] m_CharStickmans = [.. Parts.Select(_ => new Stack<MiniStickmanBoss>())];
+    public readonly CharPlaceholders<Node> m_CharPlaceholder = new();
 
-    private Node[][] m_CharPlaceholder = [];
+    /// <summary>In the order in which they were given their places.</summary>
+    public readonly CharPlaceholders<MiniStickmanBoss> m_CharStickmans = new();
+
     private List<MiniStickmanBoss> _crowd = [];
-    private int _placeCount;
 
     /// <summary>In the order in which they are filled.</summary>
     public enum CharPart
@@ -66,14 +66,16 @@ public sealed class ChoiceBoss : Component
 
     public void AddStickmen()
     {
+        m_CharStickmans.Clear();
         foreach (var stickman in _crowd)
         {
-            var index = Array.FindIndex(Parts, part => Climbers(part).Count < m_CharPlaceholder[(int)part].Length);
+            stickman.m_WayPoints.Clear();
+            var index = Array.FindIndex(Parts, part => m_CharStickmans[part].Count < m_CharPlaceholder[part].Count);
             if (index < 0)
-                return;
+                continue;
             foreach (var part in WayTo(Parts[index]))
-                stickman.m_WayPoints.AddRange(m_CharPlaceholder[(int)part].Take(Climbers(part).Count));
-            m_CharStickmans[index].Push(stickman);
+                stickman.m_WayPoints.AddRange(m_CharPlaceholder[part].Take(m_CharStickmans[part].Count));
+            m_CharStickmans[Parts[index]].Add(stickman);
         }
     }
 
@@ -92,14 +94,30 @@ public sealed class ChoiceBoss : Component
     /// <summary>Lets as many fall as the health lost is worth, the arms' first and the legs' last.</summary>
     public void Damage(float currentHealth)
     {
-        var lost = MathF.Round(m_LastHeath * _placeCount / 100) - MathF.Round(_placeCount * currentHealth / 100);
+        var total = m_CharPlaceholder.GetTotalCount();
+        var lost = MathF.Round(m_LastHeath * total / 100) - MathF.Round(total * currentHealth / 100);
         m_LastHeath = currentHealth;
         foreach (var part in FallOrder)
-            for (; lost > 0 && Climbers(part).TryPop(out var stickman); lost--)
-                stickman.Fall();
+        {
+            for (var stickmen = m_CharStickmans[part]; lost > 0 && stickmen.Count > 0; lost--)
+            {
+                stickmen[^1].Fall();
+                stickmen.RemoveAt(stickmen.Count - 1);
+            }
+        }
     }
 
-    public void SetColor(Color color) => _crowd.ForEach(stickman => stickman.m_Mesh.Color = color);
+    /// <summary>Reads each part's places off its anchor.</summary>
+    public void Sort()
+    {
+        Clear();
+        foreach (var part in Parts)
+            m_CharPlaceholder[part].AddRange(m_Char[(int)part].Children);
+    }
+
+    public void Clear() => m_CharPlaceholder.Clear();
+
+    public void SetColor(Color color) => _crowd.ForEach(stickman => stickman.SetColor(color));
 
     public void LCrack() => CreatCrack(m_LFoot);
 
@@ -107,13 +125,10 @@ public sealed class ChoiceBoss : Component
 
     protected override void OnCreated()
     {
-        m_CharPlaceholder = [.. m_Char.Select(anchor => anchor.Children.ToArray())];
-        _placeCount = m_CharPlaceholder.Sum(places => places.Length);
+        Sort();
         _crowd = m_StickmanParent.FindAllInChildren<MiniStickmanBoss>();
         StickmanRandom();
     }
-
-    private Stack<MiniStickmanBoss> Climbers(CharPart part) => m_CharStickmans[(int)part];
 
     private CharPart[] WayTo(CharPart part) =>
         part switch
@@ -137,4 +152,16 @@ public sealed class ChoiceBoss : Component
 
     private void CreatCrack(Node foot) =>
         m_RefSprite.Spawn(foot.Position with { Y = 0 }, Rotations.Euler(0, World.Random.Range(0, 360), 0));
+
+    /// <summary>A list for each part of the body.</summary>
+    public sealed class CharPlaceholders<T>
+    {
+        private readonly List<T>[] _lists = [.. Parts.Select(_ => new List<T>())];
+
+        public List<T> this[CharPart part] => _lists[(int)part];
+
+        public void Clear() => Array.ForEach(_lists, list => list.Clear());
+
+        public int GetTotalCount() => _lists.Sum(list => list.Count);
+    }
 }

@@ -35,6 +35,8 @@ public sealed class MiniStickmanBoss : Component
         (Node.LocalPosition, Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
     }
 
+    public void SetColor(Color color) => m_Mesh.Color = color;
+
     public void Fall()
     {
         _hasFallen = true;

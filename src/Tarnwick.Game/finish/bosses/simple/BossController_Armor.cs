@@ -23,10 +23,12 @@ public sealed class BossController_Armor : BossController
     /// <summary>For the template: notes where the pieces are now as the places where they are worn.</summary>
     public void SetVector() => m_ArmorVectorList.AddRange(m_ArmorPieces.Select(armor => armor.m_Piece.LocalPosition));
 
+    public void ArmorAnimation() => Run(IE_Assemble());
+
     protected override void SpawnAnimation()
     {
         SetAnimationTrigger(BossAnimations.Stand);
-        CustomUtilities.DelayedCall(1, () => Run(IE_Assemble()), this);
+        CustomUtilities.DelayedCall(1, ArmorAnimation, this);
     }
 
     protected override void OnHurt() => CrashArmor();

@@ -19,9 +19,11 @@ public sealed class BossController_Blob : BossController
     protected override void OnHurt()
     {
         if (m_Index < m_Bodies.Count)
-            Splash(m_BloodExplosionParticle, m_Bodies[m_Index].m_ParticlePos);
+            CreateBlobParticle(m_Bodies[m_Index].m_ParticlePos);
         CheckBody();
     }
+
+    private void CreateBlobParticle(Node point) => Splash(m_BloodExplosionParticle, point);
 
     private void CheckBody()
     {

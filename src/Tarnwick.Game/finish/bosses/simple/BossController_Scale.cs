@@ -15,6 +15,7 @@ public sealed class BossController_Scale : BossController
     public required ParticleStyle m_Particle;
 
     private Routine? _shrinking;
+    private Color _fxColor = Color.White;
     private int _shownTenths = -1;
 
     protected override bool LeansIntoSway => false;
@@ -23,6 +24,12 @@ public sealed class BossController_Scale : BossController
     {
         m_ScaleVector = RemoteVariables.Parameters.m_ScaleBossMinMax;
         m_MeshScale.LocalScale = new Vector3(m_ScaleVector.Y);
+    }
+
+    public override void SetBossColor(Color color)
+    {
+        base.SetBossColor(color);
+        SetFxColor();
     }
 
     public Vector3 CalculateScale() =>
@@ -37,9 +44,16 @@ public sealed class BossController_Scale : BossController
 
     protected override void OnHurt()
     {
-        _shrinking?.Stop();
-        _shrinking = Run(Tween.Scale(m_MeshScale, CalculateScale(), ShrinkTime));
-        Splash(m_Particle, m_AimPoint);
+        ScaleDown();
+        World.Particles.Burst(m_Particle, m_AimPoint.Position, _fxColor);
         m_ScaleText.Node.Active = m_BossHealth > 0;
     }
+
+    private void ScaleDown()
+    {
+        _shrinking?.Stop();
+        _shrinking = Run(Tween.Scale(m_MeshScale, CalculateScale(), ShrinkTime));
+    }
+
+    private void SetFxColor() => _fxColor = m_Rig.m_Renderers[0].Color;
 }

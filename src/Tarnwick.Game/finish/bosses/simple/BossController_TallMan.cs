@@ -25,7 +25,7 @@ public sealed class BossController_TallMan : BossController
     protected override void OnEnabled()
     {
         this.Listen(GameEvents.EventMakeMuscle, () => Run(IE_MakeMuscle()));
-        this.Listen(GameEvents.EventIdleAnimationsDone, OpenFight);
+        this.Listen(GameEvents.EventIdleAnimationsDone, TransitionToWalking);
     }
 
     protected override void StartMove()
@@ -40,7 +40,7 @@ public sealed class BossController_TallMan : BossController
     {
         if (m_BossHealth <= 0)
             return;
-        Splash(_blobExplosion, m_AimPoint);
+        CreateBlobParticle();
         MuscleWeight = (float)m_BossHealth / m_BossMaxHealth * FullMuscles;
     }
 
@@ -49,6 +49,8 @@ public sealed class BossController_TallMan : BossController
         _headCollider.Node.Loosen().AddImpulse(Node.Forward * 10);
         _body.Active = false;
     }
+
+    private void CreateBlobParticle() => Splash(_blobExplosion, m_AimPoint);
 
     private IEnumerable<Wait> IE_MakeMuscle()
     {

@@ -21,6 +21,7 @@ public sealed class BossController_Spawner : BossController
 
     /// <summary>Spread over the stickmen of each wave.</summary>
     public required Gradient SourceGradient;
+    public bool m_AllStickmanDead;
 
     private BossData.WaveData Wave => Director.m_CurrentBossData.m_WaveData[m_WaveCount - 1];
 
@@ -32,6 +33,15 @@ public sealed class BossController_Spawner : BossController
     {
         var total = Director.GetRowStrength() * m_BossSpeed * Row.m_Weapons.Count * Wave.m_StickmanHealthMultiply;
         return stickmanCount == 0 ? 0 : (int)total / stickmanCount;
+    }
+
+    /// <summary>Moves on once a wave has been wiped out.</summary>
+    public void CheckStickmanCount()
+    {
+        if (m_Stickmans.Count > 0)
+            return;
+        m_WaveCount--;
+        SendNext();
     }
 
     public void StopAllStickman()
@@ -50,18 +60,27 @@ public sealed class BossController_Spawner : BossController
         m_BossActiveFeedback?.Play();
         yield return Wait.Seconds(3);
         Row.m_AllowShoot = true;
+        SendNext();
+    }
 
-        for (; m_WaveCount > 0; m_WaveCount--)
+    /// <summary>The next wave, or itself if none is left.</summary>
+    private void SendNext()
+    {
+        m_AllStickmanDead = m_WaveCount < 1;
+        if (!m_AllStickmanDead)
         {
-            SetAnimationTrigger(BossAnimations.Spawn);
-            yield return Wait.Seconds(WaveDelay);
-            SpawnWave(Wave.m_StickmanCount);
-            yield return Wait.Until(() => m_Stickmans.Count == 0);
+            DelaySpawnerStickman(WaveDelay);
+            return;
         }
-
         Director.m_EnemyTransformList.Add(m_AimPoint);
         Display.ActiveHealthBar(true);
-        OpenFight();
+        TransitionToWalking();
+    }
+
+    private void DelaySpawnerStickman(float delay)
+    {
+        SetAnimationTrigger(BossAnimations.Spawn);
+        CustomUtilities.DelayedCall(delay, () => SpawnWave(Wave.m_StickmanCount), this);
     }
 
     // The wave's health is shared by its full count, even where there are too few points for all of them.
@@ -73,10 +92,18 @@ public sealed class BossController_Spawner : BossController
             var node = m_RefStickman.Spawn(m_SpawnPoint[i].Position, Quaternion.Identity, Director.Node);
             var stickman = node.Get<EnemyBossStickmanScript>();
             stickman.SetMaxHealth(CalculateStickmanHealth(stickmanCount));
-            foreach (var renderer in stickman.m_Renderers)
-                renderer.Color = SourceGradient.Evaluate((float)i / count);
             m_Stickmans.Add(stickman);
             stickman.StartMove(this);
+        }
+        SetColor();
+    }
+
+    private void SetColor()
+    {
+        foreach (var (index, stickman) in m_Stickmans.Index())
+        {
+            var color = SourceGradient.Evaluate((float)index / m_Stickmans.Count);
+            stickman.m_Renderers.ForEach(renderer => renderer.Color = color);
         }
     }
 }

@@ -45,7 +45,10 @@ public sealed class EnemyBossStickmanScript : Interactable, IDamagable
         Director.m_EnemyTransformList.Remove(m_AimPoint);
         m_Boss?.m_Stickmans.Remove(this);
         m_BreakFeedback?.Play();
+        m_Boss?.CheckStickmanCount();
     }
+
+    public void SetAnimationTrigger(string trigger) => m_Animator.SetTrigger(trigger);
 
     public void Celebrate() => Halt(BossAnimations.Victory);
 
@@ -53,7 +56,7 @@ public sealed class EnemyBossStickmanScript : Interactable, IDamagable
     {
         m_isBreak = true;
         _run?.Stop();
-        m_Animator.SetTrigger(trigger);
+        SetAnimationTrigger(trigger);
     }
 
     private IEnumerable<Wait> IE_Run(BossController_Spawner boss)

@@ -4,22 +4,25 @@ namespace Tarnwick.Game;
 public sealed class BossController_Collector : ThresholdBoss
 {
     public required HookController m_HookController;
+    public bool m_isHookOpen;
 
-    public override void Tune(BossData.Data entry) => SetPercent(entry.m_CollectorOpenPercentList);
+    public override bool IsProtected => m_isHookOpen;
+
+    protected override bool CanPullTrick => Row.m_Weapons.Count > 1;
+
+    public override void ShieldOpen(bool isOpen)
+    {
+        m_HookController.Hook_Push();
+        m_isHookOpen = m_isBossStoped = isOpen;
+    }
 
     public void HookEnd()
     {
-        if (!IsProtected)
+        if (!m_isHookOpen)
             return;
-        SetBusy(false);
+        m_isHookOpen = m_isBossStoped = false;
         SetAnimationTrigger(BossAnimations.Moving);
     }
 
-    protected override void PullTrick()
-    {
-        if (Row.m_Weapons.Count < 2)
-            return;
-        SetBusy(true);
-        m_HookController.Hook_Push();
-    }
+    protected override List<int> PercentsOf(BossData.Data entry) => entry.m_CollectorOpenPercentList;
 }

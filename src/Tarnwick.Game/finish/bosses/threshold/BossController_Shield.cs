@@ -10,10 +10,13 @@ public sealed class BossController_Shield : ThresholdBoss
     public required Node m_SolidWall;
     public required Node m_BigWall;
     public float m_ShieldTime = 3;
+    public bool m_isShieldOpen;
+
+    public override bool IsProtected => m_isShieldOpen;
 
     public override void Tune(BossData.Data entry)
     {
-        SetPercent(entry.m_ShieldOpenPercentList);
+        base.Tune(entry);
         m_ShieldTime = entry.m_ShieldTime;
     }
 
@@ -23,7 +26,9 @@ public sealed class BossController_Shield : ThresholdBoss
         CustomUtilities.DelayedCall(WallBreakTime, DestroyWall, this);
     }
 
-    protected override void PullTrick() => Run(IE_Shield());
+    public override void ShieldOpen(bool isOpen) => Run(IE_Shield(isOpen));
+
+    protected override List<int> PercentsOf(BossData.Data entry) => entry.m_ShieldOpenPercentList;
 
     protected override void OnBlocked()
     {
@@ -37,12 +42,12 @@ public sealed class BossController_Shield : ThresholdBoss
         m_WallPiece.ForEach(piece => piece.IsKinematic = false);
     }
 
-    private IEnumerable<Wait> IE_Shield()
+    private IEnumerable<Wait> IE_Shield(bool isOpen)
     {
         SetAnimationTrigger(BossAnimations.Block);
-        SetBusy(true);
+        m_isShieldOpen = m_isBossStoped = isOpen;
         yield return Wait.Seconds(m_ShieldTime);
-        SetBusy(false);
+        m_isShieldOpen = m_isBossStoped = !isOpen;
         SetAnimationTrigger(BossAnimations.Moving);
     }
 }

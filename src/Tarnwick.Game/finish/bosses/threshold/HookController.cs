@@ -40,13 +40,9 @@ public sealed class HookController : Component
 
     public void Hook_Push() => Run(IE_Throw());
 
-    protected override void OnFrame()
-    {
-        if (m_HookState == State.Pushing && Weapons.Count > 0)
-            Utilities.LerpPosition(m_HookMesh, Weapons[0].Node.Position, DeltaTime * m_HookPushSpeed);
-        else if (m_HookState == State.Pulling)
-            ReelIn();
-    }
+    public void SetState(State state) => m_HookState = state;
+
+    protected override void OnFrame() => HookActions();
 
     protected override void OnLateFrame()
     {
@@ -55,13 +51,21 @@ public sealed class HookController : Component
         m_LineRenderer.WorldScale = new Vector3(1, 1, MathF.Max(RopeLength, 0.01f));
     }
 
+    private void HookActions()
+    {
+        if (m_HookState == State.Pushing && Weapons.Count > 0)
+            Utilities.LerpPosition(m_HookMesh, Weapons[0].Node.Position, DeltaTime * m_HookPushSpeed);
+        else if (m_HookState == State.Pulling)
+            ReelIn();
+    }
+
     private IEnumerable<Wait> IE_Throw()
     {
         _throwsUnderWay++;
         m_BossController_Collector.SetAnimationTrigger(BossAnimations.Hook);
         m_HookPushFeedbacks?.Play();
         yield return Wait.Seconds(ThrowStage);
-        m_HookState = State.Pushing;
+        SetState(State.Pushing);
         yield return Wait.Seconds(ThrowStage);
         _throwsUnderWay--;
         Hook_Pull();
@@ -69,7 +73,7 @@ public sealed class HookController : Component
 
     private void Hook_Pull()
     {
-        m_HookState = State.Pulling;
+        SetState(State.Pulling);
         if (Weapons.Count < 2)
             return;
 
@@ -91,7 +95,7 @@ public sealed class HookController : Component
             return;
 
         (m_HookMesh.LocalPosition, m_HookMesh.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
-        m_HookState = State.Base;
+        SetState(State.Base);
         m_WeaponContainer.DestroyChildren();
     }
 }

@@ -27,9 +27,11 @@ public sealed class IceThrower : Component
     private static List<BaseWeapon> Weapons => FinishControllerV2.Required.m_WeaponController.m_Weapons;
     private BossController_IceMan m_BossController_IceMan => field ??= Node.Get<BossController_IceMan>();
 
+    public void SetState(State state) => m_State = state;
+
     public void PowerLoading()
     {
-        m_State = State.Loading;
+        SetState(State.Loading);
         m_FxIceBalls.ForEach(ball => ball.Active = true);
     }
 
@@ -37,7 +39,7 @@ public sealed class IceThrower : Component
     {
         if (m_State == State.Active || Weapons.Count < 2)
             return;
-        m_State = State.Active;
+        SetState(State.Active);
         m_TargetWeapon = World.Random.Pick(Weapons);
         m_LookContainer.LookAt(m_TargetWeapon.Node.Position);
         m_FxPowerBeam.Active = true;
@@ -53,7 +55,8 @@ public sealed class IceThrower : Component
         if (m_TargetWeapon is { } frozen)
             CustomUtilities.DelayedCall(m_BossController_IceMan.m_WeaponFreezeTime, () => Thaw(frozen), this);
 
-        (m_State, m_TargetWeapon) = (State.Deactive, null);
+        SetState(State.Deactive);
+        m_TargetWeapon = null;
         m_FxPowerBeam.Active = false;
         m_LookContainer.LocalRotation = Quaternion.Identity;
         m_FxIceBalls.ForEach(ball => ball.Active = false);

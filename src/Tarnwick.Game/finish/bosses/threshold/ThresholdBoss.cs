@@ -15,12 +15,27 @@ public abstract class ThresholdBoss : BossController
     public required Node m_MissPoint;
     public FeedbackPlayer? m_ActiveFeedback;
 
-    private float _lastMissTime = float.NegativeInfinity;
+    /// <summary>Seconds since the last label.</summary>
+    private float m_timer;
 
-    public bool IsProtected { get; protected set; }
+    public abstract bool IsProtected { get; }
 
-    public void SetPercent(List<int> percents) =>
-        m_PercentList.AddRange(percents.Select(percent => new HealthThreshold { m_Percent = percent }));
+    /// <summary>A threshold that is passed while it cannot is lost.</summary>
+    protected virtual bool CanPullTrick => true;
+
+    private bool m_isMissUICreatable => m_timer > MissInterval;
+
+    public override void Tune(BossData.Data entry) => SetPercent(PercentsOf(entry).Count);
+
+    /// <summary>Takes on the first so many thresholds of the level's entry.</summary>
+    public void SetPercent(int count)
+    {
+        foreach (var percent in PercentsOf(Director.m_CurrentBossData).Take(count))
+            m_PercentList.Add(new HealthThreshold { m_Percent = percent });
+    }
+
+    /// <summary>Starts its trick.</summary>
+    public abstract void ShieldOpen(bool isOpen);
 
     public override void BossSpawn()
     {
@@ -36,21 +51,29 @@ public abstract class ThresholdBoss : BossController
             return;
         }
         base.Damage(amount);
-        foreach (var threshold in m_PercentList)
-            if (!IsOutOfPlay && threshold.IsCrossedBy(HealthPercent))
-                PullTrick();
+        CheckShieldOpen();
     }
 
-    protected abstract void PullTrick();
+    protected abstract List<int> PercentsOf(BossData.Data entry);
+
+    protected override void OnFrame() => m_timer += DeltaTime;
 
     protected virtual void OnBlocked()
     {
-        if (World.Clock.Time - _lastMissTime <= MissInterval)
-            return;
-        _lastMissTime = World.Clock.Time;
-        m_MissUI.Spawn(m_MissPoint);
+        if (m_isMissUICreatable)
+            CreateUI();
     }
 
-    /// <summary>Stands still and protected, or neither.</summary>
-    protected void SetBusy(bool isBusy) => IsProtected = m_isBossStoped = isBusy;
+    private void CheckShieldOpen()
+    {
+        foreach (var threshold in m_PercentList)
+            if (!IsOutOfPlay && threshold.IsCrossedBy(HealthPercent) && CanPullTrick)
+                ShieldOpen(true);
+    }
+
+    private void CreateUI()
+    {
+        m_MissUI.Spawn(m_MissPoint);
+        m_timer = 0;
+    }
 }

@@ -39,9 +39,8 @@ public abstract class DirtyRowWeapon : DirtyItem
     {
         if (!IsRunning)
             return;
-        var steps = m_AddWeaponFeedbacks.Steps;
-        Runner.m_WeaponController2.WeaponAdd(m_WeaponData, m_Mesh, steps.Count > 0 ? steps[0].TotalDuration : 0);
-        if (steps is not [MoveFeedback move, TurnFeedback turn, ..])
+        Runner.m_WeaponController2.WeaponAdd(this);
+        if (m_AddWeaponFeedbacks.Steps is not [MoveFeedback move, TurnFeedback turn, ..])
             return;
         (move.Target, turn.Target, turn.To) = (m_Mesh, m_Mesh, m_StartRotation);
         m_AddWeaponFeedbacks.Initialize();

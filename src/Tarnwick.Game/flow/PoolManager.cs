@@ -27,7 +27,7 @@ public sealed class PoolManager : SingletonComponent<PoolManager>
             );
             return InstantiateFallback();
         }
-        copy.Active = true;
+        copy.Active = pool.m_IsInUse = true;
         pool.m_ActiveSet.Add(copy);
         return copy;
     }
@@ -65,6 +65,23 @@ public sealed class PoolManager : SingletonComponent<PoolManager>
         }
     }
 
+    protected override void OnEnabled() => this.Listen(GameEvents.LevelClearEnd, ShrinkUnusedPools);
+
+    // Each weapon has a pool, and a campaign meets far more weapons than any one level does.
+    private void ShrinkUnusedPools()
+    {
+        foreach (var pool in m_Pools)
+        {
+            while (!pool.m_IsInUse && pool.m_InactiveObjects.Count > pool.m_InitialSize)
+            {
+                var copy = pool.m_InactiveObjects.Dequeue();
+                pool.m_AllObjects.Remove(copy);
+                copy.Destroy();
+            }
+            pool.m_IsInUse = false;
+        }
+    }
+
     private Pool? PoolOf(Template? template) => template == null ? null : m_PoolsByTemplate.GetValueOrDefault(template);
 
     private Node? Take(Pool pool)
@@ -91,11 +108,14 @@ public sealed class PoolManager : SingletonComponent<PoolManager>
         public required Template m_ObjectPrefab;
         public int m_InitialSize = 10;
 
-        /// <summary>The limit on copies ever made, destroyed ones included.</summary>
+        /// <summary>The limit on its copies, those that others have destroyed included.</summary>
         public int m_MaxSize = 100;
 
         internal readonly Queue<Node> m_InactiveObjects = new();
         internal readonly HashSet<Node> m_ActiveSet = [];
         internal readonly List<Node> m_AllObjects = [];
+
+        /// <summary>It has lent a copy in this level.</summary>
+        internal bool m_IsInUse;
     }
 }

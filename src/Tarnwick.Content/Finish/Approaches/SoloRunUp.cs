@@ -137,6 +137,9 @@ public static class SoloRunUp
                     new HighScoreController
                     {
                         m_Container = flag,
+
+                        // Beside the coin counter, a capital M would read as millions.
+                        m_PrefixText = " m",
                         HighScoreText = Flag(flag, ""),
                         m_EnableFeedback = marker.Feedbacks(
                             new MoveFeedback(flag, default, 0.45f) { Ease = Curve.EaseIn },

@@ -8,6 +8,7 @@ public sealed class SoloLevelController : Component
 
     private const float WallGap = 3.5f;
     private const float GuardLead = 8;
+    private const int Unbreakable = 99999;
 
     /// <summary>The guard is as strong as so many walls of the last row.</summary>
     private const float GuardStrength = 2;
@@ -85,6 +86,14 @@ public sealed class SoloLevelController : Component
             }
         }
         m_FinishController.SetBossPosition(enemyCount * m_EnemyDistance + BossLead);
+    }
+
+    /// <summary>For authoring: makes the wall that the boss's entry names, one of the first ten, too strong to break.</summary>
+    public void SetHealthEnemies()
+    {
+        var index = m_FinishController.m_CurrentBossData.m_SoloDiedEnemyIndex - 1;
+        if (index < 10)
+            m_EnemyList.ElementAtOrDefault(index)?.Get<ObstacleFinishScript>().SetMaxHealth(Unbreakable);
     }
 
     protected override void OnFirstFrame()

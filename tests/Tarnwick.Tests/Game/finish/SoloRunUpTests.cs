@@ -47,8 +47,8 @@ public sealed class SoloRunUpTests
     }
 
     [Theory]
-    [InlineData(-1, 5, "60.0M")]
-    [InlineData(25, 25, "260.0M")]
+    [InlineData(-1, 5, "60.0 m")]
+    [InlineData(25, 25, "260.0 m")]
     public void AWallTooStrongTakesTheRowAndEndsTheLevelWithTheHighScoreMarked(int before, int after, string shown)
     {
         using var game = Solo(

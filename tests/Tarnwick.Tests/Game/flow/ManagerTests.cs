@@ -112,6 +112,22 @@ public sealed class ManagerTests
     }
 
     [Fact]
+    public void A_pool_keeps_its_copies_for_the_next_level_and_lets_them_go_if_that_one_needs_none()
+    {
+        using var game = new TestGame().UntilReady();
+        var (pools, bullet) = (PoolManager.Required, Arsenal.Get("Pistol").Bullet);
+        var limit = pools.m_Pools.Single(pool => pool.m_ObjectPrefab == bullet).m_MaxSize;
+        var copies = Enumerable.Range(0, limit).Select(_ => pools.GetFromPool(bullet)).ToList();
+        copies.ForEach(copy => pools.ReturnToPool(copy, bullet));
+
+        game.StartPlaying().WinLevel();
+        Assert.All(copies, copy => Assert.True(copy?.IsAlive));
+        game.StartPlaying().WinLevel();
+        Assert.All(copies, copy => Assert.False(copy?.IsAlive));
+        Assert.Same(bullet, pools.GetFromPool(bullet)?.Template);
+    }
+
+    [Fact]
     public void A_selected_camera_goes_live_after_its_delay()
     {
         using var game = new TestGame().UntilReady();

@@ -23,8 +23,13 @@ public sealed class LegendaryPageTests : IDisposable
         {
             Assert.Equal(found > 1, _game.Find<CraftBtn>().Node.FindInChildren<Button>() != null);
             _game.LayMud((PartSpot, 1));
-            _game.StartPlaying().UntilEvent(GameEvents.ClearedDirtyWeaponPart, seconds: 6).WinLevel();
-            _game.Frames(2);
+            TapToPlay().UntilEvent(GameEvents.ClearedDirtyWeaponPart, seconds: 6).Manager.CompleteLevel();
+            _game.Tap(CompletedScreen.Required.Button("Next"));
+            _game.Until(() => _game.World.Scenes.FindComponent<CraftWeaponBar_LevelEnd>() != null, seconds: 5);
+            Assert.Equal($"{found}/3", _game.Find<CraftWeaponBar_LevelEnd>().m_InfoText.Text);
+            _game.Until(() => _game.World.Scenes.FindComponent<ChanceMeter>() != null, seconds: 5);
+            _game.Tap(_game.Find<ChanceMeter>().m_BtnCollect);
+            _game.UntilReady().Frames(2);
             Assert.Equal(found, Entry(Pistol).m_ClaimedCount);
         }
 
@@ -46,7 +51,7 @@ public sealed class LegendaryPageTests : IDisposable
         _game.Tap(Panel.Node.ButtonNamed("Close"));
 
         _game.LayMud((WeaponSpot, -1));
-        _game.StartPlaying().UntilEvent(GameEvents.MudExit).Seconds(1);
+        TapToPlay().UntilEvent(GameEvents.MudExit).Seconds(1);
         var runner = _game.Find<Runner>();
         var shot = Assert.Single(runner.m_WeaponController2.m_Weapons).m_ShootData;
         var damage = IncrementalManager.ValueOf(PropertyIds.Damage) + step.m_Damage;
@@ -60,7 +65,11 @@ public sealed class LegendaryPageTests : IDisposable
         _game.Until(() => !UltimateController.Required.m_UltimateUsable).Seconds(5);
         _game.Relaunch().UntilReady();
         Assert.InRange(tier.m_UltimateCooldown - _game.Saved.m_CraftLocalData.m_UltimateCooldownTimer, 5, 8);
-        Assert.False(UltimateController.Required.m_UltimateUsable);
+
+        _game.LayMud((WeaponSpot, -1));
+        TapToPlay().UntilEvent(GameEvents.MudExit).Seconds(1);
+        _game.Tap(GameScreen.Required.m_GameUltimateBtn.m_UltimateButton);
+        Assert.Equal(damage, UltimateController.Required.m_LegendaryWeapon?.m_ShootData.m_Damage);
     }
 
     [Theory]
@@ -157,6 +166,19 @@ public sealed class LegendaryPageTests : IDisposable
 
         static string News(Node owner) =>
             owner.FindInChildren<AlertHolder>() is { m_Container.Active: true } badge ? $"{badge.m_SpecificType}" : "";
+    }
+
+    private TestGame TapToPlay()
+    {
+        _game.Tap(TapToPlayScreen.Required.Button("Play"));
+        return _game.Until(
+            () =>
+            {
+                _game.Tap();
+                return GameManager.IsPlaying;
+            },
+            seconds: 1
+        );
     }
 
     private void Open(string id)

@@ -23,7 +23,7 @@ public static class BossDisplay
                 m_HealthText = bar.Node.Text(At.Fill(), "", TextStyles.Body.Sized(42)),
                 m_BossText = name,
                 m_TapTapContainer = hold,
-                m_SwipeContainer = Dragging(Hint(hints, "HOLD AND SWIPE"), (50, 0)),
+                m_SwipeContainer = Dragging(Hint(hints, "HOLD AND SWIPE"), (40, 0)),
                 m_CrosshairContainer = Dragging(Hint(hints, "DRAG TO AIM"), (36, 36)),
                 m_StartFightFeedback = page.Feedbacks(Fx.Pulse(name.Node, 0.35f, 0.5f)),
                 m_PressFeedback = page.Feedbacks(Fx.Sound(Sounds.Equip, 0.5f)),
@@ -72,7 +72,7 @@ public static class BossDisplay
 
     private static Node Dragging(Node hint, Xy reach)
     {
-        hint.Child("Finger", At.Center(390, 30, 0, 0)).Swaying(reach).Hand(At.Size(170, 170));
+        hint.Child("Finger", At.Center(360, 10, 0, 0)).Swaying(reach).Hand(At.Size(170, 170));
         return hint;
     }
 }

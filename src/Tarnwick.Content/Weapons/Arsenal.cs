@@ -25,7 +25,7 @@ public static class Arsenal
         Row<Weapon_Granade>("Grenade", "Grenade", Ammo.Bomb, Explosives.Grenade),
         Row<Weapon_Hammer>("Hammer", "Hammer", Ammo.Hurled, HandWeapons.Hammer),
         Row<Weapon_AutoPistol>("AutoPistol", "Auto Pistol", Ammo.Rapid, Handguns.AutoPistol),
-        Row<Weapon_Minigun>("Minigun", "Minigun", Ammo.Rapid, HeavyGuns.Minigun),
+        Row<Weapon_Minigun>("Minigun", "Minigun", Ammo.Rapid, HeavyGuns.Minigun, HeavyGuns.MinigunBarrels),
         Row<Weapon_Boomerang>("Boomerang", "Boomerang", Ammo.Thrown, HandWeapons.Boomerang),
         Row<Weapon_Watergun>("WaterGun", "Water Gun", Ammo.Squirt, Gadgets.WaterGun),
         Row<Weapon_Tennis>("Tennis", "Racket", Ammo.TennisBall, HandWeapons.Tennis),
@@ -104,6 +104,6 @@ public static class Arsenal
             }),
         ];
 
-    private static WeaponDesign Row<T>(string key, string name, Ammo ammo, Action<MeshBuilder> model)
-        where T : BaseWeapon, new() => new(key, name, () => new T(), ammo, model);
+    private static WeaponDesign Row<T>(string key, string name, Ammo ammo, Action<MeshBuilder> model, Action<MeshBuilder>? barrels = null)
+        where T : BaseWeapon, new() => new(key, name, () => new T(), ammo, model, barrels);
 }

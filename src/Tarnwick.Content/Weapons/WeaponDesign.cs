@@ -11,10 +11,12 @@ public class WeaponDesign
 
     private readonly Lazy<(Mesh Mesh, Vector3 Shift)> _model;
 
-    internal WeaponDesign(string key, string name, Func<BaseWeapon> newRule, Ammo ammo, Action<MeshBuilder> recipe)
+    internal WeaponDesign(string key, string name, Func<BaseWeapon> newRule, Ammo ammo, Action<MeshBuilder> recipe, Action<MeshBuilder>? barrels)
     {
         (Key, Name, NewRule, Ammo) = (key, name, newRule, ammo);
-        _model = new(() => Centered(MeshBuilder.Make(recipe)));
+        _model = new(() => Centered(MeshBuilder.Make(recipe + barrels)));
+        if (barrels != null)
+            Rotary = (MeshBuilder.Shared(b => b.Group(Shift, recipe)), MeshBuilder.Shared(barrels));
         Prefab = new Template("Weapon_" + key, root => WeaponTemplates.RowForm(root, this));
         Bullet = new Template("Bullet_" + key, root => WeaponTemplates.Bullet(root, this));
         Icon = new Portrait(() => Mesh) { Euler = IconEuler, Outline = Palette.Ink };
@@ -45,6 +47,9 @@ public class WeaponDesign
 
     internal Func<BaseWeapon> NewRule { get; }
     internal Lazy<Mesh> BulletMesh { get; }
+
+    /// <summary>Of a gun whose barrels spin: the rest of it, in the mesh's space, and the barrels, about the z axis.</summary>
+    internal (Lazy<Mesh> Frame, Lazy<Mesh> Barrels)? Rotary { get; }
 
     /// <summary>What centring added to the recipe's coordinates.</summary>
     internal Vector3 Shift => _model.Value.Shift;

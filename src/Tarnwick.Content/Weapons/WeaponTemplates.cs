@@ -51,7 +51,8 @@ internal static class WeaponTemplates
         (root.Tag, root.Layer) = (Tags.Weapon, Layers.Weapon);
         var (ammo, size) = (design.Ammo, design.Mesh.Bounds.Size);
         var body = root.Child(Handling.Joint, euler: ammo.Handling.Pose).Scaled(RowScale);
-        var model = body.Model("Model", design.Mesh, material: design.Material);
+        var model = body.Model("Model", design.Rotary?.Frame.Value ?? design.Mesh, material: design.Material);
+        var barrels = design.Rotary is { } rotary ? body.Model("Barrels", rotary.Barrels, design.Shift, material: design.Material).Node.Add(new Flywheel()) : null;
         AddIceShell(model.Node, size);
         if (design is LegendaryDesign legendary)
             root.Add(
@@ -77,6 +78,7 @@ internal static class WeaponTemplates
         weapon.m_Spreads = [Spread(muzzle, 1), Spread(muzzle, 2), Spread(muzzle, 3)];
         weapon.m_ShootFeedbacks = root.Feedbacks(
             Fx.Call(() => animator.SetTrigger(Recoil)),
+            Fx.Call(() => barrels?.Push()),
             Fx.Burst(ammo.Flash, muzzle, ammo.Tint),
             Fx.Sound(ammo.Sound)
         );

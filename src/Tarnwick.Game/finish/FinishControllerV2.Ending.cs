@@ -11,6 +11,9 @@ public sealed partial class FinishControllerV2
 
     public bool IsFightOver => IsWon != null;
 
+    /// <summary>The boss index that a win leads to; after the last of the list it starts again.</summary>
+    public static int NextBossIndex => PlayerData.Current.m_BossIndex < Tuning.m_ObstacleHealthList.Count - 1 ? PlayerData.Current.m_BossIndex + 1 : 0;
+
     public void WinFight() => CheckFinishComplete(BossIncome, EndDelay, isWin: true);
 
     /// <summary>An enemy has got through, and scatters the row.</summary>
@@ -50,10 +53,9 @@ public sealed partial class FinishControllerV2
     private static void AdvanceBossIndex()
     {
         var saved = PlayerData.Current;
-        if (saved.m_BossIndex >= Tuning.m_ObstacleHealthList.Count - 1)
-            (saved.m_BossIndex, saved.m_BossLoopIndex) = (0, saved.m_BossLoopIndex + 1);
-        else
-            saved.m_BossIndex++;
+        saved.m_BossIndex = NextBossIndex;
+        if (saved.m_BossIndex == 0)
+            saved.m_BossLoopIndex++;
         if (RemoteVariables.Parameters.m_isHighscoreReset)
             saved.m_HighScore = -1;
     }

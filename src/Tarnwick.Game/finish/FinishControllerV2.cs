@@ -75,8 +75,8 @@ public sealed partial class FinishControllerV2 : SingletonComponent<FinishContro
 
         Display.ActiveHealthBar(true);
         EventManager.TriggerEvent(GameEvents.FinishStart);
-        LevelManager.Required.SelectCamera(Arena.m_Camera, 1, 0);
-        m_FinishCrossConroller.m_Crosshair.Position = Arena.m_Camera.Node.Position;
+        LevelManager.Required.SelectCamera(GetCamera(), 1, 0);
+        m_FinishCrossConroller.m_Crosshair.Position = GetCamera().Node.Position;
         HaltRunner();
 
         SetBossData();
@@ -107,6 +107,9 @@ public sealed partial class FinishControllerV2 : SingletonComponent<FinishContro
         }
         return closest;
     }
+
+    /// <summary>The camera of the level's fight.</summary>
+    public VirtualCamera GetCamera() => Arena.m_Camera;
 
     public void DiedCam() => LevelManager.Required.SelectCamera(m_DiedCamera, 0.9f, 0.2f);
 
@@ -150,20 +153,28 @@ public sealed partial class FinishControllerV2 : SingletonComponent<FinishContro
 
     private void InitStartData()
     {
-        var parameters = RemoteVariables.Parameters;
-        (m_isCrossHair, m_isSwipe) = (parameters.m_isFinishCrosshair, parameters.m_isFinishSwipe);
-        m_FinishCrossConroller.Node.Active = m_isCrossHair;
-        HideFightDisplay();
-
-        Arena.m_Environment.Active = true;
-        m_FinishEnvironment.Active = parameters.m_isFinishEnvironment;
-        m_FinishCylinder.Active = parameters.m_isFinishCylinder;
+        CrosshairCheck(RemoteVariables.Parameters.m_isFinishCrosshair);
+        m_isSwipe = RemoteVariables.Parameters.m_isFinishSwipe;
+        OpenEnvironments();
         SetCasePosition(m_CurrentFinishType == FinishType.Finish_4 ? SpawnerCaseDistance : CaseDistance);
         m_Case.Node.Active = m_CurrentFinishType != FinishType.Finish_Bonus;
 
         m_Boss.Node.LocalPosition = m_Boss.Node.LocalPosition with { Z = m_CurrentBossData.m_BossZPosition };
         if (m_CurrentFinishType is FinishType.Finish_2 or FinishType.Finish_5 or FinishType.Finish_6)
             m_Boss.Node.Active = true;
+    }
+
+    private void CrosshairCheck(bool isOn)
+    {
+        m_FinishCrossConroller.Node.Active = m_isCrossHair = isOn;
+        HideFightDisplay();
+    }
+
+    private void OpenEnvironments()
+    {
+        Arena.m_Environment.Active = true;
+        m_FinishEnvironment.Active = RemoteVariables.Parameters.m_isFinishEnvironment;
+        m_FinishCylinder.Active = RemoteVariables.Parameters.m_isFinishCylinder;
     }
 
     private void SetCasePosition(float distance)
@@ -179,8 +190,10 @@ public sealed partial class FinishControllerV2 : SingletonComponent<FinishContro
         Runner.m_MovementSystem.StopMove();
         Runner.m_MovementSystem.m_Active = m_isSwipe;
         if (!m_isSwipe)
-            Run(Tween.MoveLocal(Runner.m_MovementContainer, FightingPlace, 0.5f));
+            Run(LerpPosition(0.5f));
     }
+
+    private static IEnumerable<Wait> LerpPosition(float duration) => Tween.MoveLocal(Runner.m_MovementContainer, FightingPlace, duration);
 
     private void SetBossData()
     {

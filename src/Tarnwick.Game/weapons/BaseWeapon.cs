@@ -188,7 +188,7 @@ public class BaseWeapon : Component
             return;
         }
         projectile.m_Damage = damage;
-        projectile.Launch(point.Position, point.Rotation, m_BulletSpeed);
+        projectile.Shooted(point, m_BulletSpeed);
         projectile.StartTimer(BulletLifetime, template);
     }
 

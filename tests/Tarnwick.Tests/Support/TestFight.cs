@@ -14,10 +14,11 @@ public sealed class TestFight : IDisposable
         int weapons = 3,
         string parameters = "",
         float damage = Damage,
-        float frameTime = 1 / 60f
+        float frameTime = 1 / 60f,
+        int bossIndex = 0
     )
     {
-        Game = new TestGame(Saves.PastTheTutorial(), TestGame.Parameters(parameters), _ =>
+        Game = new TestGame(Saves.PastTheTutorial(bossIndex: bossIndex), TestGame.Parameters(parameters), _ =>
         {
             var entries = RemoteVariables.Required.m_BossData.m_Datas;
             entries[0] = entries.First(entry => entry.m_FinishType == type);

@@ -57,10 +57,10 @@ public sealed class Autopilot
 
     private void Fight(FinishControllerV2 finish)
     {
+        // The tall man gives the row nothing to aim at, but a player sees him.
+        var enemy = finish.GetClosestEnemy() ?? finish.m_Boss.m_AimPoint;
         if (finish.IsFightOver)
             _hand.Lift();
-        else if (finish.GetClosestEnemy() is not { } enemy)
-            _hand.Drag(Vector2.Zero);
         else if (finish.m_isCrossHair)
             _hand.Drag(TurnTowards(finish.m_FinishCrossConroller.m_Crosshair, enemy.Position));
         else if (finish.m_isSwipe)

@@ -37,6 +37,16 @@ internal static class BossShots
         }
     }
 
+    [Shot("hook")]
+    public static void Hook(Studio studio)
+    {
+        Reach(studio, FinishType.Finish_Collector);
+        studio.World.Input.ReportFinger(default, isDown: true);
+        studio.Until(() => Director.m_WeaponController.m_Weapons.Count < Row.Length);
+        TakeAfter(studio, 0.1f, "caught");
+        TakeAfter(studio, 0.35f, "dragged");
+    }
+
     [Shot("arena")]
     public static void Approaches(Studio studio)
     {

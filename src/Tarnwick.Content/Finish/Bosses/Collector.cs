@@ -135,6 +135,7 @@ internal static class Collector
             }
         );
         figure.Animator.On(PowerUp, relay.PowerUp);
+        var caught = hook.Child("Catch");
         var rope = stage.Model.Model("Rope", Rope).Node;
         return new BossController_Collector
         {
@@ -148,7 +149,7 @@ internal static class Collector
                     m_HookPullSpeed = 1.8f,
                     m_HookMesh = hook,
                     m_LineRenderer = rope,
-                    m_WeaponContainer = hook.Child("Catch"),
+                    m_WeaponContainer = caught,
                     m_PointA = figure[HandR],
                     m_PointB = hook,
                     m_HookPushFeedbacks = hook.Feedbacks(
@@ -156,6 +157,7 @@ internal static class Collector
                         Fx.Sound(Sounds.Whoosh, pitch: 1.3f, delay: 0.9f)
                     ),
                     m_HookPullFeedbacks = hook.Feedbacks(
+                        Fx.Call(() => HangOnTheProngs(caught)),
                         Fx.Sound(Sounds.Loss),
                         Fx.Shake(),
                         Fx.Burst(Bursts.Pop, tint: Red)
@@ -164,4 +166,12 @@ internal static class Collector
             ),
         };
     });
+
+    /// <summary>Turns the stolen weapon's side to the player, or the hook would hide it.</summary>
+    private static void HangOnTheProngs(Node caught)
+    {
+        var weapon = caught.Children[^1];
+        (weapon.Position, weapon.Euler) = (caught.Position + new Vector3(0, 0, -2.6f), new Vector3(-15, 90, -86));
+        weapon.LocalScale *= 1.3f;
+    }
 }

@@ -45,7 +45,7 @@ internal static class OneManArmy
     private static readonly Lazy<Mesh>[] Soldiers =
     [
         Soldier(Red),
-        Soldier(Color.Hex(0xFF6A45)),
+        Soldier(Orange),
         Soldier(Color.Hex(0xE03A62)),
     ];
     private static readonly Material Fallen = new() { Color = Steel };
@@ -168,7 +168,8 @@ internal static class OneManArmy
         MeshBuilder.Shared(b =>
         {
             b.Detail = 0.6;
-            b.Ball(color.Lighter(0.2f), (0, 0.5, 0), 0.28)
+            b.Ball(Cream, (0, 0.5, 0), 0.28)
+                .Dome(Olive, (0, 0.56, 0), (0.33, 0.28, 0.33))
                 .Capsule(color, (0, -0.15, 0), (0, 0.15, 0), 0.2)
                 .Mirrored(side =>
                     side.Cylinder(color, (0.12, 0.15, 0), (0.5, 0.45, 0), 0.09, round: 0)

@@ -94,6 +94,7 @@ internal static class PiggyBank
         var animator = stage.Voiced(stage.Model.Add(new Animator(Way.States())));
         var hoard = stage.Boss.Model("Hoard", Hoard).Node.Hidden();
         hoard.Add(new ParticleEmitter(Bursts.Twinkles with { Area = new Vector3(2, 3, 2) }, 20));
+        stage.PrizeHolder = hoard;
         var camera = stage.Camera("BonusCamera");
         camera.Node.Translate(Vector3.UnitZ * (BossStage.BossZ - 4));
         return new BossController_Bonus

@@ -10,6 +10,10 @@ internal sealed class BossStage
     public const float DropHeight = 16;
 
     private const float WalkEnd = 4.5f;
+
+    /// <summary>Under swipe aiming the runner stays on the ground, and so lower in the picture.</summary>
+    private const float SwipeSetback = 2;
+
     private const float FieldOfView = 50;
     private static readonly Vector3 CameraPlace = new(0, 7.6f, -13.5f);
     private static readonly Vector3 CameraEuler = new(10.5f, 0, 0);
@@ -25,6 +29,7 @@ internal sealed class BossStage
         Model = Boss.At("Model", 0, (0, 180, 0));
         Heart = Boss.At("Heart", (0, 3.6, 0));
         _case = RewardCase.Build(root);
+        PrizeHolder = _case.Node;
         _prizeCamera = Camera("WeaponCamera");
     }
 
@@ -44,6 +49,9 @@ internal sealed class BossStage
     /// <summary>Where the level's tuning has the boss start.</summary>
     public static float BossZ => FinishControllerV2.Required.m_CurrentBossData.m_BossZPosition;
 
+    /// <summary>What the weapon to be won hovers over.</summary>
+    public Node PrizeHolder { get; set; }
+
     public SoundClip Voice { get; set; } = Sounds.Roar;
     public float Pitch { get; set; } = 1;
     public SoundClip HitSound { get; set; } = Sounds.Hit;
@@ -60,7 +68,7 @@ internal sealed class BossStage
                     m_Boss = stage.Boss.Add(recipe(stage)),
                     m_Camera = camera,
                     m_Case = stage._case,
-                    m_SoloFinishWeaponShowScript = RewardCase.Prize(stage._case.Node, stage._prizeCamera),
+                    m_SoloFinishWeaponShowScript = RewardCase.Prize(stage.PrizeHolder, stage._prizeCamera),
                 }
             );
         });
@@ -180,7 +188,7 @@ internal sealed class BossStage
             if (!FinishControllerV2.Required.m_isSwipe)
                 return;
             var x = LevelManager.Required.m_Runner.m_MovementContainer.LocalPosition.X * 0.8f;
-            Utilities.LerpLocalPosition(Node, CameraPlace with { X = x }, DeltaTime * 6);
+            Utilities.LerpLocalPosition(Node, CameraPlace + new Vector3(x, 0, -SwipeSetback), DeltaTime * 6);
         }
     }
 }

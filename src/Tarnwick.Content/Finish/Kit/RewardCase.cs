@@ -58,9 +58,9 @@ internal static class RewardCase
         );
     }
 
-    public static SoloFinishWeaponShowScript Prize(Node rewardCase, VirtualCamera camera)
+    public static SoloFinishWeaponShowScript Prize(Node holder, VirtualCamera camera)
     {
-        var display = rewardCase.At("Prize", (0, 6.1, -0.4)).Scaled(2.2);
+        var display = holder.At("Prize", (0, 6.3, -1)).Scaled(2.6);
         display.Add(new Bobber(new Vector3(0, 0.2f, 0), 2));
         display.Add(new ParticleEmitter(Bursts.Twinkles with { Speed = (2, 4) }, 8));
         return display.Add(new SoloFinishWeaponShowScript { m_WeaponCam = camera, m_WeaponMeshList = Prizes });

@@ -19,7 +19,7 @@ public sealed class LegendaryDesign : WeaponDesign
         Regalia set,
         LegendaryWeaponCategory category
     )
-        : base(key, name, newRule, ammo, b => b.Repeat(pieces.Length, i => pieces[i].Recipe(b)))
+        : base(key, name, newRule, ammo, b => DrawStill(b, pieces), Array.Find(pieces, piece => piece.Spins)?.Recipe)
     {
         (Set, Category) = (set, category);
         _parts = new(() =>
@@ -59,6 +59,12 @@ public sealed class LegendaryDesign : WeaponDesign
         data.m_DirtyPrefab = DirtyWeapons.Legendary(data);
         data.m_DirtyParts = [.. PartPosters.Select((_, i) => DirtyLegends.Part(this, i))];
         return data;
+    }
+
+    private static void DrawStill(MeshBuilder b, Piece[] pieces)
+    {
+        foreach (var piece in pieces.Where(piece => !piece.Spins))
+            piece.Recipe(b);
     }
 
     private Portrait PosterOf(Func<Mesh> model) =>

@@ -18,13 +18,13 @@ internal static class HeavyGuns
 
     public static void Minigun(MeshBuilder b) =>
         b.Block(Orange.Skinnable(), (-0.85, -0.3), (-0.05, 0.3), 0.56, 0.14)
-            .Cluster(Iron, 6, -0.1, 1.1, 0.2, 0.075)
-            .Pipe(Ink, -0.1, 0.95, 0.12)
-            .Bands(Gunmetal, 0.31, 0.1, 0.9)
             .Arch(Gunmetal, -0.7, -0.15, 0.26)
             .Drum(Gunmetal, Gold, (-0.4, -0.46), 0.27)
             .Vents(Ink, 3, -0.6, 0.04, 0.56, 0.15)
             .Handle(Gunmetal, -0.9, 0.2, 0.46);
+
+    public static void MinigunBarrels(MeshBuilder b) =>
+        b.Cluster(Iron, 6, -0.1, 1.1, 0.2, 0.075).Pipe(Ink, -0.1, 0.95, 0.12).Bands(Gunmetal, 0.31, 0.1, 0.9);
 
     public static void GrenadeLauncher(MeshBuilder b) =>
         b.Stock(Gunmetal, -0.45, 0.4)

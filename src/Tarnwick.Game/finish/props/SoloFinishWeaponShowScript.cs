@@ -19,6 +19,15 @@ public sealed class SoloFinishWeaponShowScript : Component
     public void SetSkin() =>
         _shown?.FindInChildren<MeshRenderer>()?.Material = SkinController.Required.GetCurrentSkin().m_Mat;
 
-    protected override void OnFirstFrame() =>
-        ShowWeapon(RemoteVariables.Parameters.m_BossWeaponList.ElementAtOrDefault(PlayerData.Current.m_BossIndex));
+    // It asks the row, so as to promise nothing that the next level will not bring. It may first appear after the win.
+    protected override void OnFirstFrame()
+    {
+        var isWon = FinishControllerV2.Required.IsWon == true;
+        var bossIndex = isWon ? PlayerData.Current.m_BossIndex : FinishControllerV2.NextBossIndex;
+        if (WeaponController2.FindBossWeapon(bossIndex) is { } position)
+            ShowWeapon(position);
+        SetSkin();
+    }
+
+    protected override void OnEnabled() => this.Listen(GameEvents.SkinBtnIncrease, SetSkin);
 }

@@ -35,6 +35,8 @@ public sealed class ProjectileScript : Component
     /// <summary>The features that made it, or the bullets it is a copy of. It flies through them.</summary>
     public Node[] m_Makers = [];
 
+    private float m_Radius;
+
     /// <summary>Fires a bullet that no pool lends.</summary>
     public static ProjectileScript? Make(Template template, Node? muzzle, float force)
     {
@@ -44,9 +46,12 @@ public sealed class ProjectileScript : Component
             return null;
         }
         var bullet = template.Spawn(muzzle.Position, muzzle.Rotation, muzzle.Scene?.Root).Get<ProjectileScript>();
-        bullet.Launch(muzzle.Position, muzzle.Rotation, force);
+        bullet.Shooted(muzzle, force);
         return bullet;
     }
+
+    /// <summary>Fires it out of a muzzle.</summary>
+    public void Shooted(Node point, float force) => Launch(point.Position, point.Rotation, force);
 
     /// <summary>Puts it at rest at a pose and pushes it straight ahead for one physics step.</summary>
     public void Launch(Vector3 position, Quaternion rotation, float force)
@@ -76,7 +81,11 @@ public sealed class ProjectileScript : Component
         pool.ReturnToPool(Node, m_PoolTemplate);
     }
 
-    protected override void OnCreated() => m_Collider = Node.Find<SphereCollider>();
+    protected override void OnCreated()
+    {
+        m_Collider = Node.Find<SphereCollider>();
+        m_Radius = m_Collider?.Radius ?? colliderRadius;
+    }
 
     protected override void OnStep()
     {
@@ -84,8 +93,7 @@ public sealed class ProjectileScript : Component
         if (velocity != default)
             Node.Rotation = Rotations.Look(velocity);
         var direction = velocity + (m_Rb.UsesGravity ? Physics.Gravity * Clock.StepTime : default);
-        var (radius, distance) = (m_Collider?.Radius ?? colliderRadius, velocity.Length() * Clock.StepTime);
-        if (Sweep(radius, direction, distance) is not { } hit)
+        if (Sweep(direction, velocity.Length() * Clock.StepTime) is not { } hit)
             return;
 
         Strike(hit);
@@ -109,13 +117,13 @@ public sealed class ProjectileScript : Component
         Return();
     }
 
-    private Hit? Sweep(float radius, Vector3 direction, float distance)
+    private Hit? Sweep(Vector3 direction, float distance)
     {
-        var first = World.Physics.SphereCast(Node.Position, radius, direction, distance, m_ImpactLayers);
+        var first = World.Physics.SphereCast(Node.Position, m_Radius, direction, distance, m_ImpactLayers);
         if (first is not { } found || !m_Makers.Contains(found.Node))
             return first;
         List<Hit> hits = [];
-        World.Physics.SphereCastAll(Node.Position, radius, direction, distance, m_ImpactLayers, hits);
+        World.Physics.SphereCastAll(Node.Position, m_Radius, direction, distance, m_ImpactLayers, hits);
         hits.RemoveAll(hit => m_Makers.Contains(hit.Node));
         return hits.Count == 0 ? null : hits.MinBy(hit => hit.Distance);
     }

@@ -136,6 +136,61 @@ public sealed class FinishTests
         Assert.False(fight.Director.m_isFinishInteraction);
     }
 
+    [Theory]
+    [InlineData(FinishType.Finish_1, 0, true)]
+    [InlineData(FinishType.Finish_Bonus, 12, true)]
+    [InlineData(FinishType.Finish_1, 29, false)]
+    public void The_weapon_shown_at_a_win_is_the_one_that_the_next_level_starts_with(FinishType type, int bossIndex, bool isAny)
+    {
+        using var fight = new TestFight(type, bossIndex: bossIndex);
+        fight.Begin<BossController>();
+        fight.HurtTo(0);
+        fight.Game.UntilEvent(GameEvents.LevelCompleteStart);
+        var display = fight.Director.Arena.m_SoloFinishWeaponShowScript.Node;
+        var shown = display.Children.Where(model => model.IsActiveInScene).Select(model => model.Name).ToArray();
+
+        fight.Game.Manager.NextLevel();
+        fight.Game.UntilReady().Frames(2);
+
+        Assert.Equal(isAny, shown.Length > 0);
+        Assert.Equal(shown, fight.Row.m_Weapons.Select(weapon => weapon.m_WeaponData?.Name));
+    }
+
+    [Fact]
+    public void A_boss_that_never_comes_nearer_is_in_range_whatever_the_gates_have_left()
+    {
+        using var fight = new TestFight(FinishType.Finish_Bonus, parameters: "\"m_BaseRangeValue\": 3");
+
+        fight.Game.Press();
+
+        fight.Game.Until(() => fight.Director.IsFightOver, seconds: 30);
+    }
+
+    /// <summary>Each is caught in the middle of its trick, with the finger down and bullets in the air.</summary>
+    [Theory]
+    [InlineData(FinishType.Finish_4)]
+    [InlineData(FinishType.Finish_5)]
+    [InlineData(FinishType.Finish_7)]
+    [InlineData(FinishType.Finish_Barrel)]
+    [InlineData(FinishType.Finish_Choice)]
+    [InlineData(FinishType.Finish_Collector)]
+    [InlineData(FinishType.Finish_IceMan)]
+    public void A_restarted_fight_neither_pays_nor_ends_the_level_that_follows(FinishType type)
+    {
+        using var fight = new TestFight(type);
+        var game = fight.Game;
+        game.Press();
+        game.Seconds(7.5f);
+        Assert.False(fight.Director.IsFightOver);
+
+        GameScreen.Required.OnClickRestartButton();
+        game.UntilReady().Seconds(12);
+
+        Assert.Equal(GameManager.State.WaitingTapToPlay, game.Manager.m_State);
+        Assert.Equal((0, 0, 0), (fight.Coins, game.Saved.m_BossIndex, game.Saved.m_CurrentLevelIndex));
+        Assert.Empty(fight.Director.m_EnemyTransformList);
+    }
+
     [Fact]
     public void A_tap_keeps_the_row_firing_for_a_second()
     {

@@ -27,6 +27,9 @@ public sealed class HookController : Component
 
     private int _throwsUnderWay;
 
+    /// <summary>In the world: once thrown, the hook must not swing about with the hand that it hangs from.</summary>
+    private (Vector3 Position, Quaternion Rotation) _flight;
+
     public enum State
     {
         Base,
@@ -40,12 +43,19 @@ public sealed class HookController : Component
 
     public void Hook_Push() => Run(IE_Throw());
 
-    public void SetState(State state) => m_HookState = state;
+    public void SetState(State state)
+    {
+        if (m_HookState == State.Base)
+            _flight = (m_HookMesh.Position, m_HookMesh.Rotation);
+        m_HookState = state;
+    }
 
     protected override void OnFrame() => HookActions();
 
     protected override void OnLateFrame()
     {
+        if (m_HookState != State.Base)
+            (m_HookMesh.Position, m_HookMesh.Rotation) = _flight;
         m_LineRenderer.Position = m_PointA.Position;
         m_LineRenderer.LookAt(m_PointB.Position);
         m_LineRenderer.WorldScale = new Vector3(1, 1, MathF.Max(RopeLength, 0.01f));
@@ -54,7 +64,7 @@ public sealed class HookController : Component
     private void HookActions()
     {
         if (m_HookState == State.Pushing && Weapons.Count > 0)
-            Utilities.LerpPosition(m_HookMesh, Weapons[0].Node.Position, DeltaTime * m_HookPushSpeed);
+            FlyTowards(Weapons[0].Node, m_HookPushSpeed);
         else if (m_HookState == State.Pulling)
             ReelIn();
     }
@@ -86,9 +96,11 @@ public sealed class HookController : Component
         m_HookPullFeedbacks?.Play();
     }
 
+    private void FlyTowards(Node target, float speed) => _flight.Position = Vectors.Lerp(_flight.Position, target.Position, DeltaTime * speed);
+
     private void ReelIn()
     {
-        Utilities.LerpLocalPosition(m_HookMesh, Vector3.Zero, DeltaTime * m_HookPullSpeed);
+        FlyTowards(m_PointA, m_HookPullSpeed);
         if (RopeLength < NearlyBack && _throwsUnderWay == 0)
             m_BossController_Collector.HookEnd();
         if (RopeLength >= Back)

@@ -104,6 +104,12 @@ public static class Arsenal
             }),
         ];
 
-    private static WeaponDesign Row<T>(string key, string name, Ammo ammo, Action<MeshBuilder> model, Action<MeshBuilder>? barrels = null)
+    private static WeaponDesign Row<T>(
+        string key,
+        string name,
+        Ammo ammo,
+        Action<MeshBuilder> model,
+        Action<MeshBuilder>? barrels = null
+    )
         where T : BaseWeapon, new() => new(key, name, () => new T(), ammo, model, barrels);
 }

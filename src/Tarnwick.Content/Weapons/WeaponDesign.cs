@@ -11,7 +11,14 @@ public class WeaponDesign
 
     private readonly Lazy<(Mesh Mesh, Vector3 Shift)> _model;
 
-    internal WeaponDesign(string key, string name, Func<BaseWeapon> newRule, Ammo ammo, Action<MeshBuilder> recipe, Action<MeshBuilder>? barrels)
+    internal WeaponDesign(
+        string key,
+        string name,
+        Func<BaseWeapon> newRule,
+        Ammo ammo,
+        Action<MeshBuilder> recipe,
+        Action<MeshBuilder>? barrels
+    )
     {
         (Key, Name, NewRule, Ammo) = (key, name, newRule, ammo);
         _model = new(() => Centered(MeshBuilder.Make(recipe + barrels)));

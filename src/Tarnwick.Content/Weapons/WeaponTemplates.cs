@@ -52,7 +52,9 @@ internal static class WeaponTemplates
         var (ammo, size) = (design.Ammo, design.Mesh.Bounds.Size);
         var body = root.Child(Handling.Joint, euler: ammo.Handling.Pose).Scaled(RowScale);
         var model = body.Model("Model", design.Rotary?.Frame.Value ?? design.Mesh, material: design.Material);
-        var barrels = design.Rotary is { } rotary ? body.Model("Barrels", rotary.Barrels, design.Shift, material: design.Material).Node.Add(new Flywheel()) : null;
+        var barrels = design.Rotary is { } rotary
+            ? body.Model("Barrels", rotary.Barrels, design.Shift, material: design.Material).Node.Add(new Flywheel())
+            : null;
         AddIceShell(model.Node, size);
         if (design is LegendaryDesign legendary)
             root.Add(

@@ -12,7 +12,8 @@ public sealed partial class FinishControllerV2
     public bool IsFightOver => IsWon != null;
 
     /// <summary>The boss index that a win leads to; after the last of the list it starts again.</summary>
-    public static int NextBossIndex => PlayerData.Current.m_BossIndex < Tuning.m_ObstacleHealthList.Count - 1 ? PlayerData.Current.m_BossIndex + 1 : 0;
+    public static int NextBossIndex =>
+        PlayerData.Current.m_BossIndex < Tuning.m_ObstacleHealthList.Count - 1 ? PlayerData.Current.m_BossIndex + 1 : 0;
 
     public void WinFight() => CheckFinishComplete(BossIncome, EndDelay, isWin: true);
 

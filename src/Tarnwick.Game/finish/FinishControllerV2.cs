@@ -193,7 +193,8 @@ public sealed partial class FinishControllerV2 : SingletonComponent<FinishContro
             Run(LerpPosition(0.5f));
     }
 
-    private static IEnumerable<Wait> LerpPosition(float duration) => Tween.MoveLocal(Runner.m_MovementContainer, FightingPlace, duration);
+    private static IEnumerable<Wait> LerpPosition(float duration) =>
+        Tween.MoveLocal(Runner.m_MovementContainer, FightingPlace, duration);
 
     private void SetBossData()
     {

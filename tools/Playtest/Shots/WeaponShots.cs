@@ -62,7 +62,10 @@ internal static class WeaponShots
     [Shot("row-rotary")]
     private static void Rotary(Studio studio)
     {
-        Run(studio, Arsenal.All.Where(design => design.Key is "Minigun" or "Legendary_LittleGun" or "Legendary_Minigun_Unicorn"));
+        Run(
+            studio,
+            Arsenal.All.Where(design => design.Key is "Minigun" or "Legendary_LittleGun" or "Legendary_Minigun_Unicorn")
+        );
         studio.Seconds(1.6f);
         studio.Take();
     }

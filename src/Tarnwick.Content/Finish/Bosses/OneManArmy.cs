@@ -42,12 +42,7 @@ internal static class OneManArmy
         (Head, 14, 0.17f, 0.05f, 0.3f),
     ];
 
-    private static readonly Lazy<Mesh>[] Soldiers =
-    [
-        Soldier(Red),
-        Soldier(Orange),
-        Soldier(Color.Hex(0xE03A62)),
-    ];
+    private static readonly Lazy<Mesh>[] Soldiers = [Soldier(Red), Soldier(Orange), Soldier(Color.Hex(0xE03A62))];
     private static readonly Material Fallen = new() { Color = Steel };
 
     private static readonly AnimationState Clinging = new(

@@ -105,8 +105,13 @@ internal static class GunFrames
         [
             new("Wings", b => b.Wings(r, (-0.55, 0.2), 20, 0.85).Put((-0.85, 0), 0, 0.5, r.Tail)),
             new("Motor", b => b.Put((-0.55, 0), 0, 0.8, r.Body).Put((-0.2, 0), 0, 1.25, r.Head)),
-            new("Barrels", b =>
-                b.Cluster(r.Trim, 6, 0.1, 1.2, 0.21, 0.07).Pipe(r.Glow, 0.1, 1.1, 0.13).Bands(r.Main, 0.32, 0.62, 1.02), Spins: true
+            new(
+                "Barrels",
+                b =>
+                    b.Cluster(r.Trim, 6, 0.1, 1.2, 0.21, 0.07)
+                        .Pipe(r.Glow, 0.1, 1.1, 0.13)
+                        .Bands(r.Main, 0.32, 0.62, 1.02),
+                Spins: true
             ),
         ];
 

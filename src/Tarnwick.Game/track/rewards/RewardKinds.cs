@@ -10,8 +10,17 @@ public sealed class SlotData_Money : BaseSlotData
     }
 }
 
-/// <summary>The weapon on a reel. The single weapon that its jackpot would replace is no longer carried.</summary>
-public sealed class SlotData_Weapon : BaseSlotData;
+/// <summary>The weapon on a reel. Its jackpot upgrades the single weapon, if the runner carries one.</summary>
+public sealed class SlotData_Weapon : BaseSlotData
+{
+    public int m_UpperWeaponLevel;
+
+    public override void ApplyData(bool isJackPot)
+    {
+        if (isJackPot)
+            Runner.m_WeaponController.SetUpperWeapon(m_UpperWeaponLevel);
+    }
+}
 
 /// <summary>Changes the damage of the row.</summary>
 public sealed class SlotData_Damage : BaseSlotData

@@ -27,6 +27,9 @@ public class BaseMovementSystem : RunnerPart
     /// <summary>For changes that come late, such as the end of a boost: they must not set a halted runner off again.</summary>
     public void ChangeSpeed(float speed)
     {
+        // Under swipe aiming it stays active in a fight, but only to steer.
+        if (m_Runner.m_WeaponController2.m_isFinish)
+            return;
         if (m_Active)
             m_SplineController.Speed = speed;
     }

@@ -140,7 +140,11 @@ public sealed class FinishTests
     [InlineData(FinishType.Finish_1, 0, true)]
     [InlineData(FinishType.Finish_Bonus, 12, true)]
     [InlineData(FinishType.Finish_1, 29, false)]
-    public void The_weapon_shown_at_a_win_is_the_one_that_the_next_level_starts_with(FinishType type, int bossIndex, bool isAny)
+    public void The_weapon_shown_at_a_win_is_the_one_that_the_next_level_starts_with(
+        FinishType type,
+        int bossIndex,
+        bool isAny
+    )
     {
         using var fight = new TestFight(type, bossIndex: bossIndex);
         fight.Begin<BossController>();
@@ -235,6 +239,19 @@ public sealed class FinishTests
         Assert.Equal(2, boss.Node.Position.X, tolerance: 0.1f);
         Assert.All(fight.Row.m_Weapons, weapon => Assert.Null(weapon.m_Target));
         Assert.InRange(boss.HealthPercent, 1, 99);
+    }
+
+    [Fact]
+    public void A_boost_that_wears_off_in_a_swipe_fight_does_not_send_the_runner_through_the_boss()
+    {
+        using var fight = new TestFight(parameters: "\"m_isFinishSwipe\": true");
+        var runner = fight.Row.m_Runner;
+        var line = runner.Node.Position.Z;
+
+        runner.m_SpeedModifier.SpeedUp();
+        fight.Game.Seconds(4);
+
+        Assert.Equal(line, runner.Node.Position.Z, tolerance: 0.5f);
     }
 
     [Theory]

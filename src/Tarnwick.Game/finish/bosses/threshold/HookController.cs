@@ -96,7 +96,8 @@ public sealed class HookController : Component
         m_HookPullFeedbacks?.Play();
     }
 
-    private void FlyTowards(Node target, float speed) => _flight.Position = Vectors.Lerp(_flight.Position, target.Position, DeltaTime * speed);
+    private void FlyTowards(Node target, float speed) =>
+        _flight.Position = Vectors.Lerp(_flight.Position, target.Position, DeltaTime * speed);
 
     private void ReelIn()
     {

@@ -48,19 +48,9 @@ internal static class CraftShots
     {
         Begin(studio);
         Craft.ClaimPart("lwd_knife", 2);
-        Craft.Debugger_CraftWeapon(Dragon);
-        Craft.GetWeapoLocalData(Dragon)?.m_UltimateIndex = 0;
-        Craft.m_CraftLocalData.m_SelectedLegendary = Dragon;
-        Craft.m_CraftLocalData.m_UltimatePropertyData = Craft
-            .GetWeaponRemoteData(Dragon)
-            ?.m_UltimatePropertyDataList[0];
+        ArmWith(Dragon);
         Purse.m_UltimateCoin = 3;
-        if (studio.World.Scenes.FindComponent<MudWeaponCreator>() is { } mud)
-        {
-            mud.Node.Children.ToList().ForEach(item => item.Destroy());
-            mud.m_WeapontIndexData = [Spot(48, 0, 9, 0), Spot(48, 0, 12, 1), Spot(48, 3, 13, 2), Spot(47, 0, 16, -1)];
-            mud.CreateWeapons();
-        }
+        LayOut(studio, (48, 0, 9, 0), (48, 0, 12, 1), (48, 3, 13, 2), (47, 0, 16, -1));
         LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = GameManager.Required.m_IsPlayerAct = true;
         studio.Seconds(1);
         studio.Take("mud");
@@ -84,6 +74,33 @@ internal static class CraftShots
         studio.Take("level-end");
     }
 
+    /// <summary>Crafts a legendary weapon and selects it, with its first ultimate.</summary>
+    public static void ArmWith(string id)
+    {
+        Craft.Debugger_CraftWeapon(id);
+        Craft.GetWeapoLocalData(id)?.m_UltimateIndex = 0;
+        Craft.m_CraftLocalData.m_SelectedLegendary = id;
+        Craft.m_CraftLocalData.m_UltimatePropertyData = Craft.GetWeaponRemoteData(id)?.m_UltimatePropertyDataList[0];
+    }
+
+    /// <summary>Replaces what lies in the mud.</summary>
+    public static void LayOut(Studio studio, params (int Item, float X, float Z, int Value)[] spots)
+    {
+        if (studio.World.Scenes.FindComponent<MudWeaponCreator>() is not { } mud)
+            return;
+        mud.Node.Children.ToList().ForEach(item => item.Destroy());
+        mud.m_WeapontIndexData =
+        [
+            .. spots.Select(spot => new MudWeaponCreator.WeaponsData
+            {
+                m_Index = spot.Item,
+                m_Position = new(spot.X, 0, spot.Z),
+                m_Value = spot.Value,
+            }),
+        ];
+        mud.CreateWeapons();
+    }
+
     private static Currency Purse => PlayerData.Current.m_Currencies.m_Coin;
 
     private static void Begin(Studio studio)
@@ -92,12 +109,4 @@ internal static class CraftShots
         studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
         IncrementalManager.Required.IncrementValue(PropertyIds.Level, isRewarded: true, 2);
     }
-
-    private static MudWeaponCreator.WeaponsData Spot(int item, float x, float z, int value) =>
-        new()
-        {
-            m_Index = item,
-            m_Position = new(x, 0, z),
-            m_Value = value,
-        };
 }

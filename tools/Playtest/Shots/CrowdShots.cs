@@ -1,0 +1,81 @@
+namespace Tarnwick.Playtest;
+
+/// <summary>The screens at their fullest: every button, badge and bar at once, with the longest numbers.</summary>
+internal static class CrowdShots
+{
+    private const long Fortune = 999_900_000_000_000_000;
+    private const string Dragon = "lwd_biggun_dragon";
+
+    private static CraftController Craft => CraftController.Required;
+
+    [Shot("crowded")]
+    public static void Player(Studio studio) => Tour(studio, isDebug: false);
+
+    [Shot("crowded-debug")]
+    public static void Developer(Studio studio) => Tour(studio, isDebug: true);
+
+    private static void Tour(Studio studio, bool isDebug)
+    {
+        Begin(studio, isDebug);
+        studio.Press("Settings");
+        studio.Take("menu");
+        studio.Press("Settings");
+
+        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = GameManager.Required.m_IsPlayerAct = true;
+        var runner = LevelManager.Required.m_Runner;
+        studio.Until(() => Craft.m_ClaimedPartPool.Count == 3);
+        studio.Seconds(1.1f);
+        studio.Take("mud");
+
+        studio.Until(() => runner.m_State != Runner.State.Mud);
+        foreach (var id in (string[])["wd_rifle", "wd_uzi", "wd_shotgun", "wd_crossbow"])
+            runner.m_WeaponController2.WeaponAdd(WeaponDataList.Required.GetWeaponData(id));
+        studio.World.Input.ReportFinger(new(-400, 0), isDown: true);
+        studio.Frames();
+        studio.World.Input.ReportFinger(new(500, 0), isDown: true);
+        studio.Seconds(1);
+        studio.Take("run");
+
+        runner.m_SplineController.Position = FinishControllerV2.Required.Node.Position.Z - 12;
+        studio.World.Input.ReportFinger(default, isDown: false);
+        studio.Until(() => FinishControllerV2.Required.m_isFinishInteraction);
+        studio.Seconds(3);
+        studio.Take("fight");
+
+        PlayerData.Current.m_InGameCurrencies.m_Coin.m_Value = Fortune / 5;
+        PlayerData.Current.m_Currencies.m_Coin.m_Value = Fortune - Fortune / 5;
+        GameManager.Required.CompleteLevel();
+        studio.Seconds(3);
+        studio.World.Registry.Get<PlaceholderAdverts>().Close();
+        studio.Seconds(3);
+        studio.Take("won");
+        studio.Press("Next");
+        studio.Seconds(3.5f);
+        studio.Take("level-end");
+    }
+
+    private static void Begin(Studio studio, bool isDebug)
+    {
+        var save = new GameData { m_CurrentLevelIndex = 127 };
+        (save.m_Currencies.m_Coin.m_Value, save.m_Currencies.m_Coin.m_UltimateCoin) = (Fortune, 99_999);
+        foreach (var id in (string[])[PropertyIds.Damage, PropertyIds.FireRate, PropertyIds.Level, PropertyIds.Income])
+            save.m_IncrementalData.m_Data.Add(new() { m_Id = id, m_LevelIndex = id == PropertyIds.FireRate ? 999 : 38 });
+        studio.Launch(
+            world =>
+            {
+                world.Registry.Get<IDataFolder>().Write(PlayerData.FileName, RecordJson.Write(save));
+                var tuning = RemoteVariables.Required;
+                tuning.m_BossData.m_Datas.RemoveAll(entry => entry.m_FinishType != FinishType.Finish_7);
+                tuning.m_PopupData.m_RewardedDataList.ForEach(entry => entry.m_isGameScreen = true);
+                tuning.m_Parameters.m_LevelCompleteIncrementals = true;
+            },
+            isDebug
+        );
+        studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
+        CraftShots.ArmWith(Dragon);
+        Craft.m_CraftLocalData.m_isUltimateTutorial = true;
+        CraftShots.LayOut(studio, (48, 0, 9, 0), (48, 0, 10.5f, 1), (48, 0, 12, 2), (47, 0, 16, -1));
+        studio.World.Scenes.FindComponent<CraftBtn>()?.CheckShoweable();
+        studio.Seconds(1.5f);
+    }
+}

@@ -13,7 +13,7 @@ public static class BossDisplay
 
         var hints = container.Child("Hints", At.Center(0, -270, 900, 120));
         var hold = Hint(hints, "HOLD TO SHOOT");
-        hold.TappingHand(At.Center(400, 20, 170, 170));
+        hold.TappingHand(At.Center(380, 40, 170, 170));
         return page.Add(
             new BossUIController
             {

@@ -13,6 +13,20 @@ public static class Valuables
             .Box(Palette.Cream.Glowing(Shine), 0, (0.3, 0.29, 0.68), 0.03)
             .Cylinder(Palette.Gold.Glowing(Shine), (0, 0.14, 0), (0, 0.17, 0), 0.11);
 
+    /// <summary>A coin with a star on either side, standing and facing -z. It is as round as its size asks for.</summary>
+    public static void Coin(MeshBuilder b, Coat rim, Coat face, Coat star) =>
+        b.Cylinder(face, (0, 0, -0.045), (0, 0, 0.045), 0.4, round: 0)
+            .Lathe(
+                rim,
+                0,
+                [(0.37, 0.04), (0.37, -0.095), (0.5, -0.08), (0.5, 0.08), (0.37, 0.095), (0.37, 0.04)],
+                (90, 0, 0)
+            )
+            .Slab(star, 0, Outlines.Star(5, 0.3, 0.15), 0.18, 0.025);
+
+    public static void GoldCoin(MeshBuilder b) =>
+        Coin(b, Palette.Gold.Glowing(0.55f), Palette.Amber.Glowing(0.55f), Palette.Yellow.Glowing(0.6f));
+
     /// <summary>A purple coin with a bolt of lightning, standing and facing -z.</summary>
     public static void UltimateCoin(MeshBuilder b) =>
         b.Cylinder(Palette.Purple.Glowing(Shine), (0, 0, -0.05), (0, 0, 0.05), 0.46)

@@ -24,9 +24,7 @@ public static class DirtyMoney
 
     private static Template Coin(string metal, Color color, int value = 0) =>
         Money("DirtyCoin_" + metal, isBullion: false, value, b =>
-            b.Lathe(color, 0, [(0, -0.1), (0.52, -0.1), (0.58, -0.04), (0.58, 0.06), (0.53, 0.12), (0.46, 0.12)])
-                .Lathe(color.Darker(0.16f), 0, [(0.46, 0.12), (0.42, 0.05), (0, 0.05)])
-                .Flat(color.Lighter(0.3f), (0, 0.08, 0), Outlines.Star(5, 0.33, 0.16), 0.1)
+            b.Group(0, (90, 0, 0), 1.16, _ => Valuables.Coin(b, color, color.Darker(0.16f), color.Lighter(0.3f)))
         );
 
     private static Template Bullion(string metal, Color color) =>

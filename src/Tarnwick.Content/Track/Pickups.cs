@@ -7,16 +7,7 @@ public static class Pickups
 
     private static readonly Material Shiny = new() { Gloss = 0.7f };
 
-    internal static readonly Lazy<Mesh> Coin = MeshBuilder.Shared(b =>
-        b.Cylinder(Palette.Amber.Glowing(0.45f), (0, 0, -0.06), (0, 0, 0.06), 0.5, round: 0)
-            .Lathe(
-                Palette.Gold.Glowing(0.45f),
-                0,
-                [(0.46, 0.06), (0.46, -0.12), (0.62, -0.1), (0.62, 0.1), (0.46, 0.12), (0.46, 0.06)],
-                (90, 0, 0)
-            )
-            .Slab(Palette.Yellow.Glowing(0.6f), 0, Outlines.Star(5, 0.37, 0.19), 0.22, 0.03)
-    );
+    internal static readonly Lazy<Mesh> Coin = MeshBuilder.Shared(b => b.Group(0, 0, 1.24, Valuables.GoldCoin));
 
     private static readonly Lazy<Mesh> Notes = MeshBuilder.Shared(b =>
         b.Group(0, (-20, 0, 0), (0.65, 1.2, 0.8), Valuables.Banknotes)

@@ -24,7 +24,7 @@ internal static class CrowdShots
         LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = GameManager.Required.m_IsPlayerAct = true;
         var runner = LevelManager.Required.m_Runner;
         studio.Until(() => Craft.m_ClaimedPartPool.Count == 3);
-        studio.Seconds(1.1f);
+        studio.Seconds(0.5f);
         studio.Take("mud");
 
         studio.Until(() => runner.m_State != Runner.State.Mud);
@@ -59,7 +59,9 @@ internal static class CrowdShots
         var save = new GameData { m_CurrentLevelIndex = 127 };
         (save.m_Currencies.m_Coin.m_Value, save.m_Currencies.m_Coin.m_UltimateCoin) = (Fortune, 99_999);
         foreach (var id in (string[])[PropertyIds.Damage, PropertyIds.FireRate, PropertyIds.Level, PropertyIds.Income])
-            save.m_IncrementalData.m_Data.Add(new() { m_Id = id, m_LevelIndex = id == PropertyIds.FireRate ? 999 : 38 });
+            save.m_IncrementalData.m_Data.Add(
+                new() { m_Id = id, m_LevelIndex = id == PropertyIds.FireRate ? 999 : 38 }
+            );
         studio.Launch(
             world =>
             {

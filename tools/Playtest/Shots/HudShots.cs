@@ -28,7 +28,7 @@ internal static class HudShots
         studio.Seconds(0.42f);
         studio.Take("income");
 
-        EventManager.TriggerEvent(GameEvents.MudExit);
+        studio.Until(() => LevelManager.Required.m_Runner.m_State != Runner.State.Mud);
         studio.Seconds(1);
         studio.Take("mud-hint");
 
@@ -66,14 +66,42 @@ internal static class HudShots
         studio.Press("More");
         studio.Take("options");
 
-        var options = DebugOptions.Current;
-        (options.LightIntensity, options.AmbientLight, options.SkyBoxSaturation) = (0.6f, "FFB0A0", 0.3f);
-        (options.VerticalFogColor, options.VerticalFogPosY, options.VerticalFogDensity) = ("FF80C0", -3, 0.045f);
-        studio.World.Scenes.FindComponent<ScrollView>()?.Offset = 900;
-        studio.Seconds(0.2f);
-        studio.Take("light");
+        studio.Press("SKIN");
+        studio.Take("skin");
         studio.Press("CONSOLE");
         studio.Take("console");
+
+        studio.Press("Close");
+        studio.Press("Play");
+        studio.Press("Start");
+        LevelManager.Required.m_Runner.m_WeaponController2.WeaponAdd(Arsenal.Get("Pistol").ToData());
+        studio.Until(() => LevelManager.Required.m_Runner.m_State != Runner.State.Mud);
+        studio.Seconds(0.5f);
+        studio.Press("PAY");
+        studio.Take("pay");
+
+        studio.World.Input.ReportKey(ConsoleKey.F1);
+        LevelManager.Required.m_Runner.m_MovementSystem.StopMove();
+        studio.Seconds(0.5f);
+        studio.Press("OPTIONS");
+        studio.Press("Later");
+        var options = DebugOptions.Current;
+        Try("Vertical Fog Settings", "thin-haze", () =>
+            (options.VerticalFogColor, options.VerticalFogDensity) = ("FF80C0", 0.01f)
+        );
+        Try("Vertical Fog Settings", "thick-haze", () =>
+            (options.VerticalFogPosY, options.VerticalFogDensity) = (-1, 0.3f)
+        );
+        Try("Fog Settings", "no-fog", () => options.FogActive = options.VeticalFogActive = false);
+        Try("SkyBox Settings", "sky", () => (options.SkyBoxColor_1, options.SkyBoxColor_2) = ("FF4020", "FFE060"));
+        Try("SkyBox Settings", "dull-sky", () => (options.SkyBoxIntensity, options.SkyBoxSaturation) = (0.6f, 0.2f));
+
+        void Try(string tab, string part, Action change)
+        {
+            change();
+            studio.Press(tab);
+            studio.Take(part);
+        }
     }
 
     [Shot("hud-late")]

@@ -11,7 +11,7 @@ public static class AdsPage
 
         // It has no feedbacks: the hiding in its first frame would fade the buttons away.
         var screen = owner.Add(new AdsScreen { m_BannerLine = line.Node });
-        page.TextButton("Inter", At.Left(125, -110, 230, 90), Palette.Grey, "INTER", screen.ShowInter);
-        page.TextButton("Rewarded", At.Left(125, -210, 230, 90), Palette.Grey, "REWARD", screen.ShowRewarded);
+        page.TextButton("Inter", DebugButtons.Beside(0), Palette.Grey, "INTER", screen.ShowInter);
+        page.TextButton("Rewarded", DebugButtons.Beside(1), Palette.Grey, "REWARD", screen.ShowRewarded);
     }
 }

@@ -5,7 +5,7 @@ public static class UltimateHud
 {
     public static UltimateScreenButton Button(Node page)
     {
-        var holder = page.Child("UltimateButton", At.Right(-170, -400, 230, 270));
+        var holder = page.Child("UltimateButton", At.BottomRight(-140, 206, 230, 270));
         var container = holder.Child("Container", At.Fill()).PoppingIn();
         var glow = container.Rays(At.Top(0, -104, 380, 380), Palette.Purple);
         var button = container.BareButton("Ultimate", At.Fill());

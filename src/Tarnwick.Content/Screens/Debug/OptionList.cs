@@ -11,33 +11,29 @@ public static class OptionList
 
     private static readonly TextStyle Name = TextStyles.Note.Sized(36).Aligned(Align.Left);
 
-    public static void OptionRows(this Node list, object options)
+    public static IEnumerable<Category> Categories(object options) =>
+        from member in options.GetType().GetProperties().Concat<MemberInfo>(options.GetType().GetMethods())
+        from option in member.GetCustomAttributes<OptionAttribute>()
+        orderby member is MethodInfo, member.MetadataToken
+        group (member, option) by option.Category into members
+        select new Category(members.Key, options, [.. members]);
+
+    public static void OptionRows(this Node list, Category category)
     {
         list.Add(new Column(10) { FitsContent = true, Alignment = Align.Top });
-        var type = options.GetType();
-        var categories =
-            from member in type.GetProperties().Concat<MemberInfo>(type.GetMethods())
-            from option in member.GetCustomAttributes<OptionAttribute>()
-            orderby member is MethodInfo, member.MetadataToken
-            group (member, option) by option.Category;
-        foreach (var category in categories)
+        foreach (var (member, option) in category.Members)
         {
-            list.Plate(At.Size(Width, 64), Palette.Navy, radius: 22)
-                .Node.Text(At.Fill(), category.Key, TextStyles.Body.Sized(40));
-            foreach (var (member, option) in category)
-            {
-                var title = Regex.Replace(member.Name, "(?<=[a-z])_?(?=[A-Z0-9])", " ");
-                if (member is PropertyInfo property)
-                    PropertyRow(list.Child(member.Name, At.Size(Width, 84)), title, options, property, option);
-                else if (member is MethodInfo method)
-                    list.TextButton(
-                        member.Name,
-                        At.Size(600, 92),
-                        Palette.Orange,
-                        title,
-                        method.CreateDelegate<Action>(options)
-                    );
-            }
+            var title = Regex.Replace(member.Name, "(?<=[a-z])_?(?=[A-Z0-9])", " ");
+            if (member is PropertyInfo property)
+                PropertyRow(list.Child(member.Name, At.Size(Width, 84)), title, category.Owner, property, option);
+            else if (member is MethodInfo method)
+                list.TextButton(
+                    member.Name,
+                    At.Size(600, 92),
+                    Palette.Orange,
+                    title,
+                    method.CreateDelegate<Action>(category.Owner)
+                );
         }
     }
 
@@ -84,4 +80,11 @@ public static class OptionList
                 WriteNumber(value);
         }
     }
+
+    /// <summary>The options of one object that stand under one heading.</summary>
+    public sealed record Category(
+        string Title,
+        object Owner,
+        List<(MemberInfo Member, OptionAttribute Option)> Members
+    );
 }

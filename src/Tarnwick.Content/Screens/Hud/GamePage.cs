@@ -1,6 +1,6 @@
 namespace Tarnwick.Content;
 
-/// <summary>The HUD: a line along the top and the row's strength at the bottom. Its sides are for buttons and bars.</summary>
+/// <summary>The HUD: a line along the top and the row's strength and its ultimate along the bottom. Its sides are for buttons and bars.</summary>
 public static class GamePage
 {
     // Under a second, so that all has been paid before a level banks its coins.
@@ -40,7 +40,7 @@ public static class GamePage
         };
         restart.Clicked += screen.OnClickRestartButton;
         if (LocalVariables.Required.m_HasDebugTools)
-            DebugButtons(page, screen);
+            DebugButtons.Build(page, screen, coin);
 
         // Gone at once, before its counter can add the banked coins a second time.
         return page.RunBy(screen, fadeSeconds: 0.03f);
@@ -70,8 +70,8 @@ public static class GamePage
     /// <summary>Their counter is there once the player has an ultimate coin, or one is on its way.</summary>
     private static Node UltimateLanding(Node page)
     {
-        var landing = Landing(page.Child("UltimateCoins", At.TopRight(-172, -190, 0, 0)), Sounds.Sparkle);
-        page.UltimateCounter(At.TopRight(-109, -190, 170, 72))
+        var landing = Landing(page.Child("UltimateCoins", At.BottomLeft(66, 122, 0, 0)), Sounds.Sparkle);
+        page.UltimateCounter(At.BottomLeft(154, 122, 220, 72))
             .PoppingIn()
             .ShownWhile(() => landing.Children.Count > 0 || PlayerData.Current.m_Currencies.m_Coin.m_UltimateCoin > 0);
         return landing;
@@ -86,17 +86,5 @@ public static class GamePage
         pill.Text(At.Right(-68, -2, 84, 60), "DPS", TextStyles.Small.Colored(Palette.Yellow));
         var value = pill.Text(At.Fill(80, 4, 116, 4), "", TextStyles.Body);
         return holder.Add(new DPSBar { m_Container = pill, m_Text = value });
-    }
-
-    private static void DebugButtons(Node page, GameScreen screen)
-    {
-        var row = page.Child("Debug", At.Bottom(0, 230, 1000, 80)).Add(new Row(12)).Node;
-        Add("+10", screen.OnClickIncreaseCoin);
-        Add("-10", screen.OnClickDecreaseCoin);
-        Add("WIN", screen.OnClickCompleteLevel);
-        Add("FAIL", screen.OnClickFailLevel);
-        Add("END", screen.OnClickFinishLevel);
-
-        void Add(string text, Action onClick) => row.TextButton(text, At.Size(160, 80), Palette.Grey, text, onClick);
     }
 }

@@ -17,19 +17,19 @@ public static class TutorialPage
             [
                 TapHint(page),
                 MudHint(page),
-                Spotlight(page, jet.Node, "Upgrade your water jet\nto LEVEL 3!", fingertip: new(84, 10)),
+                Spotlight(page, jet.Node, "Upgrade your water jet\nto LEVEL 3!", fingertip: new(84, 30)),
                 Spotlight(
                     page,
                     hud.m_GameUltimateBtn.m_UltimateButton.Node,
                     "Fire your legendary\nweapon's ULTIMATE!",
-                    fingertip: new(24, 80)
+                    fingertip: new(-30, 100)
                 ),
             ],
         };
         if (LocalVariables.Required.m_HasDebugTools)
             screen.m_CompleteBtn = page.TextButton(
                 "Complete",
-                At.Left(125, -310, 230, 90),
+                DebugButtons.Beside(2),
                 Palette.Grey,
                 "COMPLETE",
                 screen.CompleteBtn
@@ -50,7 +50,9 @@ public static class TutorialPage
     private static Hint MudHint(Node page)
     {
         var hint = page.Child("MudHint", At.Fill()).Hidden();
-        Bubble(hint, At.Top(0, -280, 820, 190), "Hose down more weapons\nfor more firepower!")
+
+        // Below the row, where it hides neither the first gate nor a button.
+        Bubble(hint, At.Bottom(0, 146, 540, 150), "Hose down more weapons\nfor more firepower!")
             .ShownWhile(() => GameManager.IsPlaying);
 
         // With no weapon at all the level is lost, and the screen that says so needs the top.

@@ -31,7 +31,7 @@ public sealed class RewardedFrame
         where T : BaseRewarded
     {
         var tile = _button.Node;
-        _button.Clicked += rewarded.Keep;
+        _button.Clicked += rewarded.OnClick;
         rewarded.m_FreeContainer = tile;
         rewarded.m_ShowFeedback = _root.Add(new FeedbackPlayer(Fx.PopIn(tile)) { PlaysOnEnable = true });
         rewarded.m_HideFeedback = _root.Feedbacks(Fx.ShrinkAway(tile), Fx.Hide(_root, 0.2f));

@@ -24,6 +24,7 @@ public static class WheelPopup
         var reel = frame.Body.Child("Reel", At.Center(0, 70, 1200, 600)).Hidden().PoppingIn(seconds: 0.2f);
         var strip = Strip(reel);
         var prize = frame.Body.Child("Prize", At.Fill()).Hidden();
+        prize.Add(new CraftRandomWeaponPopupScript());
         var point = PrizeStand(prize);
         var claim = prize.TextButton("Claim", At.Center(0, -470, 600, 170), Palette.Green, "CLAIM").Inviting();
         claim.Node.PoppingIn(delay: 0.4f);

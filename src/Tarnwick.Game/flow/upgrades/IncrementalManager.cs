@@ -16,6 +16,12 @@ public sealed class IncrementalManager : SingletonComponent<IncrementalManager>
     /// <summary>The current level, from 0, of one of <see cref="PropertyIds"/>.</summary>
     public static int IndexOf(string propertyId) => Required.GetProperty(propertyId)?.m_CurrentValueIndex ?? 0;
 
+    /// <summary>How many more levels one of <see cref="PropertyIds"/> can gain.</summary>
+    public static int StepsLeft(string propertyId) =>
+        Required.GetProperty(propertyId) is { } property
+            ? property.m_Values.Count - 1 - property.m_CurrentValueIndex
+            : 0;
+
     /// <summary>Calls <paramref name="listener"/> after every upgrade until <paramref name="owner"/> is disabled.</summary>
     public void Listen(Component owner, Action<string, IncrementalValue> listener)
     {

@@ -17,12 +17,12 @@ public sealed class DPSBar : Component
 
     protected override void OnEnabled()
     {
-        this.Listen(GameEvents.LevelSetupEnd, FollowTuning);
-        FollowTuning();
+        this.Listen(GameEvents.LevelSetupEnd, OnLevelSetupEnd);
+        OnLevelSetupEnd();
         UndoOnDisable(Run(IE_Readout()).Stop);
     }
 
-    private void FollowTuning() => m_isActive = RemoteVariables.Parameters.m_ShowDPS;
+    private void OnLevelSetupEnd() => m_isActive = RemoteVariables.Parameters.m_ShowDPS;
 
     private IEnumerable<Wait> IE_Readout()
     {

@@ -12,6 +12,7 @@ public sealed class SettingsBar : Component
     public bool Shown;
 
     public static string PRIVACY_POLICY_URL => ServiceSettings.Required.m_PrivacyPolicyLink;
+    public static string TERMS_OF_SERVICE_URL => ServiceSettings.Required.m_TermsOfServiceLink;
 
     private static SettingsData Settings => PlayerData.Current.m_Settings;
 

@@ -60,11 +60,15 @@ public sealed class UltimateScreenButton : Component
     {
         // Its screen is away when a weapon is selected, and comes back only while the play is being announced.
         CheckUltimateButtonActive();
-        this.Listen(GameEvents.PlayStart, CheckUltimateButtonActive);
-        this.Listen(GameEvents.SelectedUltimate, CheckUltimateButtonActive);
+        this.Listen(GameEvents.PlayStart, OnPlayStart);
+        this.Listen(GameEvents.SelectedUltimate, SelectedUltimate);
     }
 
     protected override void OnFrame() => CheckTimerText();
+
+    private void OnPlayStart() => CheckUltimateButtonActive();
+
+    private void SelectedUltimate() => CheckUltimateButtonActive();
 
     private void Show(string text, float share, bool isReady) =>
         (m_CooldownTimerText.Text, m_BarSlider.Value, m_LeanBox.Color) = (

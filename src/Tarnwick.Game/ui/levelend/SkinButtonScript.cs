@@ -16,8 +16,10 @@ public sealed class SkinButtonScript : Component
     protected override void OnEnabled()
     {
         SetSkin();
-        this.Listen(GameEvents.SkinBtnIncrease, SetSkin);
+        this.Listen(GameEvents.SkinBtnIncrease, SkinIncreased);
         if (!SkinController.HasNextSkin || PlayerData.Current.m_CurrentLevelIndex <= LastHiddenLevelIndex)
             Node.Active = false;
     }
+
+    private void SkinIncreased() => SetSkin();
 }

@@ -6,9 +6,9 @@ public sealed class SkinUnlockedPanelScript : Component
     public float m_BtnNextDelayShow = 3;
     public required CoreButton m_BtnNext;
     public required Label m_CurrentDamageText;
-    public required Label m_CurrentDamageText2;
+    public Label? m_CurrentDamageText2;
     public required Label m_NextDamageText;
-    public required Label m_NextDamageText2;
+    public Label? m_NextDamageText2;
 
     /// <summary>The current skin's model, and the next one's.</summary>
     public required List<MeshRenderer> m_Renderers;
@@ -25,8 +25,9 @@ public sealed class SkinUnlockedPanelScript : Component
     public void SetDamageText()
     {
         var index = IncrementalManager.IndexOf(PropertyIds.Damage);
-        m_CurrentDamageText.Text = m_CurrentDamageText2.Text = $"{index + 1}";
-        m_NextDamageText.Text = m_NextDamageText2.Text = $"{2 * index + 4}";
+        (m_CurrentDamageText.Text, m_NextDamageText.Text) = ($"{index + 1}", $"{2 * index + 4}");
+        m_CurrentDamageText2?.Text = m_CurrentDamageText.Text;
+        m_NextDamageText2?.Text = m_NextDamageText.Text;
     }
 
     protected override void OnCreated()

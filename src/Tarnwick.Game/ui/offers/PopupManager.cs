@@ -106,7 +106,7 @@ public sealed class PopupManager : Screen<PopupManager>
     {
         this.Listen(GameEvents.WaitTapToPlayStart, OnLevelSetupEnd);
         this.Listen(GameEvents.WaitTapToPlayEnd, () => _offers?.Stop());
-        this.Listen(GameEvents.PlayStart, CheckRewardedGameScreenOpen);
+        this.Listen(GameEvents.PlayStart, PlayStart);
         this.Listen(GameEvents.CraftWeaponPanelShow, () => _isCraftPanelShown = true);
         this.Listen(GameEvents.CraftWeaponPanelHide, () => _isCraftPanelShown = false);
     }
@@ -144,6 +144,8 @@ public sealed class PopupManager : Screen<PopupManager>
         Content.Active = m_RewardedContainer.Active = true;
         _offers = Run(IE_Offer());
     }
+
+    private void PlayStart() => CheckRewardedGameScreenOpen();
 
     // Each is checked only when its turn comes, since what the player did with the last may have made it pointless.
     private IEnumerable<Wait> IE_Offer()

@@ -30,6 +30,24 @@ public sealed class GameScreen : Screen<GameScreen>
     /// <summary>One for each tier of the ultimate.</summary>
     public List<Node> m_UltimateScreenFxList = [];
 
+    public static bool m_isSwipeActive => RemoteVariables.Parameters.m_isFinishSwipe;
+    public static bool m_isCrosshairActive => RemoteVariables.Parameters.m_isFinishCrosshair;
+
+    public override void Show()
+    {
+        m_StageBar.Setup(PlayerData.Current.LevelNumber);
+        base.Show();
+        m_RestartBtn.Active = RemoteVariables.Parameters.m_RestartActive;
+        m_CraftWeaponBarController_Runner.CreateBars();
+    }
+
+    public override void Hide()
+    {
+        foreach (var label in m_MoneyIncomeContainer.FindAllInChildren<IncomeMoney>())
+            label.Node.Destroy();
+        base.Hide();
+    }
+
     public void CreateMoneyIncome(int income, Node emitter) => CreateIncome(m_MoneyParticle, income, emitter);
 
     public void CreateCoinIncome(int income, Node emitter) => CreateIncome(m_CoinParticle, income, emitter);
@@ -49,12 +67,10 @@ public sealed class GameScreen : Screen<GameScreen>
     /// <summary>Shows or hides the hint of the aiming mode in force.</summary>
     public void ActiveTapAndHold(bool on)
     {
-        var hint = RemoteVariables.Parameters switch
-        {
-            { m_isFinishSwipe: true } => m_BossUIController.m_SwipeContainer,
-            { m_isFinishCrosshair: true } => m_BossUIController.m_CrosshairContainer,
-            _ => m_BossUIController.m_TapTapContainer,
-        };
+        var hint =
+            m_isSwipeActive ? m_BossUIController.m_SwipeContainer
+            : m_isCrosshairActive ? m_BossUIController.m_CrosshairContainer
+            : m_BossUIController.m_TapTapContainer;
         hint.Active = on;
     }
 
@@ -85,24 +101,8 @@ public sealed class GameScreen : Screen<GameScreen>
 
     protected override void OnEnabled()
     {
-        this.Listen(GameEvents.PlayStart, OnPlayStart);
-        this.Listen(GameEvents.PlayEnd, OnPlayEnd);
+        ShowBetween(GameEvents.PlayStart, GameEvents.PlayEnd);
         this.Listen(GameEvents.ClearedDirtyWeaponPart, OnClearedDirtyWeaponPart);
-    }
-
-    private void OnPlayStart()
-    {
-        m_StageBar.Setup(PlayerData.Current.LevelNumber);
-        Show();
-        m_RestartBtn.Active = RemoteVariables.Parameters.m_RestartActive;
-        m_CraftWeaponBarController_Runner.CreateBars();
-    }
-
-    private void OnPlayEnd()
-    {
-        foreach (var label in m_MoneyIncomeContainer.FindAllInChildren<IncomeMoney>())
-            label.Node.Destroy();
-        Hide();
     }
 
     private void OnClearedDirtyWeaponPart(Payload? payload)

@@ -12,6 +12,7 @@ public class PropertyBtn : Component
     public required Node m_FreeState;
     public required Node m_MaxState;
     public List<Label> m_CostTexts = [];
+    public List<Label> m_PropertyNameTexts = [];
     public List<Label> m_ValueTexts = [];
     public List<Label> m_LevelTexts = [];
     public List<Label> m_CurrentValueTexts = [];
@@ -85,6 +86,8 @@ public class PropertyBtn : Component
 
     public void UpdateCostTexts(string text) => Write(m_CostTexts, text);
 
+    public void UpdatePropertyNameTexts(string text) => Write(m_PropertyNameTexts, text);
+
     public void UpdateValueTexts(string text) => Write(m_ValueTexts, text);
 
     public void UpdateValueIndexTexts(string current, string next)
@@ -96,7 +99,8 @@ public class PropertyBtn : Component
     public void UpdateLevelTexts(string text)
     {
         Write(m_LevelTexts, text);
-        Write(m_FreeIncrementTexts, $"+{RemoteVariables.Parameters.m_FreeIncrementValue}");
+        var steps = RemoteVariables.Parameters.m_FreeIncrementValue;
+        Write(m_FreeIncrementTexts, $"+{Math.Min(steps, IncrementalManager.StepsLeft(m_PropertyId))}");
     }
 
     protected override void OnFirstFrame() => UpdateState();

@@ -22,7 +22,9 @@ public sealed class SkinController : SingletonComponent<SkinController>
         var painted = PlayerData.Current.m_SkinIndexData;
         if (painted >= Order.Count - 1)
             return;
-        if (Saved.m_SkinCurrentIndex < painted)
+
+        // Once that skin is collected, an earlier one is worn by the player's own choice.
+        if (Saved.m_SkinCurrentIndex < painted && !Saved.m_CollectedSkinList.Contains(SkinAt(painted).m_Skin))
             (Saved.m_SkinCurrentIndex, Saved.m_SkinNextIndex) = (painted, painted + 1);
         // While the last skin is worn there is none after it to move on to.
         if (PlayerData.Current.m_CurrentLevelIndex >= firstLevelAfterPainting && HasNextSkin)

@@ -54,8 +54,7 @@ public sealed class DebugPanelTests
     {
         using var game = Opened();
         game.Saved.m_CraftLocalData.m_Data.AddRange([new() { m_Id = "a_1" }, new() { m_Id = "b_1" }]);
-        game.Find<ScrollView>().Offset = 300;
-        game.Frames();
+        game.Tap(Panel(game).Button("Craft Settings"));
         game.Tap(Panel(game).Subtree().First(node => node.Name == nameof(DebugOptions.WeaponID)).Button("Field"));
 
         Type(game, ConsoleKey.A, ConsoleKey.OemMinus, ConsoleKey.D1, ConsoleKey.Enter);
@@ -77,6 +76,23 @@ public sealed class DebugPanelTests
 
         Assert.Equal(Color.Hex(expected).Pack(), LevelManager.Required.Atmosphere.FogColor.Pack());
         Assert.Equal($"{expected:X6}", DebugOptions.Current.FogColor, ignoreCase: true);
+    }
+
+    [Fact]
+    public void It_opens_again_on_the_tab_where_it_was_left()
+    {
+        using var game = Opened();
+        game.Tap(Panel(game).Button("Later"));
+        game.Seconds(0.5f);
+        game.Tap(Panel(game).Button("Fog Settings"));
+        Type(game, ConsoleKey.F1);
+        game.Seconds(1);
+        Type(game, ConsoleKey.F1);
+        game.Seconds(1);
+
+        game.Tap(Panel(game).Button("Switch"));
+
+        Assert.False(LevelManager.Required.Atmosphere.HasFog);
     }
 
     private static TestGame Opened()

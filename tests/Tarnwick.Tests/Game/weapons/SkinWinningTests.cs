@@ -58,6 +58,19 @@ public sealed class SkinWinningTests
     }
 
     [Fact]
+    public void An_earlier_skin_chosen_in_the_shop_is_still_worn_after_a_relaunch()
+    {
+        using var game = AtTheMenu(10);
+        FinishPaintController.SkinIncrease();
+        game.Tap(TapToPlayScreen.Required.Button("Shop"));
+        game.Tap(Item("Default").m_ItemButton);
+
+        game.Relaunch().UntilReady();
+
+        Assert.Equal((WeaponSkin.Default, WeaponSkin.Ruby), (Worn, SkinController.Required.GetNextSkin().m_Skin));
+    }
+
+    [Fact]
     public void A_declined_skin_is_paid_off_in_the_shop_across_saves()
     {
         using var game = AtTheMenu(10);

@@ -17,23 +17,9 @@ public static class Icons
     public static Portrait Of(Func<Mesh> model, Xyz euler = default, int width = 256, int height = 256) =>
         new(model, width, height) { Euler = euler, Outline = Palette.Ink };
 
-    private static void BuildCoin(MeshBuilder mesh) =>
-        mesh.Cylinder(Palette.Amber.Glowing(0.6f), (0, 0, -0.08), (0, 0, 0.12), 0.9, sides: 32)
-            .Slab(Palette.Yellow.Glowing(0.6f), (0, 0, -0.1), Outlines.Star(5, 0.6, 0.3), 0.16, 0.05)
-            .Lathe(
-                Palette.Gold.Glowing(0.6f),
-                0,
-                [
-                    (0.72, -0.1),
-                    (0.78, -0.17),
-                    (0.94, -0.17),
-                    (1, -0.1),
-                    (1, 0.1),
-                    (0.94, 0.17),
-                    (0.78, 0.17),
-                    (0.72, 0.1),
-                ],
-                (90, 0, 0),
-                sides: 32
-            );
+    private static void BuildCoin(MeshBuilder b)
+    {
+        b.Detail = 1.5;
+        b.Group(0, 0, 2, Valuables.GoldCoin);
+    }
 }

@@ -102,6 +102,13 @@ public abstract class BasePopupScript : Component
         Analytics.OfferDeclined(offer);
     }
 
+    /// <summary>Goes before it has been seen, having nothing to offer.</summary>
+    protected void Withdraw()
+    {
+        Hide();
+        Node.Active = false;
+    }
+
     private void HideNextButton()
     {
         _nextButton?.Stop();

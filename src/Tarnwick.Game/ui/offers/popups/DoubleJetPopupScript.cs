@@ -46,13 +46,10 @@ public sealed class DoubleJetPopupScript : BasePopupScript
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        if (!Saved.m_isDoubleJetClaimed)
-        {
+        if (Saved.m_isDoubleJetClaimed)
+            Withdraw();
+        else
             CheckFree();
-            return;
-        }
-        Hide();
-        Node.Active = false;
     }
 
     private void Swap(Button hidden, Button shown)

@@ -1,13 +1,14 @@
 namespace Tarnwick.UI;
 
-/// <summary>Offers several levels of the water jet, for good.</summary>
+/// <summary>Offers several levels of the water jet, for good, and never more than are left.</summary>
 public sealed class LevelPopupScript : BasePopupScript
 {
     public required Label m_LevelText;
     public required Label m_CurrentLevelText;
     public required Label m_NextLevelText;
 
-    private static int Steps => PopupManager.Required.GetPopupIntegerData();
+    private static int Steps =>
+        Math.Min(PopupManager.Required.GetPopupIntegerData(), IncrementalManager.StepsLeft(PropertyIds.Level));
 
     public override void Keep() => GrantForAdvert(RewardedPlacements.LevelPopup, () =>
         {
@@ -26,5 +27,7 @@ public sealed class LevelPopupScript : BasePopupScript
             $"{current + Steps}"
         );
         base.OnEnabled();
+        if (Steps <= 0)
+            Withdraw();
     }
 }

@@ -14,12 +14,7 @@ public sealed class SkinPopupScript : BasePopupScript
         if (!IsOpen)
             return;
         base.Keep();
-        AdsManager.Required.ShowRewarded(RewardedPlacements.ExtraWeaponPopup, new() { ["from"] = "keep_button" }, () =>
-        {
-            Hide();
-            FinishPaintController.SkinIncrease();
-            GameManager.Required.NextLevel();
-        });
+        KeepSkin();
     }
 
     /// <summary>Declines the skin, which is then passed over and opened in the shop.</summary>
@@ -38,15 +33,33 @@ public sealed class SkinPopupScript : BasePopupScript
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        this.Listen(GameEvents.SkinBtnIncrease, SetSkin);
+        this.Listen(GameEvents.SkinBtnIncrease, SkinIncrease);
         SetSkin();
+    }
+
+    private void KeepSkin() =>
+        AdsManager.Required.ShowRewarded(RewardedPlacements.ExtraWeaponPopup, new() { ["from"] = "keep_button" }, () =>
+        {
+            Hide();
+            FinishPaintController.SkinIncrease();
+            GameManager.Required.NextLevel();
+        });
+
+    // One that is leaving goes on showing the skin just won.
+    private void SkinIncrease()
+    {
+        if (IsOpen)
+            SetSkin();
     }
 
     private void SetSkin()
     {
-        if (!IsOpen || !SkinController.HasNextSkin)
+        if (!SkinController.HasNextSkin)
             return;
         SkinController.Required.ShowCurrentAndNext(m_Renderers);
-        (m_CurrentDamageText.Text, m_NextDamageText.Text) = FinishPaintController.DamageTexts();
+        SetDamageText();
     }
+
+    private void SetDamageText() =>
+        (m_CurrentDamageText.Text, m_NextDamageText.Text) = FinishPaintController.DamageTexts();
 }

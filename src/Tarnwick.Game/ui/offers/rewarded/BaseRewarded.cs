@@ -28,8 +28,10 @@ public abstract class BaseRewarded : Component
         Hide();
     }
 
-    /// <summary>The button's action.</summary>
+    /// <summary>Accepts what it offers.</summary>
     public abstract void Keep();
+
+    public void OnClick() => Keep();
 
     protected override void OnEnabled() => Show();
 

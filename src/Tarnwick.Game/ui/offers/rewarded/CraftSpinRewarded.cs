@@ -7,7 +7,9 @@ public sealed class CraftSpinRewarded : BaseRewarded
 
     private readonly SpinCountdown _countdown = new();
 
-    public override void Keep() => PopupManager.Required.GetPopup(OfferIds.CraftSpin)?.Open();
+    public override void Keep() => UseFunc();
 
     protected override void OnFrame() => _countdown.ShowOn(m_TimeText);
+
+    private static void UseFunc() => PopupManager.Required.GetPopup(OfferIds.CraftSpin)?.Open();
 }

@@ -38,7 +38,9 @@ public sealed class SkinRewarded : BaseRewarded
         }
         base.OnEnabled();
         InitializeSkin();
-        this.Listen(GameEvents.SkinBtnIncrease, InitializeSkin);
+        this.Listen(GameEvents.SkinBtnIncrease, SkinIncreased);
         IncrementalManager.Required.Listen(this, (_, _) => SetDamageText());
     }
+
+    private void SkinIncreased() => InitializeSkin();
 }

@@ -10,8 +10,10 @@ public sealed class SpreadRewarded : BaseRewarded
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        this.Listen(GameEvents.SpreadGateCollected, Hide);
+        this.Listen(GameEvents.SpreadGateCollected, OnSpreadGateCollected);
     }
 
     private static void UseFunc() => Runner.m_WeaponController2.SetSpread(Spread);
+
+    private void OnSpreadGateCollected() => Hide();
 }

@@ -20,7 +20,7 @@ public sealed class CraftSpinPopupScript : BasePopupScript
     public required Node m_ClaimPartPoint;
     public required Node m_YesButton;
     public required Node m_FreeYesButton;
-    public required SpinPointScript m_SpinSelector;
+    public SpinPointScript? m_SpinSelector;
     public required Label m_TimerText;
     public required int m_PartCount;
     public required Curve m_Curve;
@@ -38,6 +38,8 @@ public sealed class CraftSpinPopupScript : BasePopupScript
     private readonly SpinCountdown _countdown = new();
 
     private bool CanSpin => IsOpen && m_OpenWindowContainer.Active;
+
+    private SpinUIPart? Prize => m_SpinSelector?.m_SelectedPart?.Find<SpinUIPart>();
 
     public override void Keep()
     {
@@ -63,18 +65,25 @@ public sealed class CraftSpinPopupScript : BasePopupScript
         if (!IsOpen)
             return;
         ClearPools();
-        if (m_SpinSelector.m_SelectedPart is { } prize)
-            prize.Claim(this);
-        else
+        if (m_SpinSelector == null)
+            World.Log.Error("m_SpinSelector is null.");
+        else if (m_SpinSelector.m_SelectedPart == null)
             World.Log.Error("Selected part is null.");
-        Hide();
+        else if (Prize is not { } prize)
+            World.Log.Error("SpinUIPart component not found on selected part.");
+        else
+            prize.Claim();
+
+        // With no prize to close it, it would have no way out.
+        if (IsOpen)
+            Hide();
     }
 
     protected override void OnEnabled()
     {
         Show();
         CraftController.Required.SetupNonCraftedWeaponSpin();
-        (m_FreeYesButton.Active, m_YesButton.Active) = (SpinCountdown.IsFreeSpinDue, !SpinCountdown.IsFreeSpinDue);
+        CheckYesButton();
         m_BtnNext?.Active = true;
         m_FreeContainer?.Active = true;
         ShowView(m_OpenWindowContainer);
@@ -82,7 +91,17 @@ public sealed class CraftSpinPopupScript : BasePopupScript
 
     protected override void OnFrame() => _countdown.ShowOn(m_TimerText);
 
+    private void CheckYesButton() =>
+        (m_FreeYesButton.Active, m_YesButton.Active) = (SpinCountdown.IsFreeSpinDue, !SpinCountdown.IsFreeSpinDue);
+
     private void UseFunc()
+    {
+        CaseOpen();
+        m_YesButton.Active = m_FreeYesButton.Active = false;
+        m_BtnNext?.Active = false;
+    }
+
+    private void CaseOpen()
     {
         var isFree = SpinCountdown.IsFreeSpinDue;
         m_SpinOpenFeedback?.Play();
@@ -94,10 +113,7 @@ public sealed class CraftSpinPopupScript : BasePopupScript
             return;
         }
         CreateUIPart(isFree);
-        ShowView(m_SpinContainer);
-        m_YesButton.Active = m_FreeYesButton.Active = false;
-        m_BtnNext?.Active = false;
-        Run(IE_Slide(isFree));
+        SlideStart(isFree);
     }
 
     private void SetupUIPartTypePool()
@@ -114,11 +130,17 @@ public sealed class CraftSpinPopupScript : BasePopupScript
     {
         for (var i = 0; i < m_PartCount; i++)
         {
-            var isFixed = isFree && i == FixedItem;
-            AddItem(isFixed ? m_FakeNumber : World.Random.Pick(m_SpinTypePool));
-            if (isFixed)
-                PlayerData.Current.m_PopupLocalData.m_isFirstOpenSpin = false;
+            if (isFree && i == FixedItem)
+                FakeCreate(m_FakeNumber);
+            else
+                AddItem(World.Random.Pick(m_SpinTypePool));
         }
+    }
+
+    private void FakeCreate(SpinType type)
+    {
+        AddItem(type);
+        PlayerData.Current.m_PopupLocalData.m_isFirstOpenSpin = false;
     }
 
     private void AddItem(SpinType type)
@@ -129,6 +151,12 @@ public sealed class CraftSpinPopupScript : BasePopupScript
         if (!CraftController.Required.m_NonCraftedSpinPool.Exists(weapon => weapon.m_LegendaryWeaponType == family))
             type = SpinType.Dolar;
         m_UIPartList[(int)type].Spawn(m_WheelContainer).Get<SpinUIPart>().Setup();
+    }
+
+    private void SlideStart(bool isFree)
+    {
+        ShowView(m_SpinContainer);
+        Run(IE_Slide(isFree));
     }
 
     private IEnumerable<Wait> IE_Slide(bool isFree)
@@ -149,7 +177,7 @@ public sealed class CraftSpinPopupScript : BasePopupScript
     private void OpenClaimWindow()
     {
         ShowView(m_ClaimContainer);
-        m_SpinSelector.m_SelectedPart?.CopyTo(m_ClaimPartPoint).Select();
+        Prize?.CopyTo(m_ClaimPartPoint).Select();
     }
 
     private void ShowView(Node shown)

@@ -5,11 +5,11 @@ public sealed class SpinPointScript : Component
 {
     public required CollisionEmitter m_CollisionEmitter;
     public FeedbackPlayer? m_TickFeedback;
-    public SpinUIPart? m_SelectedPart;
+    public Node? m_SelectedPart;
 
     public void CheckCategory(SpinUIPart item)
     {
-        m_SelectedPart = item;
+        m_SelectedPart = item.Node;
         m_TickFeedback?.Play();
     }
 

@@ -15,7 +15,16 @@ public abstract class SpinUIPart : Component
     public virtual void Select() => m_SelectFeedback?.Play();
 
     /// <summary>On the winning item, when the player takes it.</summary>
-    public abstract void Claim(CraftSpinPopupScript wheel);
+    public void Claim()
+    {
+        if (PopupManager.Required.GetPopup(OfferIds.CraftSpin) is not CraftSpinPopupScript wheel)
+        {
+            World.Log.Error("SpinPopup is not found!");
+            return;
+        }
+        HandOver(wheel);
+        wheel.Hide();
+    }
 
     /// <summary>Another item that gives the same.</summary>
     public SpinUIPart CopyTo(Node parent)
@@ -25,6 +34,8 @@ public abstract class SpinUIPart : Component
         copy.TakeOver(this);
         return copy;
     }
+
+    protected abstract void HandOver(CraftSpinPopupScript wheel);
 
     protected virtual void TakeOver(SpinUIPart original) =>
         (m_GiveValue, m_GiveText.Text) = (original.m_GiveValue, original.m_GiveText.Text);

@@ -12,6 +12,6 @@ public sealed class SpinUIPart_Dolar : SpinUIPart
     }
 
     // From where the player sees the prize: the strip is gone by now.
-    public override void Claim(CraftSpinPopupScript wheel) =>
+    protected override void HandOver(CraftSpinPopupScript wheel) =>
         PopupManager.Required.CreateMoneyIncome(m_GiveValue, "craft_spin", wheel.m_ClaimPartPoint);
 }

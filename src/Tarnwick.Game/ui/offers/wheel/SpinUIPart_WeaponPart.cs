@@ -26,7 +26,7 @@ public sealed class SpinUIPart_WeaponPart : SpinUIPart
         m_CreatedBar?.SpinBarFill();
     }
 
-    public override void Claim(CraftSpinPopupScript wheel) =>
+    protected override void HandOver(CraftSpinPopupScript wheel) =>
         PopupManager.Required.m_CraftWeaponPanel.Show(m_WeaponData?.m_Id);
 
     protected override void TakeOver(SpinUIPart original)

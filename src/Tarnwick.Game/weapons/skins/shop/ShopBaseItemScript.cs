@@ -62,6 +62,12 @@ public abstract class ShopBaseItemScript : Component
         m_ItemButton.Interactable = State != ShopItem.State.Locked;
     }
 
+    public void CheckPayoutMethod()
+    {
+        if (m_ItemData is { IsPaid: true } or { m_StaticData.m_PayoutMethod: ShopItem.PayoutMethod.Ads })
+            m_AdsCountContainer.Active = !m_ItemData.IsPaid;
+    }
+
     public void CheckContainer() => m_AdsCountContainer.Active = State == ShopItem.State.Unlocked;
 
     public void CheckAdsWatch() =>
@@ -79,6 +85,7 @@ public abstract class ShopBaseItemScript : Component
     protected void Redraw()
     {
         CheckUnlocked();
+        CheckPayoutMethod();
         CheckContainer();
         CheckAdsWatch();
     }

@@ -24,8 +24,8 @@ public sealed class ShopManager : Screen<ShopManager>
 
     /// <summary>Leaves one record for each item in the saved state, in the items' order.</summary>
     public static void SaveShopData() =>
-        PlayerData.Current.m_ShopItemData.m_ItemDynamicDataList = ShopData.Required.m_Items.ConvertAll(item =>
-            item.m_DynamicData
+        PlayerData.Current.m_ShopItemData.m_ItemDynamicDataList = GameManager.Required.m_ShopData.m_Items.ConvertAll(
+            item => item.m_DynamicData
         );
 
     public void OpenShop()

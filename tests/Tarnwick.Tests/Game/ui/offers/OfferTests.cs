@@ -138,6 +138,22 @@ public sealed class OfferTests
         Assert.Equal(before, Player.m_WeaponController2.m_Weapons.Count);
     }
 
+    [Theory]
+    [InlineData(1, "+1")]
+    [InlineData(0, null)]
+    public void The_jet_offer_promises_no_more_levels_than_are_left(int left, string? promise)
+    {
+        using var game = AtMenu();
+        var steps = IncrementalManager.StepsLeft(PropertyIds.Level) - left;
+        IncrementalManager.Required.IncrementValue(PropertyIds.Level, isRewarded: true, steps);
+        Schedule(OfferIds.Level, number: 3);
+
+        ReopenMenu();
+
+        Assert.Equal(promise, game.World.Scenes.FindComponent<LevelPopupScript>()?.m_LevelText.Text);
+        Assert.Equal(promise != null, Offers.IsPopUpActive());
+    }
+
     private static TestGame Offering(string id)
     {
         var game = AtMenu();

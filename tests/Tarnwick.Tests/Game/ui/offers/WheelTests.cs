@@ -103,6 +103,11 @@ public sealed class WheelTests
         game.Choose(Rewarded(OfferIds.CraftSpin).Button("Button"));
         game.ChooseTwice(Wheel.Button(SpinCountdown.IsFreeSpinDue ? "Free" : "Yes"));
         game.Until(() => Wheel.m_SpinContainer.Active).Seconds(3.5f);
-        return Assert.Single(Items, item => MathF.Abs(item.Node.Position.X - Wheel.m_SpinSelector.Node.Position.X) < 1);
+        return Assert.Single(Items, item =>
+            MathF.Abs(
+                item.Node.Position.X
+                    - Wheel.Node.FindInChildren<SpinPointScript>(includeInactive: true)!.Node.Position.X
+            ) < 1
+        );
     }
 }

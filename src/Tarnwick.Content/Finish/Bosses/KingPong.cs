@@ -83,14 +83,17 @@ internal static class KingPong
                 .Mirrored(side =>
                     side.Cylinder(Navy, (9, 0, 31), (9, 5, 31), 0.4)
                         .Ball(White, (7.6, 1.1, 21), 1.1)
-                        .Ball(Shell, (7.2, 0.8, 16), 0.8)
                         .Ball(Yellow, (6.6, 0.9, 26), 0.9)
                 )
     );
 
+    private static readonly Lazy<Mesh> Ball = MeshBuilder.Shared(b => b.Ball(Shell, (0, 0.8, 0), 0.8));
+
     public static readonly Template Finish = BossStage.Finish(nameof(KingPong), Arena, stage =>
     {
         stage.HitSound = BossSounds.Pock;
+        AddBouncingBall(stage.Environment, (-7.2, 0, 16), height: 3);
+        AddBouncingBall(stage.Environment, (7.2, 0, 16), height: 4.5f);
         var figure = stage.Body(Physique, 3.5, Way.States());
         return new BossController_Normal
         {
@@ -98,6 +101,27 @@ internal static class KingPong
             m_Rig = stage.Rig(figure, Shell, White),
         };
     });
+
+    private static void AddBouncingBall(Node arena, Xyz place, float height)
+    {
+        const float Gravity = 24;
+        var spot = arena.At("Spot", place);
+        spot.Model("Ball", Ball)
+            .Node.Add(
+                new TargetMovement
+                {
+                    startZone = spot,
+                    targetZone = spot,
+                    isJumping = true,
+                    maxJumps = int.MaxValue,
+                    jumpSpeed = 1,
+                    gravity = Gravity,
+                    jumpHeight = height,
+                    // A little longer than its flight, so that it always starts from the table.
+                    jumpInterval = 2.05f * MathF.Sqrt(2 * height / Gravity),
+                }
+            );
+    }
 
     private static void Crown(MeshBuilder b) =>
         b.Cylinder(Gold, 0, (0, 0.2, 0), 0.33, 0.36)

@@ -57,7 +57,7 @@ public static class TutorialPage
 
         // With no weapon at all the level is lost, and the screen that says so needs the top.
         Bubble(hint, At.Bottom(0, 250, 820, 190), "Hose the mud off a weapon\nto take it with you!")
-            .ShownWhile(() => !GameManager.IsPlaying);
+            .ShownWhile(() => GameManager.Required.m_State == GameManager.State.Failed);
         return new Hint { m_Tutorial = hint };
     }
 

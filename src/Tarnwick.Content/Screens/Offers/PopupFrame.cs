@@ -70,7 +70,8 @@ public sealed class PopupFrame
             "No thanks",
             decline ?? popup.DontKeep
         );
-        noThanks.Face().Plate(At.Fill(50, 14, 50, 14), Palette.Ink).Node.SiblingIndex = 0;
+        var plate = noThanks.Face().Tile(At.Fill(50, 14, 50, 14), Palette.Ink);
+        (plate.Outline, plate.OutlineColor, plate.Node.SiblingIndex) = (4, Palette.Steel, 0);
         var group = Body.Add(new UiGroup());
         popup.m_BtnNextDelayShow = 1.5f;
         popup.m_BtnNext = noThanks.Node.FadingIn().Hidden();

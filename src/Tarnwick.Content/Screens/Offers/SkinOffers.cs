@@ -32,7 +32,7 @@ public static class SkinOffers
         var frame = new RewardedFrame(column, "SkinRewarded", "", Palette.Teal);
         var damage = frame.Face.Child("Damage", RewardedFrame.TitleAt);
         damage.Symbol(At.Size(30, 30), Symbols.Right, Palette.Lime);
-        frame.Face.Sprite(At.TopRight(-8, -14, 76, 76), HudIcons.Damage);
+        frame.Face.Sprite(At.TopRight(-18, -14, 72, 72), HudIcons.Damage);
         var figure = TextStyles.Small.Sized(32);
         return frame.RunBy(
             new SkinRewarded

@@ -46,6 +46,8 @@ public sealed partial class TutorialScreen : Screen<TutorialScreen>
 
     private void OnWaitTapToPlayStart()
     {
+        // A quick restart would bring it along to the menu.
+        this[Step.Mud].Hide();
         this[Step.TapToPlay].Show();
         if (RemoteVariables.Parameters.m_TutorialTapToggle)
             _levelHint = CustomUtilities.DelayedCall(LevelHintDelay, AskForUpgrade, this);

@@ -86,6 +86,20 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void A_restart_leaves_the_mud_hint_behind()
+    {
+        using var game = new TestGame().StartPlaying();
+        var hint = TutorialScreen.Required[TutorialScreen.Step.Mud];
+        EventManager.TriggerEvent(GameEvents.MudExit);
+        game.Until(() => hint.m_isShowing);
+
+        GameScreen.Required.OnClickRestartButton();
+        game.UntilReady();
+
+        Assert.False(hint.m_isShowing);
+    }
+
+    [Fact]
     public void A_hint_with_an_id_answers_to_that_id_alone()
     {
         using var game = new TestGame().UntilReady();

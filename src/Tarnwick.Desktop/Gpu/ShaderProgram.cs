@@ -20,7 +20,6 @@ internal enum Uniform
     Model,
     Color,
     Gloss,
-    Coverage,
     Flash,
     TextureTransform,
     PatternScale,

@@ -29,7 +29,6 @@ internal sealed class MeshPainter : IDisposable
         var features = surface.Features | surroundings;
         var program = _shaders.Use(ShaderFile.Surface, features);
         SetSkin(program, surface);
-        program.Set(Uniform.Coverage, surface.Top.Blend == Blend.Additive ? 0 : 1);
         if (surface.Skin.Texture is { } texture)
         {
             _textures[texture].Bind(Sampler.Picture);
@@ -64,7 +63,6 @@ internal sealed class MeshPainter : IDisposable
         program.Set(Uniform.Color, Color.White);
         program.Set(Uniform.Gloss, Material.Default.Gloss);
         program.Set(Uniform.Flash, Color.Clear);
-        program.Set(Uniform.Coverage, 1);
         Gl.FrontFace(Gl.Clockwise);
         Rlgl.EnableBackfaceCulling();
 

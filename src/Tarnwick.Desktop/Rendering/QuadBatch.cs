@@ -16,7 +16,7 @@ internal sealed class QuadBatch : IDisposable
     public QuadBatch(ShaderLibrary shaders, GpuCache<Picture, GpuTexture> pictures)
     {
         (_shaders, _pictures) = (shaders, pictures);
-        _buffer.Describe(0, [new(3), new(2), VertexField.Color, VertexField.Color, new(3), new(3)]);
+        _buffer.Describe(0, [new(3), new(2), VertexField.Color, VertexField.Color, new(3), new(2)]);
     }
 
     public void Add(in Quad quad, Features surroundings = Features.None)
@@ -40,7 +40,7 @@ internal sealed class QuadBatch : IDisposable
             quad.BottomColor.Pack(),
             quad.OutlineColor.Pack(),
             new Vector3(quad.HalfSize, MathF.Min(quad.Radius, MathF.Min(quad.HalfSize.X, quad.HalfSize.Y))),
-            new Vector3(quad.OutlineWidth, quad.Softness, quad.IsAdditive ? 0 : 1)
+            new Vector2(quad.OutlineWidth, quad.Softness)
         );
         var top = bottom with { Position = quad.TopRight, Uv = max, Color = quad.TopColor.Pack() };
         _corners[_count++] = bottom;
@@ -79,13 +79,13 @@ internal sealed class QuadBatch : IDisposable
     }
 
     /// <param name="Box">Half its size, and its corners' radius.</param>
-    /// <param name="Edge">Outline width, softness, and 1 to cover what is behind or 0 to add to it.</param>
+    /// <param name="Edge">Outline width and softness.</param>
     private readonly record struct Corner(
         Vector3 Position,
         Vector2 Uv,
         uint Color,
         uint Outline,
         Vector3 Box,
-        Vector3 Edge
+        Vector2 Edge
     );
 }

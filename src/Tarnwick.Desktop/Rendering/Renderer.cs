@@ -29,7 +29,7 @@ internal sealed class Renderer : IDisposable
         _shadows = new ShadowMap(_shaders, _painter);
         _world = new WorldPass(_shaders, _painter, _quads, _shadows, _screen);
         _canvas = new CanvasPass(_shaders, _painter, _quads);
-        // Every shader gives colours multiplied by their alpha, so covering and adding are the same blend.
+        // Every shader gives colours multiplied by their alpha.
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 

@@ -6,7 +6,7 @@ VARYING vec2 vUv;
 VARYING vec4 vColor;
 flat VARYING vec4 vOutline;
 flat VARYING vec3 vBox; // half size, corner radius
-flat VARYING vec3 vEdge; // outline width, softness, 1 to cover what is behind or 0 to add to it
+flat VARYING vec2 vEdge; // outline width, softness
 
 #ifdef VERTEX
 layout(location = 0) in vec3 aPosition;
@@ -14,7 +14,7 @@ layout(location = 1) in vec2 aUv;
 layout(location = 2) in vec4 aColor;
 layout(location = 3) in vec4 aOutline;
 layout(location = 4) in vec3 aBox;
-layout(location = 5) in vec3 aEdge;
+layout(location = 5) in vec2 aEdge;
 uniform mat4 uViewProjection;
 
 void main() {
@@ -54,6 +54,5 @@ void main() {
 #else
   oColor = vColor;
 #endif
-  oColor.a *= vEdge.z;
 }
 #endif

@@ -71,7 +71,6 @@ void main() {
 uniform vec4 uColor;
 uniform vec4 uFlash;
 uniform float uGloss;
-uniform float uCoverage; // 1 to cover what is behind, 0 to add to it
 uniform float uPatternScale;
 uniform float uTime;
 uniform sampler2D uPicture;
@@ -179,7 +178,7 @@ void main() {
   float fog = 0.0;
 #endif
 #ifdef BLENDED
-  oColor = vec4(color.rgb, uCoverage) * color.a * (1.0 - fog);
+  oColor = vec4(color.rgb, 1.0) * color.a * (1.0 - fog);
 #else
   oColor = vec4(mix(color.rgb, skyColor(-toEye.y), fog), 1.0);
 #endif

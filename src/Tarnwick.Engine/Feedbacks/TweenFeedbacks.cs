@@ -13,13 +13,10 @@ public sealed class MoveFeedback(Node? target, Vector3 to, float seconds) : Time
 
     public Node? Target { get; set; } = target;
 
-    /// <summary>Where it starts instead.</summary>
-    public Vector3? From { get; init; }
-
     /// <summary>How high it rises on the way.</summary>
     public float Hop { get; init; }
 
-    protected override void Begin() => _from = From ?? Target?.LocalPosition ?? default;
+    protected override void Begin() => _from = Target?.LocalPosition ?? default;
 
     protected override void Apply(float progress) =>
         Target?.LocalPosition = Vector3.Lerp(_from, to, progress) + Vector3.UnitY * Hop * Curve.Arc.Evaluate(progress);

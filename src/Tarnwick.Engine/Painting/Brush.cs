@@ -7,6 +7,9 @@ public sealed class Brush : Component
     private const float WipesPerSecond = 10;
     private const float WipesPerRadius = 1.5f;
 
+    // How far it reaches above and below its node.
+    private const float Depth = 2;
+
     private Vector3? _last;
     private float _owed;
 
@@ -15,9 +18,6 @@ public sealed class Brush : Component
 
     /// <summary>Multiplies the radius along the node's x.</summary>
     public float Stretch { get; set; } = 1;
-
-    /// <summary>How far it reaches above and below its node.</summary>
-    public float Depth { get; set; } = 2;
 
     /// <summary>Its strength, 0 to 1.</summary>
     public float Opacity { get; set; } = 1;

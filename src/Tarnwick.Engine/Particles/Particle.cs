@@ -63,7 +63,6 @@ internal struct Particle
             Picture = style.Picture,
             BottomColor = color,
             TopColor = color,
-            IsAdditive = style.IsAdditive,
         };
         quad.Place(WorldPosition, (right * cos + up * sin) * (length / 2), (up * cos - right * sin) * (size / 2));
         list.WorldQuads.Add(quad);

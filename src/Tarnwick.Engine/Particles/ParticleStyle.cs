@@ -71,8 +71,6 @@ public sealed record ParticleStyle
     /// <summary>A picture lies on the ground instead of facing the camera: ripples and shock waves.</summary>
     public bool LiesFlat { get; init; }
 
-    public bool IsAdditive { get; init; }
-
     /// <summary>It is carried along as the emitting node moves: a muzzle flash on a running gun.</summary>
     public bool FollowsEmitter { get; init; }
 }

@@ -3,17 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Tarnwick.Engine;
 
-/// <summary>
-/// A convex shape placed in the world: a box, or the corners of a mesh stretched by <paramref name="Half"/>, grown
-/// all round by a radius. A sphere is a grown point and a capsule a grown line.
-/// </summary>
-internal readonly record struct Hull(
-    Vector3 Center,
-    Quaternion Rotation,
-    Vector3 Half,
-    float Radius = 0,
-    Vector3[]? Corners = null
-) : ISupportMappable
+/// <summary>A convex shape placed in the world: a box, grown all round by a radius. A sphere is a grown point.</summary>
+internal readonly record struct Hull(Vector3 Center, Quaternion Rotation, Vector3 Half, float Radius = 0)
+    : ISupportMappable
 {
     public static Hull Sphere(Vector3 center, float radius) => new(center, Quaternion.Identity, default, radius);
 
@@ -56,19 +48,8 @@ internal readonly record struct Hull(
     /// <summary>Its farthest point in a direction, both in its own space.</summary>
     public Vector3 Farthest(Vector3 direction)
     {
-        var corner = Corners == null ? Vector3.CopySign(Vector3.One, direction) : Farthest(Corners, direction * Half);
+        var corner = Vector3.CopySign(Vector3.One, direction);
         var length = direction.Length();
         return corner * Half + (length > 0 ? direction * (Radius / length) : default);
-    }
-
-    public static Vector3 Farthest(Vector3[] points, Vector3 direction)
-    {
-        var best = points[0];
-        foreach (var point in points)
-        {
-            if (Vector3.Dot(point - best, direction) > 0)
-                best = point;
-        }
-        return best;
     }
 }

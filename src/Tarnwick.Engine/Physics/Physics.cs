@@ -65,10 +65,6 @@ public sealed class Physics
     public List<Collider> OverlapSphere(Vector3 center, float radius, LayerMask layers) =>
         Overlap(Hull.Sphere(center, radius), layers);
 
-    /// <summary>A new list of the colliders that touch a box along the world's axes.</summary>
-    public List<Collider> OverlapBox(Vector3 center, Vector3 halfSize, LayerMask layers) =>
-        Overlap(new Hull(center, Quaternion.Identity, halfSize), layers);
-
     internal void Add(Collider collider) => _colliders.Add(collider);
 
     internal void Remove(Collider collider)

@@ -34,8 +34,4 @@ public sealed class Camera
         var view = ToView(worldPoint);
         return view.AsVector2() * (FocalLength / MathF.Max(view.Z, Near));
     }
-
-    /// <summary>The direction in which the camera sees a canvas point.</summary>
-    public Vector3 RayThrough(Vector2 canvasPoint) =>
-        Rotation.Rotate(new Vector3(canvasPoint, FocalLength).Normalized());
 }

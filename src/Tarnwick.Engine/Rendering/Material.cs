@@ -16,7 +16,6 @@ public enum Blend
 {
     Opaque,
     Transparent,
-    Additive,
 }
 
 /// <summary>

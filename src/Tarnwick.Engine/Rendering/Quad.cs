@@ -27,7 +27,6 @@ public struct Quad
     public Picture? Picture;
     public Color BottomColor;
     public Color TopColor;
-    public bool IsAdditive;
 
     /// <summary>Half the size of a box.</summary>
     public Vector2 HalfSize;

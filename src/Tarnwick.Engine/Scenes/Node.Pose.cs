@@ -82,7 +82,7 @@ public sealed partial class Node
     public int PoseVersion => Resolved()._poseVersion;
 
     public Vector3 Forward => Rotation.Rotate(Vector3.UnitZ);
-    public Vector3 Right => Rotation.Rotate(Vector3.UnitX);
+
     public Vector3 Up => Rotation.Rotate(Vector3.UnitY);
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, Matrix);
@@ -100,9 +100,6 @@ public sealed partial class Node
     public void Rotate(Vector3 euler) => LocalRotation = Quaternion.Normalize(_localRotation * Rotations.Euler(euler));
 
     public void LookAt(Vector3 worldPoint) => Rotation = Rotations.Look(worldPoint - Position);
-
-    public void ResetLocalPose() =>
-        (LocalPosition, LocalRotation, LocalScale) = (default, Quaternion.Identity, Vector3.One);
 
     // A node scaled to nothing has no inverse; things placed under it keep their size and offset.
     private static Vector3 Divide(Vector3 value, Vector3 scale) =>

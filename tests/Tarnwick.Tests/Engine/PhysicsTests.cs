@@ -13,7 +13,7 @@ public sealed class PhysicsTests : IDisposable
     {
         var (a, b) = (_test.Root.Child("A"), _test.Root.Child("B", new(0, 0, 4)));
         a.Add(new BoxCollider { IsTrigger = true });
-        b.Add(new CapsuleCollider { IsTrigger = true });
+        b.Add(new SphereCollider { IsTrigger = true });
         var (heardByA, heardByB) = (Listen(a), Listen(b));
         for (var i = 0; i < 40; i++)
         {

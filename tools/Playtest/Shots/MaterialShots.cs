@@ -32,7 +32,7 @@ internal static class MaterialShots
                 Blend = Blend.Transparent,
                 IsTwoSided = true,
             },
-            new() { Color = Palette.Red, Blend = Blend.Additive },
+            new() { Color = Palette.Red, Gloss = 0 },
             .. Enum.GetValues<EffectKind>().Select(HalfDone),
             Material.Default,
         ];
@@ -91,9 +91,9 @@ internal static class MaterialShots
 
         var panel = Canvas.OnScreen(stage, "Page", 0).Window("Panel", At.Bottom(0, 230, 820, 340), "HOSE IT DOWN!");
         panel.TextButton("Play", At.Center(0, -30, 480, 160), Palette.Green, "PLAY");
-        for (var i = 0; i < 31; i++)
+        for (var i = 0; i < 39; i++)
         {
-            brush.Node.Translate(Vector3.UnitX * 0.03f);
+            brush.Node.Translate(Vector3.UnitX * 0.024f);
             studio.Frames();
         }
         studio.Take();
@@ -156,7 +156,7 @@ internal static class MaterialShots
                     OutlineColor = Palette.Ink,
                 }
             );
-            Show(5, image with { Picture = _ring, IsAdditive = true }, Palette.Orange);
+            Show(5, image with { Picture = _ring }, Palette.Orange);
             Show(6, image with { Picture = _outlined });
             Show(7, image with { Picture = _silhouette }, Palette.Navy);
             var pose = Matrix4x4.CreateScale(130) * Matrix4x4.CreateTranslation(Cell(8));

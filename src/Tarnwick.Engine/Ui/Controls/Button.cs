@@ -30,7 +30,6 @@ public class Button : Control
 {
     public event Action? Pressed;
     public event Action? Clicked;
-    public event Action<ButtonState>? StateChanged;
 
     public ButtonColors Colors { get; set; } = ButtonColors.None;
     public ButtonState State { get; private set; }
@@ -58,7 +57,6 @@ public class Button : Control
     {
         State = state;
         OnStateChanged(state);
-        StateChanged?.Invoke(state);
     }
 
     private ButtonState CurrentState() =>

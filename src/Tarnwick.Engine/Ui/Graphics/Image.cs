@@ -18,10 +18,6 @@ public class Image(Picture? picture = null) : Graphic
     /// <summary>Multiplies the colour at the bottom, for a gradient.</summary>
     public Color Shade { get; set; } = Color.White;
 
-    /// <summary>Fills the rectangle, instead of keeping the picture's proportions.</summary>
-    public bool Stretches { get; set; }
-
-    public bool IsAdditive { get; set; }
     public FillMode FillMode { get; set; }
 
     public float Fill
@@ -35,7 +31,7 @@ public class Image(Picture? picture = null) : Graphic
         var area = Area;
         if (area.IsEmpty || Fill <= 0)
             return;
-        if (Picture != null && !Stretches)
+        if (Picture != null)
         {
             var size = new Vector2(Picture.Width, Picture.Height);
             area = Rect.Centered(area.Center, size * MathF.Min(area.Size.X / size.X, area.Size.Y / size.Y));
@@ -46,7 +42,6 @@ public class Image(Picture? picture = null) : Graphic
             Uv = Rect.Unit,
             TopColor = Color,
             BottomColor = Color * Shade,
-            IsAdditive = IsAdditive,
         };
         Paint(painter, quad, area);
     }

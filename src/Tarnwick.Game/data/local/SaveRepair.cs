@@ -1,6 +1,6 @@
 namespace Tarnwick.Data.Local;
 
-/// <summary>Brings the indexes of a loaded state into the tuning's tables, and keeps the rest of it.</summary>
+/// <summary>Brings the indexes and counts of a loaded state into the tuning's tables, and keeps the rest of it.</summary>
 public static class SaveRepair
 {
     // Far beyond any player, and far enough from the end of an int for every sum made with it.
@@ -12,6 +12,9 @@ public static class SaveRepair
         data.m_StarterLevel = Math.Clamp(data.m_StarterLevel, 0, HighestCount);
         data.m_BossLoopIndex = Math.Clamp(data.m_BossLoopIndex, 0, HighestCount);
         data.m_BossIndex = Within(data.m_BossIndex, tuning.m_BossData.m_ObstacleHealthList.Count);
+
+        var coin = data.m_Currencies.m_Coin;
+        (coin.m_Value, coin.m_UltimateCoin) = (Math.Max(0, coin.m_Value), Math.Max(0, coin.m_UltimateCoin));
 
         var skinCount = tuning.m_Parameters.m_SkinList.Count;
         data.m_SkinIndexData = Within(data.m_SkinIndexData, skinCount);
@@ -26,15 +29,31 @@ public static class SaveRepair
 
         foreach (var saved in data.m_CraftLocalData.m_Data)
         {
-            if (tuning.m_CraftRemoteData.m_WeaponDatas.Find(weapon => weapon.m_Id == saved.m_Id) is not { } weapon)
-                continue;
-            saved.m_UpgradeLevelIndex = Within(saved.m_UpgradeLevelIndex, weapon.m_IncrementalProperties.Count);
-            saved.m_UltimateIndex = Math.Clamp(saved.m_UltimateIndex, -1, weapon.m_UltimatePropertyDataList.Count - 1);
+            if (tuning.m_CraftRemoteData.m_WeaponDatas.Find(weapon => weapon.m_Id == saved.m_Id) is { } weapon)
+                BringIntoRange(saved, weapon);
         }
 
         var spins = data.m_PopupLocalData.m_SpinActiveDatas;
         spins.AddRange(new PopupData().m_SpinActiveDatas.Skip(spins.Count));
     }
 
-    private static int Within(int index, int count) => Math.Max(0, Math.Min(index, count - 1));
+    private static void BringIntoRange(CraftLocalData.Data saved, CraftRemoteData.WeaponData weapon)
+    {
+        saved.m_UpgradeLevelIndex = Within(saved.m_UpgradeLevelIndex, weapon.m_IncrementalProperties.Count);
+        saved.m_UltimateIndex = Math.Clamp(saved.m_UltimateIndex, -1, weapon.m_UltimatePropertyDataList.Count - 1);
+
+        // A weapon keeps the goals that it was begun with, as long as they can be reached.
+        if (saved.m_RequiredCount is < 1 or > HighestCount)
+            saved.m_RequiredCount = weapon.m_RequiredPartCount;
+        if (saved.m_RequiredUltimateCount is < 1 or > HighestCount)
+            saved.m_RequiredUltimateCount = weapon.GetMaxUltimateCoin();
+        saved.m_ClaimedCount = UpTo(saved.m_ClaimedCount, saved.m_RequiredCount);
+        saved.m_InLevelClaimedCount = UpTo(saved.m_InLevelClaimedCount, saved.m_RequiredCount);
+        saved.m_ClaimedUltimateCount = UpTo(saved.m_ClaimedUltimateCount, saved.m_RequiredUltimateCount);
+        saved.m_PopUpShowedCount = UpTo(saved.m_PopUpShowedCount, HighestCount);
+    }
+
+    private static int UpTo(int value, int highest) => Math.Max(0, Math.Min(value, highest));
+
+    private static int Within(int index, int count) => UpTo(index, count - 1);
 }

@@ -106,6 +106,21 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void A_debt_and_crafting_goals_out_of_reach_are_mended()
+    {
+        const string save = """
+            {"m_Currencies":{"m_Coin":{"m_Value":-5}},"m_CraftLocalData":{"m_Data":[
+            {"m_Id":"lwd_knife","m_ClaimedCount":-9,"m_RequiredCount":-1,"m_ClaimedUltimateCount":99,"m_RequiredUltimateCount":7}]}}
+            """;
+        using var game = new TestGame(save).UntilReady();
+        var knife = game.Saved.m_CraftLocalData.m_Data[0];
+        var tuned = RemoteVariables.Required.m_CraftRemoteData.m_WeaponDatas.Find(weapon => weapon.m_Id == knife.m_Id);
+        Assert.Equal(0, game.Saved.m_Currencies.m_Coin.m_Value);
+        Assert.Equal((0, tuned?.m_RequiredPartCount), (knife.m_ClaimedCount, knife.m_RequiredCount));
+        Assert.Equal((7, 7), (knife.m_ClaimedUltimateCount, knife.m_RequiredUltimateCount));
+    }
+
+    [Fact]
     public void A_save_that_cannot_be_read_is_not_overwritten()
     {
         using var game = new TestGame($"{{{Rich}}}");

@@ -41,9 +41,7 @@ public static class TutorialPage
     private static Hint TapHint(Node page)
     {
         var hint = page.Child("TapHint", At.Fill()).Hidden();
-        hint.TappingHand(At.Center(150, 190, 220, 220))
-            .PoppingIn(delay: 0.2f)
-            .ShownWhile(() => TapToPlayScreen.CanPlay);
+        hint.TappingHand(At.Center(170, 60, 190, 190)).PoppingIn(delay: 0.2f).ShownWhile(() => TapToPlayScreen.CanPlay);
         return new Hint { m_Tutorial = hint };
     }
 

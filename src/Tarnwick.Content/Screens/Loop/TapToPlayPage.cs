@@ -8,7 +8,7 @@ public static class TapToPlayPage
         var page = root.Page("TapToPlayScreen", PageOrder.Menu);
         var play = page.TapArea("Play");
 
-        var prompt = page.Child("Prompt", At.Center(0, 330, 600, 160)).PoppingIn(delay: 0.15f);
+        var prompt = page.Child("Prompt", At.Center(0, 160, 600, 160)).PoppingIn(delay: 0.15f);
         prompt.Text(At.Fill(), "TAP TO PLAY", TextStyles.Title.Sized(86)).Node.Pulsing(0.04f);
         prompt.ShownWhile(() => TapToPlayScreen.CanPlay);
         page.CoinCounter(PlayerDataType.PersistentData);

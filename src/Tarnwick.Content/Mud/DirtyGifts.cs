@@ -69,8 +69,10 @@ public static class DirtyGifts
     {
         var model = MeshBuilder.Shared(b =>
             b.Flat(Palette.White, 0, Outlines.RoundedRectangle(1.2, 1.7, 0.18), 0.1)
-                .Flat(color, (0, 0.03, 0), Outlines.RoundedRectangle(1.02, 1.52, 0.11), 0.08)
-                .Group((0, 0.09, 0), emblem)
+                .Around(2, (0, 0, 1), face =>
+                    face.Flat(color, (0, 0.03, 0), Outlines.RoundedRectangle(1.02, 1.52, 0.11), 0.08)
+                        .Group((0, 0.09, 0), emblem)
+                )
         );
         return new Template("DirtyCard_" + type, root =>
         {

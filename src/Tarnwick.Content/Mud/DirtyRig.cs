@@ -7,16 +7,25 @@ public sealed class DirtyRig
     public const float Height = 0.5f;
 
     /// <summary>The most that a model may measure from above, for a pass of the first jet to clear it with room to spare.</summary>
-    public static readonly Vector2 Footprint = new(1.5f, 2.4f);
+    private static readonly Vector2 Footprint = new(1.5f, 2.4f);
+
+    /// <summary>A weapon lies aslant, with only its tips at the edges.</summary>
+    private static readonly Vector2 WideFootprint = new(1.75f, 2);
+
+    /// <summary>Degrees by which a large plate leans towards the player, who would see a distant one nearly edge on.</summary>
+    private const float Lean = 16;
+
+    // A fatter model would hide its own plate and sign.
+    private const float MaxThickness = 1.1f;
 
     public static readonly Material Gleaming = new() { Gloss = 0.9f };
 
     // Darker than the ground and the plate lighter, so that an outline reads through the mud.
-    private static readonly Material ModelDirt = new() { Shading = Shading.Mud, Color = Palette.Mud.Darker(0.22f) };
-    private static readonly Material PlateDirt = new() { Shading = Shading.Mud, Color = Color.Hex(0xA87C52) };
+    private static readonly Material ModelDirt = new() { Shading = Shading.Mud, Color = Palette.Mud.Darker(0.4f) };
+    private static readonly Material PlateDirt = new() { Shading = Shading.Mud, Color = Color.Hex(0x9C7E5E) };
     private static readonly Material RimPaint = new() { ColorProperty = ShaderNames.BaseColor, Gloss = 0.6f };
 
-    private static readonly (Lazy<Mesh> Top, Lazy<Mesh> Rim) LongPlate = Plate(1.9, 2.7, 0.5);
+    private static readonly (Lazy<Mesh> Top, Lazy<Mesh> Rim) LongPlate = Plate(2.1, 2.3, 0.5);
     private static readonly (Lazy<Mesh> Top, Lazy<Mesh> Rim) RoundPlate = Plate(1.6, 1.6, 0.75);
 
     private static readonly SoundClip Squeak = Synth.Clip("Squeak", 0.11f, 0.13, s =>
@@ -31,29 +40,42 @@ public sealed class DirtyRig
     /// <param name="model">Turned by <paramref name="euler"/>, it is centred on the plate and fitted to the footprint.</param>
     public DirtyRig(Node root, Mesh model, Xyz euler = default, bool isLong = false, float maxScale = 1)
     {
-        (_root, _halfLength) = (root, isLong ? 1.35f : 0.8f);
-        _stand = root.Child("Stand");
+        (_root, _halfLength) = (root, isLong ? 1.15f : 0.8f);
+        var bed = isLong ? root.At("Bed", (0, 0.33, 0), (-Lean, 0, 0)) : root;
+        _stand = bed.Child("Stand");
         var (top, rim) = isLong ? LongPlate : RoundPlate;
         var plate = Soil(_stand.Model("Plate", top, material: PlateDirt), Vector3.UnitY, 12).Renderer;
         _plates = [plate.Node, _stand.Model("Rim", rim, material: RimPaint).Node];
 
         var rotation = Rotations.Euler(euler);
-        var lying = model.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(rotation));
-        var scale = MathF.Min(maxScale, MathF.Min(Footprint.X / lying.Size.X, Footprint.Y / lying.Size.Z));
-        Holder = root.At("Holder", (0, MathF.Max(Height, 0.25f + lying.Size.Y * scale / 2), 0));
-        Renderer = Holder.Model("Mesh", model, -lying.Center * scale, euler, ModelDirt);
+        var points = Array.ConvertAll(model.Vertices.ToArray(), vertex => rotation.Rotate(vertex.Position));
+        var lying = Bounds.Around(points);
+        // A heavy head is drawn in towards the middle, where the jet passes.
+        var middle = lying.Center with { X = float.Lerp(lying.Center.X, BalanceX(points, model.Indices), 0.5f) };
+        var room = isLong ? WideFootprint : Footprint;
+        var scale = MathF.Min(maxScale, MathF.Min(room.X / lying.Size.X, room.Y / lying.Size.Z));
+        scale = MathF.Min(scale, MaxThickness / lying.Size.Y);
+        Size = lying.Size * scale;
+        Holder = bed.At("Holder", (0, 0.25f + Size.Y / 2, isLong ? -0.25f * Size.Y : 0));
+        Renderer = Holder.Model("Mesh", model, -middle * scale, euler, ModelDirt);
         Mesh.Scaled(scale);
+        // A shadow on the plate would smudge its outline.
+        Renderer.CastsShadow = !isLong;
         Counter = root.Add(
             new CleanCounter(Soil(Renderer, Quaternion.Conjugate(rotation).Rotate(Vector3.UnitY), 20 * scale))
         );
     }
 
-    /// <summary>At the middle of the model, and level: the node to lift, spin and squash.</summary>
+    /// <summary>At the middle of the model, and square to the plate: the node to lift, spin and squash.</summary>
     public Node Holder { get; }
 
+    /// <summary>Of the model as it lies.</summary>
+    public Vector3 Size { get; }
     public MeshRenderer Renderer { get; }
     public Node Mesh => Renderer.Node;
     public CleanCounter Counter { get; }
+
+    private bool IsLeaning => _stand.Parent != _root;
 
     /// <summary>Wires the parts into an item and puts it on the root, with a badge of its level if it is to have one.</summary>
     /// <param name="cleared">What happens when it is clean; the gleam that all items share follows these steps.</param>
@@ -76,6 +98,7 @@ public sealed class DirtyRig
         item.m_FullClearedFeedbacks = _root.Feedbacks([
             .. cleared,
             Fx.Call(Renderer.RemoveDirt),
+            Fx.Call(() => Renderer.CastsShadow = true),
             Fx.Sound(Sounds.Sparkle),
             Fx.Flash(Mesh, Color.White.WithAlpha(0.8f), 0.3f),
             Fx.Burst(Bursts.Twinkles, (0, 1, 0)),
@@ -84,7 +107,12 @@ public sealed class DirtyRig
         ]);
 
         var indicator = _stand.Add(
-            new DirtyWeaponIndicator { m_ColorPositive = Palette.Green, m_ColorNegative = Palette.Red }
+            new DirtyWeaponIndicator
+            {
+                m_LevelPrefix = "Lv ",
+                m_ColorPositive = Palette.Green,
+                m_ColorNegative = Palette.Red,
+            }
         );
         if (hasBadge)
             AddBadge(item, indicator);
@@ -96,7 +124,7 @@ public sealed class DirtyRig
         [
             .. Enumerable
                 .Range(-1, 3)
-                .Select(i => _stand.At("StarPoint", (i * 0.5, 0.42, -_halfLength - 0.05), (50, 0, 0))),
+                .Select(i => _stand.At("StarPoint", (i * 0.5, 0.36, -_halfLength - 0.2), (50 + Lean, 0, 0))),
         ];
 
     /// <summary>Lifts the model out of the mud, with an overshoot.</summary>
@@ -108,10 +136,10 @@ public sealed class DirtyRig
     {
         var badge = Canvas.InWorld(
             _stand,
-            new(0, 2 * Holder.LocalPosition.Y - 0.3f, _halfLength + 0.45f),
+            new(0, IsLeaning ? 0.5f : MathF.Max(0.75f, Size.Y + 0.3f), _halfLength + 0.35f),
             new(width, 62)
         );
-        badge.LocalEuler = new(40, 0, 0);
+        badge.LocalEuler = new(IsLeaning ? 40 + Lean : 40, 0, 0);
         var pill = badge.Add(At.Fill(), new Panel(color) { Outline = 5, OutlineColor = Palette.White });
         return (pill, badge.Add(At.Fill(9, 0, 9, 0), new Label(TextStyles.Body.Sized(42))));
     }
@@ -124,6 +152,19 @@ public sealed class DirtyRig
         item.m_LevelText = label;
         if (item.GetRemoteData() == null)
             indicator.m_TxtLevel = label;
+    }
+
+    /// <summary>The x about which the triangles' areas balance.</summary>
+    private static float BalanceX(Vector3[] points, ReadOnlySpan<ushort> indices)
+    {
+        var (moment, total) = (0f, 0f);
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var (a, b, c) = (points[indices[i]], points[indices[i + 1]], points[indices[i + 2]]);
+            var area = MathF.Abs(Vector3.Cross(b - a, c - a).Y);
+            (moment, total) = (moment + area * (a.X + b.X + c.X) / 3, total + area);
+        }
+        return moment / total;
     }
 
     private static Paintable Soil(MeshRenderer renderer, Vector3 up, float texelsPerUnit)
@@ -140,9 +181,10 @@ public sealed class DirtyRig
             MeshBuilder.Shared(b =>
                 b.Flat(
                     Color.White,
-                    (0, 0.1, 0),
+                    (0, -0.21, 0),
                     Outlines.RoundedRectangle(width + 0.28, length + 0.28, radius + 0.14, 5),
-                    0.18
+                    0.8,
+                    0.06
                 )
             )
         );

@@ -52,15 +52,15 @@ public static class DirtyWeapons
             DirtyLegends.Mark(root, rig, "LEGENDARY");
         });
 
-    // It lies on its side, which is the outline it is known by.
+    // It lies aslant on its side, which is the outline it is known by.
     private static DirtyRig Lay(Node root, WeaponData weapon)
     {
         var design = Arsenal.Get(weapon.m_Id);
-        var rig = new DirtyRig(root, design.Mesh, (0, 0, 90), isLong: true, maxScale: 1.8f);
+        var rig = new DirtyRig(root, design.Mesh, (0, 52, 90), isLong: true, maxScale: 2);
         rig.Renderer.Under = design.Material;
 
         var target = root.Add(new BoxCollider { IsTrigger = true, Center = new(0, DirtyRig.Height, 0) });
-        (target.Size, root.Layer) = (rig.Renderer.WorldBounds.Size, Layers.Dirty);
+        (target.Size, root.Layer) = (rig.Size, Layers.Dirty);
         return rig;
     }
 

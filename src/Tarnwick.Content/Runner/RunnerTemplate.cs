@@ -137,7 +137,7 @@ public static class RunnerTemplate
                     Priority = priority,
                     Follow = target,
                     FollowOffset = offset,
-                    Damping = new Vector3(0.5f, 0.8f, 0),
+                    Damping = new Vector3(0.5f, 0.25f, 0),
                     FieldOfView = fieldOfView,
                 }
             );

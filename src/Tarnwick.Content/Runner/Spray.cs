@@ -92,6 +92,37 @@ public static class Spray
         Colors = [Palette.Pink, Palette.Yellow, Palette.White],
     };
 
+    private static readonly ParticleStyle EdgeClods = MudClods with
+    {
+        Spread = 25,
+        Area = new Vector3(0.2f, 0, 0.2f),
+        Colors = [Palette.Mud.Darker(0.35f), Palette.Wood, Palette.Mud.Lighter(0.25f)],
+    };
+
+    private static readonly ParticleStyle Bubbles = new()
+    {
+        Picture = Sprites.Ring,
+        Lifetime = (0.6, 1.1),
+        Speed = (0.5, 1.6),
+        Size = (0.14, 0.34),
+        Spread = 70,
+        Drag = 1,
+        Area = new Vector3(0.9f, 0, 0.2f),
+        Colors = [Palette.White, Palette.Water, Palette.Ice],
+    };
+
+    /// <summary>Throws mud out to both sides of a brush for as long as it takes any off, and leaves bubbles behind it.</summary>
+    public static void Splatter(Brush brush, float reach)
+    {
+        var splatter = brush.Node.Child("Splatter");
+        splatter.Add(new ParticleEmitter(Bubbles, 14));
+        foreach (var side in (int[])[-1, 1])
+            splatter
+                .At("Edge", (side * reach * 0.75, 0, 0.3), (20, 0, side * -35))
+                .Add(new ParticleEmitter(EdgeClods, 26));
+        splatter.ShownWhile(() => brush is { Enabled: true, IsWiping: true, Opacity: > 0.5f });
+    }
+
     /// <summary>Fills a node with a jet between two of its points, so far to each side where it lands.</summary>
     public static void Build(Node parent, Vector3 from, Vector3 to, float reach, bool isLaser = false)
     {

@@ -98,6 +98,7 @@ public static class WaterJets
                 }
             )
         );
+        brushes.ForEach(brush => Spray.Splatter(brush, grade.Reach));
         var entryTool = tool.Add(
             new EntryTool
             {
@@ -151,13 +152,9 @@ public static class WaterJets
         var warning = Canvas.InWorld(node, new(0, -0.5f, 0), new(260, 60), onTop: true).Hidden();
         warning.Add(At.Fill(), new Panel(Palette.Red) { Outline = 5, OutlineColor = Palette.White });
         warning.Add(At.Fill(6), new Label(TextStyles.Small, "Jet too weak!"));
-        node.Add(
-            new WaterJetIndicator
-            {
-                m_TxtLevel = node.WorldLabel("", default, 0.32f, 1.1f),
-                m_WarningContainer = warning,
-            }
-        );
+        var level = node.WorldLabel("", default, 0.32f, 1.1f);
+        level.IsOnTop = true;
+        node.Add(new WaterJetIndicator { m_TxtLevel = level, m_WarningContainer = warning });
     }
 
     /// <param name="Reach">How far its brush reaches to each side.</param>
@@ -174,6 +171,11 @@ public static class WaterJets
     /// <summary>Lets a tool spray and wipe only while the level is being played.</summary>
     private sealed class Valve(EntryTool tool, List<Node> sprays) : Component
     {
+        // Degrees by which the jet rears up over a weapon, whose leaning plate would swallow the splash.
+        private const float Rearing = 6;
+
+        private float _pitch;
+
         protected override void OnFrame()
         {
             var isOpen = GameManager.IsPlaying;
@@ -182,6 +184,8 @@ public static class WaterJets
             foreach (var brush in tool.m_PaintSphere)
                 brush.Enabled = isOpen;
             tool.RePosCleaner();
+            _pitch = Scalar.Lerp(_pitch, tool.m_State == EntryTool.State.Cleaning ? -Rearing : 0, DeltaTime * 10);
+            tool.m_CleanerContainer.LocalEuler = Vector3.UnitX * _pitch;
         }
     }
 }

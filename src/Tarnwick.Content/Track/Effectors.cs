@@ -50,7 +50,8 @@ public static class Effectors
                 m_Colliders = [Trigger(root)],
                 m_Container = pad,
                 m_JumpHeight = 3.5f,
-                m_EffectDuration = 0.3f,
+                // Long enough to carry the row over a wall ten units on.
+                m_EffectDuration = 0.85f,
             }
         );
     });

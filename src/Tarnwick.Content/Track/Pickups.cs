@@ -113,38 +113,43 @@ public static class Pickups
         )
     );
 
-    public static readonly Template Weapon = Holder("LoadCollectibleWeapon", (root, weapon) =>
-    {
-        var display = Display(root, Giving, out var turning);
-        Finish(
-            root,
-            Sounds.Pop,
-            Palette.Green,
-            new WeaponCollectible
-            {
-                m_Colliders = Reach(root, 2),
-                m_Container = display,
-                m_WeaponRenderer = Fitted(turning, Arsenal.Get(weapon.m_Id).Mesh),
-            }
-        );
-    });
+    /// <summary>Stands in for the pick-up of whichever weapon a layout names.</summary>
+    public static readonly Template Holder = new("LoadCollectibleWeapon", root =>
+        root.Add(new LoadCollectibleWeapon { m_Placeholder = root.Child("Placeholder") })
+    );
 
-    public static readonly Template LegendaryPart = Holder("LoadCollectiblePart", (root, weapon) =>
-    {
-        var display = Display(root, Legendary, out var turning);
-        var parts = (Arsenal.Get(weapon.m_Id) as LegendaryDesign)?.Parts ?? [];
-        Finish(
-            root,
-            Sounds.Sparkle,
-            Palette.Purple,
-            new LegendaryPartCollectible
-            {
-                m_Colliders = Reach(root, 2),
-                m_Container = display,
-                m_PartList = [.. parts.Select(part => Fitted(turning, part.Mesh).Node)],
-            }
-        );
-    });
+    public static Template Weapon(WeaponDesign design) => new("Collectible_" + design.Id, root =>
+        {
+            var display = Display(root, Giving, out var turning);
+            Finish(
+                root,
+                Sounds.Pop,
+                Palette.Green,
+                new WeaponCollectible
+                {
+                    m_Colliders = Reach(root, 2),
+                    m_Container = display,
+                    m_WeaponRenderer = Fitted(turning, design.Mesh),
+                }
+            );
+        });
+
+    public static Template LegendaryPart(LegendaryDesign design) => new("CollectiblePart_" + design.Id, root =>
+        {
+            var display = Display(root, Legendary, out var turning);
+
+            Finish(
+                root,
+                Sounds.Sparkle,
+                Palette.Purple,
+                new LegendaryPartCollectible
+                {
+                    m_Colliders = Reach(root, 2),
+                    m_Container = display,
+                    m_PartList = [.. design.Parts.Select(part => Fitted(turning, part.Mesh).Node)],
+                }
+            );
+        });
 
     /// <summary>Five coins, each a step further than the last, in x and z.</summary>
     public static Template MoneyGroup(float stepX, float stepZ) =>
@@ -162,19 +167,6 @@ public static class Pickups
                                     .Get<MoneyCollectible>()
                             ),
                     ],
-                }
-            )
-        );
-
-    private static Template Holder(string name, Action<Node, WeaponData> form) =>
-        new(name, root =>
-            root.Add(
-                new LoadCollectibleWeapon
-                {
-                    m_Placeholder = root.Child("Placeholder"),
-                    m_CollectiblePrefab = weapon => new Template("Collectible_" + weapon.Name, pickup =>
-                        form(pickup, weapon)
-                    ),
                 }
             )
         );

@@ -68,6 +68,7 @@ public class WeaponDesign
             m_Id = Id,
             m_RemoteId = DirtyId,
             m_WeaponName = Name,
+            m_CollectiblePrefab = Pickups.Weapon(this),
             m_Prefab = Prefab,
             m_Icon = Icon,
         };

@@ -25,6 +25,9 @@ public sealed class Brush : Component
     /// <summary>The share of the radius within which it can wipe quite clean; below 1.</summary>
     public float Hardness { get; set; } = 0.7f;
 
+    /// <summary>Whether it took any dirt off in its last frame.</summary>
+    public bool IsWiping { get; private set; }
+
     protected override void OnEnabled() => _last = null;
 
     protected override void OnLateFrame()
@@ -39,7 +42,8 @@ public sealed class Brush : Component
         _owed += Opacity * PaintMask.Covered * (DeltaTime * WipesPerSecond + from.Length() * WipesPerRadius);
         var dose = (int)_owed;
         _owed -= dose;
+        IsWiping = false;
         foreach (var paintable in World.Paintables)
-            paintable.Wipe(new Stroke(toBrush, from, dose, Hardness));
+            IsWiping |= paintable.Wipe(new Stroke(toBrush, from, dose, Hardness));
     }
 }

@@ -31,17 +31,18 @@ public sealed class Paintable(MeshRenderer renderer) : Component
         return (wiped, Layout.TexelsOnModel.Length * PaintMask.Covered);
     }
 
-    internal void Wipe(in Stroke stroke)
+    /// <returns>Whether any dirt came off.</returns>
+    internal bool Wipe(in Stroke stroke)
     {
         if (renderer.Mask == null)
-            return;
+            return false;
         var toBrush = Layout.TexelToMesh * renderer.Node.Matrix * stroke.WorldToBrush;
         if (!Matrix4x4.Invert(toBrush, out var toTexel))
-            return;
+            return false;
         var mask = Mask;
         var reach = stroke.Bounds.Transformed(toTexel);
         if (reach.Min.Z > 0 || reach.Max.Z < 0)
-            return;
+            return false;
 
         var (left, right) = (Math.Max(0, (int)reach.Min.X), Math.Min(mask.Width - 1, (int)reach.Max.X));
         var (bottom, top) = (Math.Max(0, (int)reach.Min.Y), Math.Min(mask.Height - 1, (int)reach.Max.Y));
@@ -60,5 +61,6 @@ public sealed class Paintable(MeshRenderer renderer) : Component
         }
         if (hasChanged)
             mask.Version++;
+        return hasChanged;
     }
 }

@@ -13,6 +13,9 @@ public sealed class WeaponData : DataAsset
 
     public Template? m_DirtyPrefab;
 
+    /// <summary>As it lies on the track: an ordinary weapon whole, a legendary one as any of its parts.</summary>
+    public Template? m_CollectiblePrefab;
+
     /// <summary>Its picture in parts, for the craft bars.</summary>
     public Template? m_BarPrefab;
 

@@ -30,6 +30,22 @@ internal static class MudShots
         }
     }
 
+    /// <summary>Every weapon under its mud, as far off as the player has to choose between them.</summary>
+    [Shot("mud-weapons")]
+    private static void Weapons(Studio studio)
+    {
+        var weapons = Enumerable
+            .Range(0, MudWeaponCreator.ItemNames.Length)
+            .Where(i => MudWeaponCreator.ItemNames[i].StartsWith("DirtyWeapon_", StringComparison.Ordinal));
+        foreach (var (page, chunk) in weapons.Chunk(9).Index())
+        {
+            var runner = Enter(studio, [.. chunk.Select((item, i) => (item, i % 3 * 3f - 3, 10f + i / 3 * 4.5f))]);
+            Play(studio);
+            studio.Until(() => runner.Node.Position.Z > 2);
+            studio.Take($"{page + 1}");
+        }
+    }
+
     [Shot("mud")]
     private static void Mud(Studio studio)
     {

@@ -95,7 +95,7 @@ internal static class SkinShots
         var ahead = runner.Node.Position with { X = 0 } + 7 * Vector3.UnitZ;
         Pickups.Skin.Spawn(ahead + 2.5f * Vector3.UnitX, Quaternion.Identity);
         Pickups
-            .Weapon.Spawn(ahead - 2.5f * Vector3.UnitX, Quaternion.Identity)
+            .Holder.Spawn(ahead - 2.5f * Vector3.UnitX, Quaternion.Identity)
             .Get<LoadCollectibleWeapon>()
             .Create<WeaponCollectible>(Arsenal.Get("P90").ToData());
         studio.Seconds(0.1f);

@@ -74,6 +74,11 @@ public static class TrackShots
             ("drop", 966)
         );
 
+    /// <summary>A pair of gates, frame by frame as they fold behind the runner.</summary>
+    [Shot("gates-folding")]
+    public static void Folding(Studio studio) =>
+        Tour(studio, SceneNames.TestLevel, [.. Enumerable.Range(0, 6).Select(i => ($"{i}", 80.4f + i * 0.25f))]);
+
     /// <summary>The same props before anything has hit them.</summary>
     [Shot("features-whole")]
     public static void WholeFeatures(Studio studio)

@@ -104,6 +104,13 @@ public static class Fx
             VfxPositionOffset = offset,
         };
 
+    /// <summary>Folds down, and is hidden before it is flat: a mesh of no height would speckle the ground.</summary>
+    public static Feedback Fold(Node target, float seconds) =>
+        Over(seconds, t => target.Scaled((1, 1 - 0.7 * t, 1)).Active &= t < 1);
+
+    /// <summary>Keeps a number in front of the sparks and smoke of the hit that has changed it.</summary>
+    public static Feedback ShowThrough(Graphic target) => Over(0.45f, t => target.IsOnTop = t < 1);
+
     /// <summary>Blinks every model that is under the node by now.</summary>
     public static Feedback Flash(Node target, Color? color = null, float seconds = 0.15f) =>
         new FlashFeedback(

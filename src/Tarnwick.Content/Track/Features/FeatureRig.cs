@@ -11,22 +11,18 @@ public sealed class FeatureRig(Node root, Xyz size)
 
     /// <summary>Folds a node flat once the runner is past it, or within <paramref name="lead"/> of it.</summary>
     public static void GiveWay(Node node, float lead = 0) =>
-        node.At("GivingWay", (0, 0, -lead))
-            .Add(
-                new GivingWay(
-                    node.Feedbacks(Fx.Over(0.15f, t => node.LocalScale = new(1, 1 - t, 1)), Fx.Hide(node, 0.16f))
-                )
-            );
+        node.At("GivingWay", (0, 0, -lead)).Add(new GivingWay(node.Feedbacks(Fx.Fold(node, 0.15f))));
 
     /// <summary>Adds the rule and its feedbacks.</summary>
     public T Finish<T>(T feature, SoundClip hit, params Feedback[] onBreak)
         where T : Features
     {
-        feature.m_InteractionFeedback = root.Feedbacks(
+        feature.m_InteractionFeedback = root.Feedbacks([
             Fx.Sound(hit),
             Fx.Wobble(Body, (4, 0, 3)),
-            Fx.Flash(Body, Color.White.WithAlpha(0.25f))
-        );
+            Fx.Flash(Body, Color.White.WithAlpha(0.25f)),
+            .. Body.FindAllInChildren<Label>().Select(Fx.ShowThrough),
+        ]);
         if (onBreak.Length > 0)
             feature.m_BreakFeedback = root.Feedbacks([Fx.Hide(Body), .. onBreak]);
         GiveWay(Body, lead: 1.5f);

@@ -37,14 +37,7 @@ public static class Lifts
     {
         const float Rise = InteractionController.StairHeight / Steps;
         const float Tread = Flight / Steps;
-        b.Repeat(Steps, i =>
-                b.Box(
-                    i % 2 == 0 ? White : Lime.Lighter(0.35f),
-                    (0, Rise * (i + 0.5), Tread * (i + 0.5)),
-                    (Width, Rise, Tread),
-                    0
-                )
-            )
+        b.Repeat(Steps, i => b.Group((0, Rise * (i + 1), Tread * (i + 0.5)), step => Step(step, i, Rise, Tread)))
             .Mirrored(side =>
                 side.Capsule(
                     Green,
@@ -86,6 +79,7 @@ public static class Lifts
         var gate = root.Child("Gate");
         var door = Door.Build(gate, DoorPaint);
         FeatureRig.GiveWay(gate);
+        var health = door.Title(door.Body);
         var sign = door.Body.Model("Sign", StairSign, (0, 0.45, -0.1), material: Filling);
         var (part, ground, end) = Road(root, Terrace, InteractionController.StairHeight, Tags.StairExit);
         var up = part.Model("Up", Staircase, (0, 0, LiftFeature.GroundStart - Flight)).Node;
@@ -101,12 +95,12 @@ public static class Lifts
                 m_Container = door.Body,
                 m_StairMeshRenderer = sign,
                 m_GateTransform = gate,
-                m_HealthText = door.Title(door.Body),
+                m_HealthText = health,
                 m_StartStairCollider = start,
                 m_StairPart = part,
                 m_Ground = ground,
                 m_EndStairTransform = end,
-                m_InteractionFeedback = door.Hit(sign.Node),
+                m_InteractionFeedback = door.Hit(sign.Node, health),
                 m_BreakFeedback = root.Feedbacks(
                     Fx.Call(() => sign.SetFloat(ShaderNames.Grow, StairsFeatureScript.GrowOpen)),
                     Fx.Hide(door.Body),
@@ -147,6 +141,23 @@ public static class Lifts
             }.TouchedByWeapons()
         );
     });
+
+    /// <summary>A pale step with its top at y = 0, under a carpet with gold borders and stars.</summary>
+    private static void Step(MeshBuilder b, int index, float rise, float tread)
+    {
+        b.Box(Cream.Darker(0.08f), (0, -rise / 2 - 0.02, 0), (Width, rise, tread), 0)
+            .Box(White, (0, -0.06, -0.04), (Width, 0.12, tread + 0.08), 0)
+            .Box(Gold, (0, -rise / 2, -0.05), (4.3, rise + 0.04, tread + 0.1), 0)
+            .Box(Green, (0, -rise / 2, -0.06), (3.8, rise + 0.08, tread + 0.12), 0);
+        if (index % 2 == 0)
+            b.Row(2, (1.9, 0, 0), row =>
+                row.Flat(Yellow.Glowing(0.5f), (-0.95, 0.05, -0.05), Outlines.Star(5, 0.32, 0.16), 0.04, 0)
+            );
+        if (index % 4 == 1)
+            b.Mirrored(side =>
+                side.Cylinder(Orange, (4.3, 0, 0), (4.3, 0.35, 0), 0.2, 0.3, 0).Ball(Grass, (4.3, 0.66, 0), 0.42)
+            );
+    }
 
     /// <summary>A raised road of size 1, with its top at y = 0.</summary>
     private static Lazy<Mesh> Deck(Color stripe, Color rail) =>

@@ -23,7 +23,7 @@ public static class EvolveGates
                 {
                     m_Colliders = rig.Colliders(Layers.Target),
                     m_Container = rig.Body,
-                    m_HitFeedbacks = rig.Hit(current.Node),
+                    m_HitFeedbacks = rig.Hit(current.Node, current),
                     m_EvolveDataList =
                     [
                         .. weaponIds.Select(

@@ -7,7 +7,7 @@ public sealed record GateRig(Node Root, Node Body, MeshRenderer Frame, MeshRende
     public const float Front = -0.3f;
 
     private const float PaneOpacity = 0.62f;
-    private const float FoldTime = 0.12f;
+    private const float FoldTime = 0.09f;
 
     private static readonly ParticleStyle Shards = Bursts.Chunks with
     {
@@ -30,8 +30,13 @@ public sealed record GateRig(Node Root, Node Body, MeshRenderer Frame, MeshRende
     public Label Number(Node parent, float y) => parent.WorldLabel("", new(0, y, Front), 1.4f, Width - 0.9f);
 
     /// <summary>A bullet's hit on something that it improves.</summary>
-    public FeedbackPlayer Hit(Node pulsing) =>
-        Root.Feedbacks(Fx.Sound(Sounds.Blip), Fx.Pulse(pulsing, 0.14f, 0.25f), Fx.Squash(Body, 0.03f, 0.25f));
+    public FeedbackPlayer Hit(Node pulsing, Graphic number) =>
+        Root.Feedbacks(
+            Fx.Sound(Sounds.Blip),
+            Fx.Pulse(pulsing, 0.14f, 0.25f),
+            Fx.Squash(Body, 0.03f, 0.25f),
+            Fx.ShowThrough(number)
+        );
 
     /// <summary>Adds the gate's rule. Its pane bursts if it is chosen, and either way it folds flat behind the runner.</summary>
     public T Finish<T>(T gate)
@@ -52,10 +57,7 @@ public sealed record GateRig(Node Root, Node Body, MeshRenderer Frame, MeshRende
                 (Frame.Material == GateFrame.Taking ? loss : gain).Play();
             })
         );
-        var fold = Root.Feedbacks(
-            Fx.Over(FoldTime, t => Body.LocalScale = new(1, 1 - t, 1)),
-            Fx.Call(gate.DestroyObj, FoldTime)
-        );
+        var fold = Root.Feedbacks(Fx.Fold(Body, FoldTime), Fx.Call(gate.DestroyObj, FoldTime));
         Root.Add(new GivingWay(fold));
         return Root.Add(gate.TouchedByRunner());
     }

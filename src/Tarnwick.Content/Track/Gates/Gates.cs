@@ -168,7 +168,7 @@ public static class Gates
         gate.m_Pane = rig.Pane;
         (gate.m_PositiveMaterial, gate.m_NegativeMaterial) = (GateFrame.Giving, GateFrame.Taking);
         gate.m_NotrMaterial = GateFrame.Neutral;
-        gate.m_IncreaseValueFeedbacks = rig.Hit(gate.m_ValueText.Node);
+        gate.m_IncreaseValueFeedbacks = rig.Hit(gate.m_ValueText.Node, gate.m_ValueText);
         gate.m_IncreaseValueMultiplier_Damage = DamageGain;
         gate.m_IncreaseValueMultiplier_FireRate =
             FireRateGain / MathF.Max(1, IncrementalManager.ValueOf(PropertyIds.Damage));

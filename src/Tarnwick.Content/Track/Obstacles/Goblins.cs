@@ -54,7 +54,8 @@ public static class Goblins
                 m_Container = rig.Body,
                 m_Animator = animator,
                 m_ReferenceMoney = Pickups.FlyingMoney,
-                m_Toss = new Toss(root.At("Spout", (0, 1.5, 0)), (-0.45, 0.45), (0.6, 1.1), 2, 2.5f),
+                m_MoneyCreatorTransform = root.At("Spout", (0, 1.5, 0)),
+                m_Toss = new Toss(-0.45f, 0.45f, 0.6f, 1.1f, m_ForwardForce: 2, m_UpForce: 2.5f),
                 m_MoneyValue = 5,
             },
             Fx.Hide(chest),
@@ -112,6 +113,6 @@ public static class Goblins
         rig.Finish(
             goblin,
             rig.Body.WorldLabel("", new(0, 0.4f, -1.6f), 0.85f, 2),
-            [.. onBreak, Fx.Hide(goblin.m_Animator.Node, delay: 2.5f)]
+            [.. onBreak, .. ObstacleRig.Vanish(goblin.m_Animator.Node)]
         );
 }

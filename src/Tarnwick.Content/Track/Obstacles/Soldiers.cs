@@ -68,15 +68,15 @@ public static class Soldiers
                 m_Colliders = rig.Colliders,
                 m_Container = rig.Body,
                 m_Animator = figure.Animator,
-                m_LevelText = sign.WorldLabel("", new(0, 0.52f, 0), 0.62f, 2.1f),
+                m_LevelText = sign.WorldLabel("", new(0, 0.52f, 0), 0.58f, 1.75f),
                 m_Renderer = bar,
                 m_EnemyWeapon_Rifle = rifle,
                 m_RefUltimatePrefab = Pickups.Ultimate,
-                m_Toss = new Toss(root.At("Drop", (0, 0.6, 0)), (-0.2, 0.2), (1.1, 1.4), 1.4f, 3),
+                m_UltimateCreatorTransform = root.At("Drop", (0, 0.6, 0)),
+                m_Toss = new Toss(-0.2f, 0.2f, 1.1f, 1.4f, m_ForwardForce: 1.4f, m_UpForce: 3),
             },
             gauge: null,
-            Fx.Hide(rifle.Node),
-            Fx.Hide(stand, delay: 2.5f)
+            [Fx.Hide(rifle.Node), .. ObstacleRig.Vanish(figure.Root)]
         );
         root.Add(
             new OnceLive(() =>

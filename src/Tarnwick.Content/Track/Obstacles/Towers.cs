@@ -26,6 +26,10 @@ public static class Towers
         b.Ring(Palette.Gunmetal, (0, 0.05, 0), Radius + 0.1, 0.17)
     );
 
+    private static readonly Lazy<Mesh> Hole = MeshBuilder.Shared(b =>
+        b.Cylinder(Palette.Ink, 0, (0, 0.03, 0), Radius, round: 0)
+    );
+
     private static readonly Lazy<Mesh> Lid = MeshBuilder.Shared(b =>
         b.Cylinder(Palette.White, (0, -0.1, 0), (0, 0.06, 0), Radius + 0.12)
             .Flat(Palette.Gold, (0, 0.07, 0), Outlines.Star(5, 0.75, 0.38), 0.05)
@@ -64,7 +68,13 @@ public static class Towers
         new(name, root =>
         {
             var rig = new ObstacleRig(root, (2.3, 3, 2.7)) { Rubble = [rubble, Palette.White] };
-            rig.Body.Model("Socket", Socket);
+            rig.Body.Add(
+                new FakeHole
+                {
+                    m_Hole = rig.Body.Model("Hole", Hole).Node,
+                    m_FrameObjects = [rig.Body.Model("Socket", Socket).Node],
+                }
+            );
             rig.Struck = root.Child("Tower");
             var squeezed = rig.Struck.Child("Squeezed").Scaled((1, Squeeze, 1));
             var sinking = squeezed.Child("Sinking");

@@ -56,6 +56,7 @@ public sealed class LegendaryDesign : WeaponDesign
         data.m_SilhoutteIcon = Silhouette;
         data.m_CategoryIcon = Legendaries.CategoryIcon(Category);
         data.m_BarPrefab = PartPictures.Of(this, data);
+        data.m_CollectiblePrefab = Pickups.LegendaryPart(this);
         data.m_DirtyPrefab = DirtyWeapons.Legendary(data);
         data.m_DirtyParts = [.. PartPosters.Select((_, i) => DirtyLegends.Part(this, i))];
         return data;

@@ -9,6 +9,13 @@ public sealed class Rotate : Component
     protected override void OnFrame() => Node.Rotate(eulerAngles * speed * DeltaTime);
 }
 
+/// <summary>Marks a dark patch with a frame round it, which passes for a hole in the track.</summary>
+public sealed class FakeHole : Component
+{
+    public required Node m_Hole;
+    public required List<Node> m_FrameObjects;
+}
+
 /// <summary>Marks an object as a hat that can be switched on and off.</summary>
 public sealed class IHatObject : Component
 {

@@ -8,6 +8,11 @@ public sealed class RunnerGenerator : Component
     /// <summary>Holds the track's models: its two kinds of stripe and its side bars.</summary>
     public required Node m_CreateMesh;
 
+    /// <summary>For authoring: holds the groups of objects that have been laid along the track.</summary>
+    public Node? m_LevelContainer;
+
+    public List<RunnerObjectGroup> m_SpawnedGroups => m_LevelContainer?.FindAllInChildren<RunnerObjectGroup>() ?? [];
+
     protected override void OnFirstFrame() => CustomUtilities.DelayedCall(ColorDelay, Recolor, this);
 
     private void Recolor()

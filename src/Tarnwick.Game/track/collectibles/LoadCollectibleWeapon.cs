@@ -5,9 +5,9 @@ public sealed class LoadCollectibleWeapon : SaveableBehaviour
 {
     public required Node m_Placeholder;
 
-    /// <summary>Gives a weapon's pick-up form.</summary>
-    public required Func<WeaponData, Template> m_CollectiblePrefab;
-
+    /// <exception cref="InvalidDataException">The weapon is not picked up as this kind.</exception>
     public T Create<T>(WeaponData weapon)
-        where T : Collectible => m_CollectiblePrefab(weapon).Spawn(m_Placeholder).Get<T>();
+        where T : Collectible =>
+        weapon.m_CollectiblePrefab?.Spawn(m_Placeholder).Find<T>()
+        ?? throw new InvalidDataException($"{weapon.m_Id} is no {typeof(T).Name}.");
 }

@@ -29,8 +29,9 @@ public sealed class MoneyFinishCollectible : BaseMoneyCollectible
 {
     public required Rotator m_AutoRotateFeedback;
 
-    protected override void OnEnabled() =>
-        this.Listen(GameEvents.SoloLevelStart, () => m_AutoRotateFeedback.IsRotating = true);
+    public void OnFinishStart() => m_AutoRotateFeedback.IsRotating = true;
+
+    protected override void OnEnabled() => this.Listen(GameEvents.SoloLevelStart, OnFinishStart);
 
     protected override void OnFirstFrame() =>
         m_Money = FinishControllerV2.Instance?.GetBossData()?.m_SoloLevelMoneyValue ?? m_Money;

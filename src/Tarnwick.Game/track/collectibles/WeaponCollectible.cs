@@ -24,7 +24,9 @@ public sealed class WeaponCollectible : Collectible
         Node.Active = false;
     }
 
-    protected override void OnEnabled() => this.Listen(GameEvents.SkinBtnIncrease, SetSkin);
+    public void SkinIncrease() => SetSkin();
+
+    protected override void OnEnabled() => this.Listen(GameEvents.SkinBtnIncrease, SkinIncrease);
 
     protected override void OnFirstFrame() => SetSkin();
 }

@@ -10,4 +10,8 @@ public sealed class ChainBonusGate : Obstacle
         base.Damage(amount);
         LoosePiece.Shed(m_ChainPiece, GetHealthPercent());
     }
+
+    public void UpdateElements() => m_Health = m_MaxHealth;
+
+    protected override void OnEnabled() => UpdateElements();
 }

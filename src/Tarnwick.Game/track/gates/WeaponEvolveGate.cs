@@ -14,6 +14,14 @@ public sealed class WeaponEvolveGate : Gate, IDamagable
     public FeedbackPlayer? m_HitFeedbacks;
     public bool m_isInteracted;
 
+    public EvolveData? GetCurrentEvolveData() => m_CurrentEvolveData;
+
+    public EvolveData? GetPreviousEvolveData() => m_PreviousEvolveData;
+
+    public EvolveData? GetNextEvolveData() => m_NextEvolveData;
+
+    public EvolveData GetEvolveData(int index) => m_EvolveDataList[index];
+
     /// <summary>Every hit counts as one, however hard.</summary>
     public void Damage(int amount)
     {
@@ -37,7 +45,7 @@ public sealed class WeaponEvolveGate : Gate, IDamagable
         CheckEvolve();
     }
 
-    private EvolveData StepNear(int index) => m_EvolveDataList[Math.Clamp(index, 0, m_EvolveDataList.Count - 1)];
+    private EvolveData StepNear(int index) => GetEvolveData(Math.Clamp(index, 0, m_EvolveDataList.Count - 1));
 
     private void CheckEvolve()
     {

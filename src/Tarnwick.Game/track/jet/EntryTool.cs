@@ -42,6 +42,8 @@ public sealed class EntryTool : Component
         Cleaning,
     }
 
+    public static int m_CleanerTypeIndex => RemoteVariables.Parameters.m_CleanerType;
+
     /// <summary>Whether the last cast examined found a weapon that the jet is too weak for.</summary>
     public bool IsOutmatched { get; private set; }
 
@@ -62,7 +64,7 @@ public sealed class EntryTool : Component
 
     protected override void OnEnabled() => this.Listen(GameEvents.PlayStart, OnPlayStart);
 
-    protected override void OnFirstFrame() => SetCleaner(RemoteVariables.Parameters.m_CleanerType);
+    protected override void OnFirstFrame() => SetCleaner(m_CleanerTypeIndex);
 
     protected override void OnFrame()
     {

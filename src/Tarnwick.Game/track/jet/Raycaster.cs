@@ -25,7 +25,7 @@ public sealed class Raycaster : Component
     public HitObject? m_HitObject;
 
     private readonly List<Hit> _hits = [];
-    private float _manualUpdateTime = float.PositiveInfinity;
+    private float ManualUpdateTime = float.PositiveInfinity;
 
     public enum Type
     {
@@ -44,13 +44,12 @@ public sealed class Raycaster : Component
 
     public void Cast()
     {
-        var (physics, from, ahead) = (World.Physics, Node.Position, Node.Forward);
         if (m_Type == Type.Sphere)
-            physics.SphereCastAll(from, m_SphereCastSettings.m_Radius, ahead, m_MaxDistance, m_HitLayers, _hits);
+            CastSphere();
         else if (m_Type == Type.Box)
-            physics.BoxCastAll(from, m_BoxCastSettings.m_Extens / 2, ahead, m_MaxDistance, m_HitLayers, _hits);
+            CastBox();
         else
-            physics.RaycastAll(from, ahead, m_MaxDistance, m_HitLayers, _hits);
+            CastRay();
         UpdateHitObjects();
     }
 
@@ -61,12 +60,12 @@ public sealed class Raycaster : Component
     protected override void OnFrame()
     {
         CastOn(UpdateMethod.EveryFrame);
-        if (_manualUpdateTime >= m_UpdateTimeStep)
+        if (ManualUpdateTime >= m_UpdateTimeStep)
         {
             CastOn(UpdateMethod.Manual);
-            _manualUpdateTime = 0;
+            ManualUpdateTime = 0;
         }
-        _manualUpdateTime += DeltaTime;
+        ManualUpdateTime += DeltaTime;
     }
 
     private void CastOn(UpdateMethod moment)
@@ -74,6 +73,28 @@ public sealed class Raycaster : Component
         if (m_UpdateMethod == moment)
             Cast();
     }
+
+    private void CastRay() => World.Physics.RaycastAll(Node.Position, Node.Forward, m_MaxDistance, m_HitLayers, _hits);
+
+    private void CastBox() =>
+        World.Physics.BoxCastAll(
+            Node.Position,
+            m_BoxCastSettings.m_Extens / 2,
+            Node.Forward,
+            m_MaxDistance,
+            m_HitLayers,
+            _hits
+        );
+
+    private void CastSphere() =>
+        World.Physics.SphereCastAll(
+            Node.Position,
+            m_SphereCastSettings.m_Radius,
+            Node.Forward,
+            m_MaxDistance,
+            m_HitLayers,
+            _hits
+        );
 
     private void UpdateHitObjects()
     {

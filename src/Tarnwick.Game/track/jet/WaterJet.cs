@@ -51,14 +51,24 @@ public sealed class WaterJet : RunnerPart
 
     protected override void OnEnabled()
     {
-        this.Listen(GameEvents.MudEnter, Show);
-        this.Listen(GameEvents.MudExit, Hide);
-        this.Listen(GameEvents.PlayStart, () => m_CleanSound.Active = true);
-        this.Listen(GameEvents.PlayEnd, () => m_CleanSound.Active = false);
-        this.Listen(GameEvents.LevelSetupEnd, CheckLevel);
+        this.Listen(GameEvents.MudEnter, OnMudEnter);
+        this.Listen(GameEvents.MudExit, OnMudExit);
+        this.Listen(GameEvents.PlayStart, OnPlayStart);
+        this.Listen(GameEvents.PlayEnd, OnPlayEnd);
+        this.Listen(GameEvents.LevelSetupEnd, OnLevelSetupEnd);
         IncrementalManager.Instance?.Listen(this, onPropertyUpgraded);
         m_CleanSound.Active = false;
     }
+
+    private void OnMudEnter() => Show();
+
+    private void OnMudExit() => Hide();
+
+    private void OnPlayStart() => m_CleanSound.Active = true;
+
+    private void OnPlayEnd() => m_CleanSound.Active = false;
+
+    private void OnLevelSetupEnd() => CheckLevel();
 
     private void onPropertyUpgraded(string propertyID, IncrementalValue value)
     {

@@ -44,19 +44,38 @@ public sealed partial class LevelScriptable : DataAsset
     {
         var record = item.m_HatList[hatIndex];
         var node = record.m_Propdata.m_Prefab.Build();
+        node.Find<SaveableBehaviour>()?.m_id = record.m_Propdata.m_Id;
+        if (record.m_Propdata.m_DesignType == LevelDesignType.Mud)
+            LoadMudProperty(record, node.Find<MudController>());
+        else
+            LoadInteractableProperty(item, node, hatIndex);
+        return node;
+    }
+
+    private static void LoadMudProperty(HatObject record, MudController? mud)
+    {
+        if (mud?.m_MudWeaponCreator is not { } items)
+        {
+            World.Current.Log.Warning("Mud Error");
+            return;
+        }
+        (items.m_Level, items.m_Index) = (record.m_MudLevelId, record.m_MudIndex);
+        items.m_WeapontIndexData.AddRange(record.m_WeaponIndexList);
+    }
+
+    private static void LoadInteractableProperty(LevelDataClass.LevelItem item, Node node, int hatIndex)
+    {
+        var record = item.m_HatList[hatIndex];
         (node.LocalPosition, node.LocalScale, node.LocalEuler) = (
             record.m_LocalPosition,
             record.m_LocalScale,
             record.m_Rotation
         );
         if (node.Find<SaveableBehaviour>() is not { } prop)
-            return node;
-
-        prop.m_id = record.m_Propdata.m_Id;
+            return;
         PropKinds.Load(prop, record);
         if (hatIndex + 1 < item.m_HatList.Count && HatPlaceholder(prop, record) is { } placeholder)
             Create(item, hatIndex + 1).SetParent(placeholder);
-        return node;
     }
 
     private static Node? HatPlaceholder(SaveableBehaviour prop, HatObject record) =>
@@ -67,7 +86,10 @@ public sealed partial class LevelScriptable : DataAsset
     private Node? Place(LevelDataClass.LevelItem item, float z, DesignManager design)
     {
         if (item.m_HatList is not [var record, ..])
+        {
+            World.Current.Log.Warning("Load Error Not Found Level Item");
             return null;
+        }
         try
         {
             var (node, type) = (Create(item, 0), record.m_Propdata.m_DesignType);

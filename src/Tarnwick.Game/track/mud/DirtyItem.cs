@@ -68,6 +68,13 @@ public class DirtyItem : Component
 
     public int CalculateMaxClearPercent() => IsClearelable() ? 100 : 50;
 
+    /// <summary>Painting is costly, so it is live only near the runner.</summary>
+    public void CalculateState()
+    {
+        if (LevelManager.Instance?.m_Runner is { } runner)
+            PaintableToggle(Vector3.Distance(Node.Position, runner.Node.Position) <= m_ActiveDictance);
+    }
+
     /// <summary>For the full-cleared feedback to call when the item has had its moment.</summary>
     public virtual void CompleteFunc(Node mesh)
     {
@@ -83,15 +90,12 @@ public class DirtyItem : Component
 
     protected sealed override void OnFrame()
     {
-        if (LevelManager.Instance?.m_Runner is not { } runner)
-            return;
-        PaintableToggle(Vector3.Distance(Node.Position, runner.Node.Position) <= m_ActiveDictance);
-        if (!GameManager.IsPlaying || runner.m_State != Runner.State.Mud || m_ChannelCounter == null)
+        CalculateState();
+        if (!GameManager.IsPlaying || LevelManager.Instance?.m_Runner.m_State != Runner.State.Mud)
             return;
         if (m_State == State.CanCleaned)
-            CheckCleaning(m_ChannelCounter.Percent);
-        if (!m_isFullCleared && m_ChannelCounter.Percent > m_CleanedPercentThreshold && IsClearelable())
-            FullClear();
+            CheckCleaning();
+        CheckFullCleared();
     }
 
     protected virtual void ItemAdd() { }
@@ -123,10 +127,17 @@ public class DirtyItem : Component
             paintable.Enabled = value;
     }
 
-    private void CheckCleaning(float percent)
+    private void CheckFullCleared()
     {
-        if (World.Clock.Time - m_LastCheckCleaningTime <= m_CleaningCheckDelay)
+        if (!m_isFullCleared && m_ChannelCounter?.Percent > m_CleanedPercentThreshold && IsClearelable())
+            FullClear();
+    }
+
+    private void CheckCleaning()
+    {
+        if (m_ChannelCounter == null || World.Clock.Time - m_LastCheckCleaningTime <= m_CleaningCheckDelay)
             return;
+        var percent = m_ChannelCounter.Percent;
         m_isCleaning = percent != m_LastPercent;
         (m_LastCheckCleaningTime, m_LastPercent) = (World.Clock.Time, percent);
         if (m_isCleaning)

@@ -22,10 +22,16 @@ public sealed class BarrelScript : Obstacle
         Break();
     }
 
+    public void UpdateElements()
+    {
+        m_Health = m_MaxHealth;
+        ShowHealth();
+    }
+
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
-        ShowHealth();
+        UpdateElements();
     }
 
     protected override void OnBroken() => m_HealthText.Node.Active = m_Container.Active = false;

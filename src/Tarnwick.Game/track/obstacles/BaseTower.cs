@@ -39,13 +39,16 @@ public abstract class BaseTower : Obstacle
     {
         m_ScaledMesh.LocalScale = m_ScaledMesh.LocalScale with { Y = m_HitCount };
         m_HatPlaceholder?.LocalPosition = m_HatPlaceholder.LocalPosition with { Y = m_HitCount * HatStep };
-        m_Cylinder.TextureScale = m_Cylinder.TextureScale with { Y = m_HitCount };
     }
+
+    /// <summary>Paints one disc for each hit that it takes.</summary>
+    public virtual void UpdateElements() => m_Cylinder.TextureScale = m_Cylinder.TextureScale with { Y = m_HitCount };
 
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         CalculateTower();
+        UpdateElements();
     }
 
     protected override void OnFrame()

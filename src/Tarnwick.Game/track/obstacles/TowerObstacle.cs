@@ -15,9 +15,9 @@ public sealed class TowerObstacle : BaseTower
         m_Cylinder.Material = m_TowerMaterialList.ElementAtOrDefault(index) ?? m_TowerMaterialList[0];
     }
 
-    protected override void OnFirstFrame()
+    public override void UpdateElements()
     {
-        base.OnFirstFrame();
+        base.UpdateElements();
         CalculateTowerMaterial(m_MaterialIndex);
     }
 }

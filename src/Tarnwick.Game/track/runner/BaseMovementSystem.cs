@@ -24,13 +24,16 @@ public class BaseMovementSystem : RunnerPart
 
     public virtual void StopMove() => (m_SplineController.Speed, m_Active) = (0, false);
 
-    /// <summary>For changes that come late, such as the end of a boost: they must not set a halted runner off again.</summary>
+    /// <summary>
+    /// For bands and boosts, which may act late: they must not set a halted runner off again, hurl a bouncing one far
+    /// back, or rush one through the mud.
+    /// </summary>
     public void ChangeSpeed(float speed)
     {
         // Under swipe aiming it stays active in a fight, but only to steer.
         if (m_Runner.m_WeaponController2.m_isFinish)
             return;
-        if (m_Active)
+        if (m_Active && m_SplineController.Direction == PathDirection.Forward && m_Runner.m_State != Runner.State.Mud)
             m_SplineController.Speed = speed;
     }
 

@@ -165,8 +165,8 @@ public sealed class Runner : Component
 
     protected override void OnEnabled()
     {
-        this.Listen(GameEvents.PlayStart, StartMove);
-        this.Listen(GameEvents.PlayEnd, StopIdle);
+        this.Listen(GameEvents.PlayStart, OnPlayStart);
+        this.Listen(GameEvents.PlayEnd, OnPlayEnd);
     }
 
     protected override void OnFirstFrame() => UpdateSplineSettings();
@@ -183,6 +183,10 @@ public sealed class Runner : Component
 
     private static void SelectCamera(VirtualCamera camera) =>
         LevelManager.Required.SelectCamera(camera, CameraBlendTime, 0);
+
+    private void OnPlayStart() => StartMove();
+
+    private void OnPlayEnd() => StopIdle();
 
     private void LeaveEmptyHanded()
     {

@@ -20,13 +20,11 @@ public sealed class WeaponEvolveGateIndicator : Component
 
     public void UpdateElements()
     {
+        var gate = m_WeaponEvolveGate;
         if (
-            m_WeaponEvolveGate
-            is not {
-                m_CurrentEvolveData: { } current,
-                m_PreviousEvolveData: { } previous,
-                m_NextEvolveData: { } next
-            } gate
+            (gate.GetPreviousEvolveData(), gate.GetCurrentEvolveData(), gate.GetNextEvolveData())
+            is not
+            ({ } previous, { } current, { } next)
         )
             return;
         CheckEvolve(current.m_Level);

@@ -161,6 +161,32 @@ public sealed class FeatureTests
     }
 
     [Fact]
+    public void ALiftLeavesWhatIsOverAnotherRoadAlone()
+    {
+        using var track = new TestTrack(
+            "{ 'm_Propdata': 'prop_fan' }, { 'm_Propdata': 'prop_stairs', 'm_LocalPosition': { 'x': 0, 'y': 0, 'z': 120 }, 'm_MaxHealth': 9 }, { 'm_Propdata': 'prop_coin', 'm_LocalPosition': { 'x': 0, 'y': 8, 'z': 140 } }"
+        );
+        var coin = Assert.Single(track.Find<StairsFeatureScript>().m_StairObjectList);
+        track.Start().RunThrough();
+        Assert.True(track.Find<FanFeatureScript>().m_StairPart.Active);
+        Assert.False(coin.Active);
+    }
+
+    [Theory]
+    [InlineData("prop_jump", 8)]
+    [InlineData("prop_jump", 10)]
+    [InlineData("prop_fly", 10)]
+    public void APadCarriesAWholeRowOverAWallAndSetsItDown(string pad, int gap)
+    {
+        using var track = new TestTrack(
+            $"{{ 'm_Propdata': '{pad}' }}, {{ 'm_Propdata': 'prop_wall', 'm_LocalPosition': {{ 'x': 0, 'y': 0, 'z': {TestTrack.RowZ + gap} }}, 'm_Health': 9 }}"
+        );
+        track.Start(weapons: 5).RunTo(45);
+        Assert.False(track.Find<Obstacle>().IsBroken);
+        Assert.Equal(0, track.Runner.m_MovementContainer.LocalPosition.Y);
+    }
+
+    [Fact]
     public void TheBandHoldsItsSpeedUntilTheLastWeaponHasLeft()
     {
         using var track = new TestTrack(

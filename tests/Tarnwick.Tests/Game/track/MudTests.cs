@@ -47,14 +47,16 @@ public sealed class MudTests : IDisposable
         Assert.True(coin.m_isFullCleared);
     }
 
-    [Fact]
-    public void EveryWeaponIsClearedByAPassALittleOffItsMiddle()
+    [Theory]
+    [InlineData(0.35f)]
+    [InlineData(-0.35f)]
+    public void EveryWeaponIsClearedByAPassALittleOffItsMiddle(float x)
     {
         _game.StartPlaying();
         var weapons = WeaponDataList.Required.m_Datas.Where(weapon =>
             MudWeaponCreator.ItemNames.Contains(weapon.m_RemoteId)
         );
-        var items = weapons.Select(weapon => Place<DirtyWeapon>(weapon.m_RemoteId, x: 0.35f)).ToList();
+        var items = weapons.Select(weapon => Place<DirtyWeapon>(weapon.m_RemoteId, x)).ToList();
         items.ForEach(item => item.m_Level = 1);
         _game.Seconds(4);
         Assert.NotEmpty(items);
@@ -92,6 +94,17 @@ public sealed class MudTests : IDisposable
         var damage = row.GetTotalDamage();
         _game.UntilEvent(GameEvents.MudExit);
         Assert.Equal(damage + 1, row.GetTotalDamage());
+    }
+
+    [Fact]
+    public void APlateMadePlainShowsItsOwnMaterialAndBecomesTheItemsPlate()
+    {
+        var item = Place<DirtyWeapon>("DirtyWeapon_Knife");
+        var (plate, plain) = (item.m_Plates[0], new Material { Color = Palette.Pink });
+        plate.Add(new PaintableDestroyer { PlateMat = plain }).DestroyPaintable();
+        Assert.Equal([plate], item.m_Plates);
+        Assert.Same(plain, plate.Get<MeshRenderer>().Material);
+        Assert.Null(plate.Get<MeshRenderer>().Mask);
     }
 
     [Fact]

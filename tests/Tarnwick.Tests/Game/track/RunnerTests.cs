@@ -91,6 +91,60 @@ public sealed class RunnerTests : IDisposable
         Assert.Equal((0, Runner.AnimationState.Running), (Offset.Y, _runner.m_AnimState));
     }
 
+    [Fact]
+    public void ABounceOnARaisedRoadComesDownOnThatRoad()
+    {
+        _runner.m_FlySystem.Fly(8);
+        _game.Seconds(1.5f);
+        _runner.JumpBack();
+        _game.Seconds(0.4f);
+        Assert.True(Offset.Y > 8.5f);
+        _game.Seconds(1);
+        Assert.Equal(8, Offset.Y);
+    }
+
+    [Fact]
+    public void ARestartInTheAirAndInABounceBeginsAfreshInTheMud()
+    {
+        _runner.m_FlySystem.Fly(8);
+        _runner.m_SpeedModifier.SpeedDown();
+        _runner.JumpBack();
+        _game.Seconds(0.3f);
+        GameScreen.Required.OnClickRestartButton();
+        var runner = _game.StartPlaying().Find<Runner>();
+        _game.Seconds(2);
+
+        Assert.NotSame(_runner, runner);
+        Assert.Equal((Runner.State.Mud, 2), (runner.m_State, runner.m_SplineController.Speed));
+        Assert.Equal(0, runner.m_MovementContainer.LocalPosition.Y);
+        Assert.Same(runner.m_VCamMud, _game.World.CameraRig.Live);
+    }
+
+    [Fact]
+    public void ABoostDoesNotLengthenABounce()
+    {
+        _game.Seconds(1);
+        _runner.m_SpeedModifier.StartModify(speed: 20, duration: 2, null);
+        var z = _runner.Node.Position.Z;
+        _runner.JumpBack();
+        _game.Seconds(0.9f);
+        Assert.Equal(z - 0.9f, _runner.Node.Position.Z, 0.05f);
+    }
+
+    [Fact]
+    public void NothingIsFiredBetweenTheLinesOfASafeZone()
+    {
+        _game.Seconds(1);
+        PlaceAhead(Effectors.SafeZoneEnter);
+        _game.Seconds(3);
+        Assert.Empty(Flying());
+        PlaceAhead(Effectors.SafeZoneExit);
+        _game.Until(() => Flying().Any());
+
+        IEnumerable<ProjectileScript> Flying() =>
+            _game.World.Scenes.FindComponents<ProjectileScript>().Where(bullet => bullet.IsRunning);
+    }
+
     private Node PlaceAhead(Template prop) =>
         prop.Spawn(_runner.Node.Position + new Vector3(0, 0, 3), Quaternion.Identity, _runner.Node.Parent);
 }

@@ -22,11 +22,16 @@ public abstract class LiftFeature : Features
     public required Node m_StairPart;
     public readonly List<Node> m_StairObjectList = [];
 
+    /// <summary>Takes only what is over its own road: a level may have a second lift.</summary>
     public void AddObjectList() =>
         m_StairObjectList.AddRange(
             DesignManager
                 .Required.m_DesignTransformList.SelectMany(container => container.Children)
-                .Where(prop => prop.Position.Y > RaisedHeight)
+                .Where(prop =>
+                    prop.Position.Y > RaisedHeight
+                    && prop.Position.Z > Node.Position.Z
+                    && prop.Position.Z <= m_EndStairTransform.Position.Z
+                )
         );
 
     public void CheckObjectList(bool active)

@@ -56,6 +56,8 @@ public sealed class SlotGateController : SaveableBehaviour
         return merged;
     }
 
+    public void Setup() => Active();
+
     public void Active()
     {
         m_isActive = true;
@@ -106,7 +108,7 @@ public sealed class SlotGateController : SaveableBehaviour
         }
     }
 
-    protected override void OnFirstFrame() => Active();
+    protected override void OnFirstFrame() => Setup();
 
     private void OnSpinEnd(BaseSlotData result)
     {

@@ -3,26 +3,8 @@ namespace Tarnwick.RunnerGenerator;
 /// <summary>Moves values between props and their records: first what a whole family shares, then what its kind adds.</summary>
 public static class PropKinds
 {
-    private static readonly PropKind Mud = PropKind.Of<MudController>(
-        LevelDesignType.Mud,
-        load: (mud, record) =>
-        {
-            var items = mud.m_MudWeaponCreator;
-            (items.m_Level, items.m_Index) = (record.m_MudLevelId, record.m_MudIndex);
-            items.m_WeapontIndexData.AddRange(record.m_WeaponIndexList);
-        },
-        save: (mud, record) =>
-        {
-            var items = mud.m_MudWeaponCreator;
-            (record.m_MudLevelId, record.m_MudIndex) = (items.m_Level, items.m_Index);
-            record.m_WeaponIndexList.AddRange(items.m_WeapontIndexData);
-        },
-        notFoundOnLoad: "Mud Error"
-    );
-
     private static readonly PropKind[] All =
     [
-        Mud,
         .. CollectibleKinds.All,
         .. GateKinds.All,
         .. ObstacleKinds.All,

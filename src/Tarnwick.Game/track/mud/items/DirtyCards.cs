@@ -17,7 +17,7 @@ public sealed class DirtyCards : DirtyItem
         Spread,
     }
 
-    protected override void ItemAddedComplete()
+    public void SelectType()
     {
         var row = Runner.m_WeaponController2;
         if (m_CurrentCardsType == CardsType.Damage)
@@ -26,6 +26,11 @@ public sealed class DirtyCards : DirtyItem
             row.IncreaseFireRate(m_IncreaseValue);
         else
             row.SetSpread(CardSpread);
-        m_CardUIPrefab.Spawn(m_CardUIPoint).Get<Cards_UI>().m_CardText.Text = "+" + m_CurrentCardsType;
+        CreateUI(m_CurrentCardsType.ToString());
     }
+
+    public void CreateUI(string name) =>
+        m_CardUIPrefab.Spawn(m_CardUIPoint).Get<Cards_UI>().m_CardText.Text = "+" + name;
+
+    protected override void ItemAddedComplete() => SelectType();
 }

@@ -13,7 +13,10 @@ public sealed class DirtyCoin : DirtyItem
     /// <summary>Bullion instead of a coin.</summary>
     public bool m_MultiCoin;
 
-    public override void CompleteFunc(Node mesh)
+    public override void CompleteFunc(Node mesh) => ScaleDown(mesh);
+
+    /// <summary>Pays, and leaves the mesh a moment to shrink away in.</summary>
+    public void ScaleDown(Node mesh)
     {
         ItemAddedComplete();
         mesh.Destroy(MeshLifetime);

@@ -27,10 +27,12 @@ public sealed class DirtyWeapon : DirtyRowWeapon
             star.Material = m_ActiveStarMat;
     }
 
+    public void SkinIncrease() => CustomUtilities.DelayedCall(SkinChangeDelay, WearSkin, this);
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        this.Listen(GameEvents.SkinBtnIncrease, () => CustomUtilities.DelayedCall(SkinChangeDelay, WearSkin, this));
+        this.Listen(GameEvents.SkinBtnIncrease, SkinIncrease);
     }
 
     protected override void OnFirstFrame()

@@ -6,7 +6,9 @@ public sealed class DirtyWeaponPart : DirtyItem
     /// <summary>The id of the weapon that it is a part of.</summary>
     public string m_RevelantItemId = "WeaponPart_";
 
-    protected override void ItemAdd() => ItemAddedComplete();
+    public void CompleteFunc() => ItemAddedComplete();
+
+    protected override void ItemAdd() => CompleteFunc();
 
     protected override void ItemAddedComplete() =>
         EventManager.TriggerEvent(

@@ -21,6 +21,7 @@ public sealed class EnemyObstacle : CharacterObstacle
     public required MeshRenderer m_Renderer;
     public required EnemyWeapon_Rifle m_EnemyWeapon_Rifle;
     public required Template m_RefUltimatePrefab;
+    public required Node m_UltimateCreatorTransform;
     public required Toss m_Toss;
 
     /// <summary>What <see cref="HitDamage"/> takes.</summary>
@@ -45,7 +46,8 @@ public sealed class EnemyObstacle : CharacterObstacle
 
     public void HitExplode(float damage) => Damage((int)damage);
 
-    public void CreateUltimateCollectible() => m_Toss.Throw(m_RefUltimatePrefab, Node.Scene?.Root);
+    public void CreateUltimateCollectible() =>
+        m_Toss.Throw(m_RefUltimatePrefab, m_UltimateCreatorTransform, Node.Scene?.Root);
 
     protected override void OnEnabled()
     {

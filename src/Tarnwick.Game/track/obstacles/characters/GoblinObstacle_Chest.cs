@@ -4,6 +4,7 @@ namespace Tarnwick.RunnerGenerator;
 public sealed class GoblinObstacle_Chest : GoblinObstacle
 {
     public required Template m_ReferenceMoney;
+    public required Node m_MoneyCreatorTransform;
     public required Toss m_Toss;
     public int m_MoneyValue;
 
@@ -27,5 +28,8 @@ public sealed class GoblinObstacle_Chest : GoblinObstacle
     }
 
     public void CreateMoney() =>
-        m_Toss.Throw(m_ReferenceMoney, LevelManager.Required.Node).Get<MoneyFlyable>().m_Money = m_MoneyValue;
+        m_Toss
+            .Throw(m_ReferenceMoney, m_MoneyCreatorTransform, LevelManager.Required.Node)
+            .Get<MoneyFlyable>()
+            .m_Money = m_MoneyValue;
 }

@@ -5,6 +5,9 @@ public sealed class FlyModifier : HeightModifier
 {
     public Runner.AnimationState m_LastState = Runner.AnimationState.Running;
 
+    /// <summary>The height that it last took the runner to, such as that of a raised road.</summary>
+    public float Altitude { get; private set; }
+
     public void StartModify(float flyHeight, float duration, bool recover, Action? callback) =>
         StartModify(
             new()
@@ -29,6 +32,7 @@ public sealed class FlyModifier : HeightModifier
 
     private IEnumerable<Wait> DOFly(float height)
     {
+        Altitude = height;
         var rises = height > 0;
         if (rises)
             m_LastState = StateOnGround();

@@ -1,6 +1,6 @@
 namespace Tarnwick.RunnerGenerator;
 
-/// <summary>Takes the runner up, holds it there and brings it down to the track.</summary>
+/// <summary>Takes the runner up, holds it there and brings it down to the road that it is on, raised or not.</summary>
 public sealed class JumpModifier : HeightModifier
 {
     public void StartModify(float jumpHeight, float duration, Action? callback) =>
@@ -15,10 +15,10 @@ public sealed class JumpModifier : HeightModifier
     private IEnumerable<Wait> DOJump(float height, float duration)
     {
         var lastState = StateOnGround();
-        yield return MoveTo(height, Runner.AnimationState.Jumping);
+        yield return MoveTo(m_Runner.m_FlyModifier.Altitude + height, Runner.AnimationState.Jumping);
         m_Runner.ChangeAnimation(Runner.AnimationState.Flying);
         yield return Wait.Seconds(duration);
-        yield return MoveTo(0, Runner.AnimationState.Landing);
+        yield return MoveTo(m_Runner.m_FlyModifier.Altitude, Runner.AnimationState.Landing);
         m_Runner.ChangeAnimation(lastState);
     }
 }

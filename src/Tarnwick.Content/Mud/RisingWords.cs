@@ -3,7 +3,7 @@ namespace Tarnwick.Content;
 /// <summary>Words that pop up over a cleaned item, float away and destroy their node.</summary>
 public static class RisingWords
 {
-    private const float Lifetime = 0.85f;
+    private const float Lifetime = 1.1f;
 
     private static readonly Curve Size = new((0, 0), (0.16f, 1.12f), (0.27f, 1), (0.8f, 1), (1, 0));
 

@@ -1,28 +1,5 @@
 namespace Tarnwick.Playtest;
 
-/// <summary>The game cannot go on, or has logged an error.</summary>
-internal sealed class PlaytestFailure(string message) : Exception(message);
-
-/// <summary>What one level came to.</summary>
-/// <param name="Outcome">Won or lost in its fight, done without one, or failed on the way.</param>
-/// <param name="Fought">How long the fight lasted against the boss's walk; waves and barrels come on top of that.</param>
-/// <param name="Shot">The mean of the row's weapons at the finish line.</param>
-internal sealed record LevelResult(
-    int Number,
-    string Scene,
-    FinishType Finish,
-    string Outcome,
-    int Weapons,
-    long Coins,
-    float Seconds,
-    float Fought,
-    (float Damage, float FireRate) Shot
-)
-{
-    public override string ToString() =>
-        $"{Number, 3}  {Scene, -14}  {Finish, -16}  {Outcome, -6}  {Weapons} weapons  {Coins, 7} coins  {Seconds, 5:F1} s  fight {Fought * 100, 3:F0}%  shot {Shot.Damage, 3:F0} x {Shot.FireRate:F1}";
-}
-
 /// <summary>The real game with no window, stepped by hand in a data folder, failing at the first logged error.</summary>
 internal sealed class Playthrough : IDisposable
 {
@@ -106,7 +83,7 @@ internal sealed class Playthrough : IDisposable
                     false => "lost",
                     null => "done",
                 };
-        var coins = PlayerData.Current.m_InGameCurrencies.m_Coin.m_Value;
+        var coins = PlayerData.Current.LevelPurse.m_Value;
         var fought = fightTime / MathF.Max(finish.m_CurrentBossData.m_BossSpeed, 1);
         var result = new LevelResult(
             number,

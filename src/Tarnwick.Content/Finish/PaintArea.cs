@@ -147,11 +147,11 @@ public static class PaintArea
         var bar = hud.Bar("Cleaned", At.Top(0, -300, 720, 76), Palette.Green);
         var percent = bar.Node.Text(At.Fill(), "0%");
         bar.Max = 100;
-        var shown = 0;
+        var shown = new Shown<int>();
         bar.ValueChanged += value =>
         {
-            if (shown != (int)value)
-                percent.Text = $"{shown = (int)value}%";
+            if (shown.ChangesTo((int)value))
+                percent.Text = $"{(int)value}%";
         };
 
         var hint = hud.Child("Hint", At.Bottom(0, 190, 960, 120));

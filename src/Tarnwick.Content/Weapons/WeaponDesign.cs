@@ -24,7 +24,7 @@ public class WeaponDesign
         _model = new(() => Centered(MeshBuilder.Make(recipe + barrels)));
         if (barrels != null)
             Rotary = (MeshBuilder.Shared(b => b.Group(Shift, recipe)), MeshBuilder.Shared(barrels));
-        Prefab = new Template("Weapon_" + key, root => WeaponTemplates.RowForm(root, this));
+        RowForm = new Template("Weapon_" + key, root => WeaponTemplates.RowForm(root, this));
         Bullet = new Template("Bullet_" + key, root => WeaponTemplates.Bullet(root, this));
         Icon = new Portrait(() => Mesh) { Euler = IconEuler, Outline = Palette.Ink };
         BulletMesh = ammo.Mesh ?? Ammo.Small(b => b.Group(0, (0, 0, 90), 0.52, _ => b.Group(Shift, recipe)));
@@ -48,7 +48,7 @@ public class WeaponDesign
     public Vector3 Muzzle => Shift with { Z = Mesh.Bounds.Max.Z };
 
     public Ammo Ammo { get; }
-    public Template Prefab { get; }
+    public Template RowForm { get; }
     public Template Bullet { get; }
     public Portrait Icon { get; }
 
@@ -69,7 +69,7 @@ public class WeaponDesign
             m_RemoteId = DirtyId,
             m_WeaponName = Name,
             m_CollectiblePrefab = Pickups.Weapon(this),
-            m_Prefab = Prefab,
+            m_Prefab = RowForm,
             m_Icon = Icon,
         };
 

@@ -43,9 +43,8 @@ public sealed class Routine
     {
         try
         {
-            while (IsRunning)
+            while (IsRunning && _steps is { } steps)
             {
-                var steps = _steps!;
                 var hasMore = steps.MoveNext();
                 if (_steps == null)
                     return;

@@ -113,10 +113,10 @@ public abstract class Component : ILiving
     {
         if (_node == null)
             return;
-        if (!_isCreated && _node.IsActiveInScene)
+        if (!_isCreated && _node is { IsActiveInScene: true, Scene: { } scene })
         {
             _isCreated = true;
-            _world = _node.Scene!.World;
+            _world = scene.World;
             HasStarted = !Hooks.Has(Hook.OnFirstFrame);
             Call(Hook.OnCreated);
         }

@@ -12,8 +12,6 @@ internal sealed class Pointer(UiSystem ui, World world)
     private Vector2 _pressedAt;
     private Finger _last;
 
-    public bool IsHeld => _held is { IsHeld: true };
-
     public void Report(Finger finger)
     {
         var last = _last;

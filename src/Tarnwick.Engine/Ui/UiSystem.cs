@@ -12,9 +12,6 @@ public sealed class UiSystem
         Pointer = new Pointer(this, world);
     }
 
-    /// <summary>Whether a control is under the finger or holds it. The game's gesture listeners hear it all the same.</summary>
-    public bool IsFingerOverUi => Pointer.IsHeld || ControlAt(_world.Input.Finger.Position) != null;
-
     internal Pointer Pointer { get; }
     internal TriggerSweep Triggers { get; } = new();
     internal bool HidesWorld => TopOpaque >= 0;

@@ -38,7 +38,7 @@ public sealed class BossUIController : Component
     public FeedbackPlayer? m_PressFeedback;
     public FeedbackPlayer? m_UnPressFeedback;
 
-    private int? _shownPercent;
+    private readonly Shown<int> _percent = new();
 
     public void SetBossText() => m_BossText.Text = Names[(int)FinishControllerV2.Required.m_CurrentFinishType];
 
@@ -59,8 +59,8 @@ public sealed class BossUIController : Component
     {
         m_HealthBar.Value = health;
         var percent = (int)MathF.Round(Utilities.GetPercent(health, m_HealthBar.Max), MidpointRounding.AwayFromZero);
-        if (percent != _shownPercent)
-            (_shownPercent, m_HealthText.Text) = (percent, $"{percent}%");
+        if (_percent.ChangesTo(percent))
+            m_HealthText.Text = $"{percent}%";
     }
 
     public void Dismiss()

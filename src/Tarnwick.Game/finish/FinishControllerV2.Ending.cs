@@ -71,7 +71,7 @@ public sealed partial class FinishControllerV2
             incomeSource
         );
 
-        var earned = player.m_Data.m_InGameCurrencies.m_Coin.m_Value;
+        var earned = player.m_Data.LevelPurse.m_Value;
         var raised = (long)(IncrementalManager.ValueOf(PropertyIds.Income) * earned);
         player.IncreaseInGameCoin(int.CreateSaturating(raised - earned), "income_coin");
     }

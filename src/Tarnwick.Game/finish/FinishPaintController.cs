@@ -54,7 +54,7 @@ public sealed class FinishPaintController : SingletonComponent<FinishPaintContro
     public static void SkinIncrease()
     {
         var (skins, saved) = (SkinController.Required, PlayerData.Current);
-        if (skins.GetCurrentSkinIndex() >= RemoteVariables.Parameters.m_SkinList.Count)
+        if (SkinController.IsPastTheOrder)
             return;
         saved.m_isKeepSkin = true;
         saved.m_SkinIndexData = saved.m_SkinData.m_SkinCurrentIndex = skins.GetNextSkinIndex();
@@ -82,26 +82,17 @@ public sealed class FinishPaintController : SingletonComponent<FinishPaintContro
     public void SetSkinMaterial(int index, Material mat)
     {
         foreach (var renderer in m_Renderers)
-            (renderer.Material, renderer.Under) = index == 0 ? (mat, renderer.Under) : (renderer.Material, mat);
+            Utilities.ChangeMaterial(renderer, mat, index);
     }
 
     protected override void OnEnabled()
     {
-        World.Input.FingerDown += OnTouch;
-        World.Input.FingerUp += OnTouch;
-        World.Input.Gesture += OnGesture;
+        this.ListenToFinger(down: OnTouch, gesture: OnGesture, up: OnTouch);
         this.Listen(GameEvents.SkinBtnIncrease, OnSkinChanged);
         SetSkinMaterial(0, SkinController.Required.GetCurrentSkin().m_Mat);
         var tuning = RemoteVariables.Parameters;
         m_EntryTool.m_Radius = tuning.m_SkinCleanBrushRadius;
         m_EntryTool.m_XRadiusMultiplier = tuning.m_SkinCleanBrushXRadiusMultiplier;
-    }
-
-    protected override void OnDisabled()
-    {
-        World.Input.FingerDown -= OnTouch;
-        World.Input.FingerUp -= OnTouch;
-        World.Input.Gesture -= OnGesture;
     }
 
     protected override void OnFrame()

@@ -108,7 +108,7 @@ public static class Analytics
                 ["level"] = PlayerData.Current.LevelNumber,
             }
         );
-        Product.SetUserProperty("coin_balance", PlayerData.Current.m_Currencies.m_Coin.m_Value.ToString());
+        Product.SetUserProperty("coin_balance", PlayerData.Current.Purse.m_Value.ToString());
     }
 
     private static string NameOf(Offer offer) =>

@@ -3,13 +3,13 @@ namespace Tarnwick.Tests;
 public sealed class ArsenalTests
 {
     [Fact]
-    public void EveryWeaponJoinsTheRowAndHitsAtEverySpread()
+    public void Every_weapon_joins_the_row_and_hits_at_every_spread()
     {
         using var range = new FiringRange();
         foreach (var design in Arsenal.All)
         {
             var weapon = range.Add(design.Id);
-            Assert.Same(design.Prefab, weapon.Node.Template);
+            Assert.Same(design.RowForm, weapon.Node.Template);
             for (var spread = 1; spread <= 3; spread++)
             {
                 range.Row.SetSpread(spread);
@@ -25,20 +25,20 @@ public sealed class ArsenalTests
     }
 
     [Fact]
-    public void EveryWeaponClassHasOneModelAndEveryModelItsOwnIdAndName()
+    public void Every_weapon_class_has_one_model_and_every_model_its_own_id_and_name()
     {
         var classes = typeof(BaseWeapon)
             .Assembly.GetTypes()
             .Select(type => type.Name)
             .Where(name => name.StartsWith("Weapon_") || name.StartsWith("LegendaryWeapon_"));
-        var built = Arsenal.All.Select(design => design.Prefab.Build().Get<BaseWeapon>().GetType().Name);
+        var built = Arsenal.All.Select(design => design.RowForm.Build().Get<BaseWeapon>().GetType().Name);
         Assert.Equal(classes.Order(), built.Order());
         Assert.Distinct(Arsenal.All.Select(design => design.Id));
         Assert.Distinct(Arsenal.All.Select(design => design.Name));
     }
 
     [Fact]
-    public void TheTuningAndTheMudKnowTheBasicWeapons()
+    public void The_tuning_and_the_mud_know_the_basic_weapons()
     {
         var tuning = BuiltIn.Tuning();
         var dirtyIds = Arsenal.Basic.Select(design => design.DirtyId).ToList();
@@ -51,7 +51,7 @@ public sealed class ArsenalTests
     }
 
     [Fact]
-    public void EverySetHasALegendaryOfEveryCategoryWhosePartsMakeItWhole()
+    public void Every_set_has_a_legendary_of_every_category_whose_parts_make_it_whole()
     {
         Assert.Equal(
             from set in Enum.GetValues<LegendaryWeaponType>()

@@ -11,7 +11,7 @@ public sealed class CampaignTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EveryMudHoldsAWeaponForTheStartingJetAndNothingTooLateToJoinTheRow()
+    public void Every_mud_holds_a_weapon_for_the_starting_jet_and_nothing_too_late_to_join_the_row()
     {
         var startingJet = IncrementalManager
             .Required.GetProperty(PropertyIds.Level)
@@ -32,7 +32,7 @@ public sealed class CampaignTests : IDisposable
 
     // The stage bar and the mud find a level's fight by its position, the finish by its name.
     [Fact]
-    public void FightsAndCoinValuesFollowTheLevelOrderAndEveryFinishComesEarly()
+    public void Fights_and_coin_values_follow_the_level_order_and_every_finish_comes_early()
     {
         var bosses = Tuning.m_BossData;
 
@@ -42,7 +42,7 @@ public sealed class CampaignTests : IDisposable
     }
 
     [Fact]
-    public void EveryPropAndEveryBasicWeaponCanBeMet()
+    public void Every_prop_and_every_basic_weapon_can_be_met()
     {
         var records = Order.SelectMany(RecordsOf).ToList();
         var inMud = Order.SelectMany(MudOf).Select(NameOf).ToHashSet();

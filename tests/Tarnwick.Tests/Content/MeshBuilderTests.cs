@@ -20,7 +20,7 @@ public sealed class MeshBuilderTests
     // A hole or a triangle that faces inward would show in the signed volume.
     [Theory]
     [MemberData(nameof(Names))]
-    public void AShapeIsClosedAndFacesOutward(string name)
+    public void A_shape_is_closed_and_faces_outward(string name)
     {
         var mesh = MeshBuilder.Make(Solids[name].Recipe);
 

@@ -4,13 +4,13 @@ using Tarnwick.Desktop;
 namespace Tarnwick.Tests;
 
 /// <summary>The renderer's bookkeeping, which needs no window.</summary>
-public class RendererTests
+public sealed class RendererTests
 {
     [Theory]
     [InlineData(540, 960, 0, 0)]
     [InlineData(1000, 480, 365, 0)]
     [InlineData(270, 1000, 0, 260)]
-    public void ThePictureKeepsItsShapeInTheMiddleOfAnyWindow(int width, int height, int left, int bottom)
+    public void The_picture_keeps_its_shape_in_the_middle_of_any_window(int width, int height, int left, int bottom)
     {
         var viewport = Viewport.Fit(width, height);
 
@@ -19,7 +19,7 @@ public class RendererTests
     }
 
     [Fact]
-    public void ThePictureAndTheCameraAgreeOnWhereAPointShows()
+    public void The_picture_and_the_camera_agree_on_where_a_point_shows()
     {
         using var test = new TestWorld();
         var (camera, list) = (test.World.Camera, new DrawList());
@@ -34,7 +34,7 @@ public class RendererTests
     }
 
     [Fact]
-    public void AnUploadIsMadeOnceAndFreedOnlyWhenItsSourceIsGone()
+    public void An_upload_is_made_once_and_freed_only_when_its_source_is_gone()
     {
         using var cache = new GpuCache<object, MemoryStream>(_ => new MemoryStream());
         var kept = new object();

@@ -30,7 +30,7 @@ public sealed class FiringRange : IDisposable
     /// <summary>Offers the row a weapon, and gives the last one in it a frame later.</summary>
     public BaseWeapon Add(string id = "wd_pistol")
     {
-        Row.WeaponAdd(WeaponDataList.Required.GetWeaponData(id));
+        Game.Arm(id);
         Game.Frames();
         return Row.m_Weapons[^1];
     }

@@ -28,8 +28,7 @@ public sealed class TestFight : IDisposable
         Game.StartPlaying();
         Row.m_Runner.m_SplineController.Position = Director.Node.Position.Z - 2;
         Game.Frames(2);
-        for (var i = 0; i < weapons; i++)
-            Row.WeaponAdd(Game.Manager.m_WeaponDataList.GetWeaponData("wd_pistol"));
+        Game.Arm("wd_pistol", weapons);
         Row.m_Runner.MudExit();
         Game.Frames();
         Row.SetDamage(damage);
@@ -41,7 +40,7 @@ public sealed class TestFight : IDisposable
     public FinishControllerV2 Director => FinishControllerV2.Required;
     public WeaponController2 Row => Director.m_WeaponController;
     public BossController Boss => Director.m_Boss;
-    public long Coins => Game.Saved.m_InGameCurrencies.m_Coin.m_Value;
+    public long Coins => Game.Saved.LevelPurse.m_Value;
 
     /// <summary>Steps through the entrance, and gives the boss.</summary>
     public T Begin<T>()

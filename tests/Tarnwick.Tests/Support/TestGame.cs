@@ -132,6 +132,26 @@ public sealed class TestGame : IDisposable
         return Until(GameManager.State.Playing);
     }
 
+    /// <summary>Ends the running level as won, and waits for the next.</summary>
+    public void WinLevel()
+    {
+        Manager.FinishLevel();
+        Frames(2);
+        Manager.CompleteLevel();
+        UntilEvent(GameEvents.LevelCompleteStart).Frames(2);
+        Manager.NextLevel();
+        UntilReady();
+    }
+
+    /// <summary>Offers the row so many of a weapon.</summary>
+    public void Arm(string weaponId, int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            LevelManager.Required.m_Runner.m_WeaponController2.WeaponAdd(
+                WeaponDataList.Required.GetWeaponData(weaponId)
+            );
+    }
+
     /// <summary>Puts the finger down at a canvas point, or moves it there, for a frame.</summary>
     public void Press(Vector2 point = default)
     {

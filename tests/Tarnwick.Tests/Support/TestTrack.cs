@@ -22,7 +22,7 @@ public sealed class TestTrack : IDisposable
     public Runner Runner => LevelManager.Required.m_Runner;
     public WeaponController2 Row => Runner.m_WeaponController2;
     public WeaponController2.ShootData Shot => Row.m_Weapons[0].m_ShootData;
-    public long Coins => Game.Saved.m_InGameCurrencies.m_Coin.m_Value;
+    public long Coins => Game.Saved.LevelPurse.m_Value;
 
     /// <summary>The first such prop of the loaded level.</summary>
     public T Find<T>()
@@ -40,8 +40,7 @@ public sealed class TestTrack : IDisposable
     public TestTrack Start(int weapons = 1, float x = 0, bool fires = false, string weapon = "wd_pistol")
     {
         Game.StartPlaying();
-        for (var i = 0; i < weapons; i++)
-            Row.WeaponAdd(WeaponDataList.Required.GetWeaponData(weapon));
+        Game.Arm(weapon, weapons);
         Runner.MudExit();
         (Runner.m_MovementSystem.HorizontalPos, Runner.m_inSafeZone) = (x, !fires);
         Game.Frames(2);

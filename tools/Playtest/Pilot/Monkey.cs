@@ -80,10 +80,7 @@ internal sealed class Monkey(Playthrough game, Dice dice)
         {
             game.Step(dice.Pick(FrameTimes));
             var saved = PlayerData.Current;
-            if (
-                Math.Min(saved.m_Currencies.m_Coin.m_Value, saved.m_InGameCurrencies.m_Coin.m_Value) < 0
-                || saved.m_Currencies.m_Coin.m_UltimateCoin < 0
-            )
+            if (Math.Min(saved.Purse.m_Value, saved.LevelPurse.m_Value) < 0 || saved.Purse.m_UltimateCoin < 0)
                 throw new PlaytestFailure("A coin balance has gone below zero.");
         }
     }

@@ -34,8 +34,6 @@ internal sealed class Workshop(World world)
             entry.m_isCrafted && entry.m_ClaimedUltimateCount < entry.m_RequiredUltimateCount
         );
         return favourite?.m_Id == weapon.m_Id
-            && (
-                Craft.IsWeaponReadyForUpgrade(weapon.m_Id) || PlayerData.Current.m_Currencies.m_Coin.m_UltimateCoin > 0
-            );
+            && (Craft.IsWeaponReadyForUpgrade(weapon.m_Id) || PlayerData.Current.Purse.m_UltimateCoin > 0);
     }
 }

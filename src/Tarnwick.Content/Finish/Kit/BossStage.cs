@@ -123,22 +123,15 @@ internal sealed class BossStage
 
     public BossRig Rig(Animator animator, List<MeshRenderer> renderers, float width, Feedback[] death)
     {
-        var target = Boss.Child("Target");
-        target.Layer = Layers.Enemy;
-        var box = new BoxCollider
-        {
-            IsTrigger = true,
-            Center = new(0, 4, 0),
-            Size = new(width, 8, 3),
-            Enabled = false,
-        };
+        var hitbox = Boss.Hitbox((0, 4, 0), (width, 8, 3));
+        hitbox.Enabled = false;
         return new BossRig
         {
             m_AimPoint = Boss.At("AimPoint", (0, 3.8, -1)),
             m_BossWalktoPoint = Root.At("WalkEnd", (0, 0, WalkEnd)),
             m_BossAnimator = animator,
             m_Renderers = renderers,
-            m_Colliders = [target.Add(box)],
+            m_Colliders = [hitbox],
             m_BossSpawned = Boss.Feedbacks(Fx.Sound(BossSounds.Gong, pitch: 1.5f)),
             m_HitFeedback = Boss.Add(
                 new FeedbackPlayer(Fx.Sound(HitSound), Fx.Flash(Model, Color.White.WithAlpha(0.2f), 0.1f))

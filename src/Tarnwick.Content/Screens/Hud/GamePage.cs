@@ -73,7 +73,7 @@ public static class GamePage
         var landing = Landing(page.Child("UltimateCoins", At.BottomLeft(66, 122, 0, 0)), Sounds.Sparkle);
         page.UltimateCounter(At.BottomLeft(154, 122, 220, 72))
             .PoppingIn()
-            .ShownWhile(() => landing.Children.Count > 0 || PlayerData.Current.m_Currencies.m_Coin.m_UltimateCoin > 0);
+            .ShownWhile(() => landing.Children.Count > 0 || PlayerData.Current.Purse.m_UltimateCoin > 0);
         return landing;
     }
 

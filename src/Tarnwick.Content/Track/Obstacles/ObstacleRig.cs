@@ -57,7 +57,7 @@ public sealed class ObstacleRig
             }
         );
         piece.Add(new Dwindling(body, model));
-        return new LoosePiece(body, percent);
+        return new LoosePiece { m_Piece = body, m_Percent = percent };
     }
 
     /// <summary>Adds the rule and its feedbacks. Unless it has a place for a hat, it gets one on top, which drops when it breaks.</summary>

@@ -1,14 +1,5 @@
 namespace Tarnwick.Engine;
 
-/// <summary>The button that leads to one page of a <see cref="PagedView"/>.</summary>
-public sealed class PageButton : Component
-{
-    public required Button Button { get; init; }
-
-    /// <summary>Shown while its page is the current one.</summary>
-    public required Node CurrentMark { get; init; }
-}
-
 /// <summary>
 /// A scroll view that rests on one page at a time. The pages are its content's active children, each as large as the
 /// view and numbered from 1. Made not interactable, it turns by its buttons alone.

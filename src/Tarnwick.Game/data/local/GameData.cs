@@ -32,4 +32,10 @@ public sealed class GameData : LocalData
     public PopupData m_PopupLocalData = new();
 
     public int LevelNumber => m_CurrentLevelIndex + 1;
+
+    /// <summary>What the player has banked.</summary>
+    public Currency Purse => m_Currencies.m_Coin;
+
+    /// <summary>What the running level has paid so far.</summary>
+    public Currency LevelPurse => m_InGameCurrencies.m_Coin;
 }

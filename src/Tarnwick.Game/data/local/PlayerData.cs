@@ -75,7 +75,7 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
 
     public void IncreaseCoin(long amount, string source)
     {
-        var balance = m_Data.m_Currencies.m_Coin.m_Value += amount;
+        var balance = m_Data.Purse.m_Value += amount;
         Logger.Log(LogTag, $"Coin Increased: {amount} Source: {source} New Balance: {balance}");
         Analytics.CoinsEarned(amount, source);
     }
@@ -83,17 +83,17 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
     /// <summary>The caller checks that the balance suffices.</summary>
     public void DecreaseCoin(long amount, string source)
     {
-        m_Data.m_Currencies.m_Coin.m_Value -= amount;
+        m_Data.Purse.m_Value -= amount;
         Analytics.CoinsSpent(amount, source);
     }
 
     /// <summary>Adds to the level's balance, which is reported only when it is banked.</summary>
-    public void IncreaseInGameCoin(int amount, string source) => m_Data.m_InGameCurrencies.m_Coin.m_Value += amount;
+    public void IncreaseInGameCoin(int amount, string source) => m_Data.LevelPurse.m_Value += amount;
 
-    public void DecreaseInGameCoin(int amount, string source) => m_Data.m_InGameCurrencies.m_Coin.m_Value -= amount;
+    public void DecreaseInGameCoin(int amount, string source) => m_Data.LevelPurse.m_Value -= amount;
 
     /// <summary>Banks the level's balance, which itself stays as it is.</summary>
-    public void SaveInGameCurrencies() => IncreaseCoin(m_Data.m_InGameCurrencies.m_Coin.m_Value, "ingame_coin_save");
+    public void SaveInGameCurrencies() => IncreaseCoin(m_Data.LevelPurse.m_Value, "ingame_coin_save");
 
     public void CreateInGameCurrencies() => m_Data.m_InGameCurrencies.m_Coin = new Currency();
 

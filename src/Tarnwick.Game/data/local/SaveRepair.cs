@@ -13,7 +13,7 @@ public static class SaveRepair
         data.m_BossLoopIndex = Math.Clamp(data.m_BossLoopIndex, 0, HighestCount);
         data.m_BossIndex = Within(data.m_BossIndex, tuning.m_BossData.m_ObstacleHealthList.Count);
 
-        var coin = data.m_Currencies.m_Coin;
+        var coin = data.Purse;
         (coin.m_Value, coin.m_UltimateCoin) = (Math.Max(0, coin.m_Value), Math.Max(0, coin.m_UltimateCoin));
 
         var skinCount = tuning.m_Parameters.m_SkinList.Count;

@@ -19,6 +19,10 @@ public sealed class BossData : RemoteData
     /// <summary>The factor on coins in a repetition of the level order; the last one goes on for ever.</summary>
     public float GetLoopCoinMultiplier(int loop) => m_LevelLoopMultiplyCoin.AtOrLast(loop, whenEmpty: 1);
 
+    /// <summary>Whether the entry at a level's position, not the one of its name, is the bonus finish.</summary>
+    public bool HasBonusAt(int levelIndex) =>
+        m_Datas.Count > 0 && m_Datas[levelIndex % m_Datas.Count].m_FinishType == FinishType.Finish_Bonus;
+
     /// <summary>One level's finish. A "speed" here is a duration in seconds, except the animator's.</summary>
     public sealed class Data
     {

@@ -17,10 +17,8 @@ public sealed class FinishCrossController : Component
     protected override void OnEnabled()
     {
         this.Listen(GameEvents.FinishStart, FinishStart);
-        World.Input.Gesture += OnGesture;
+        this.ListenToFinger(gesture: OnGesture);
     }
-
-    protected override void OnDisabled() => World.Input.Gesture -= OnGesture;
 
     protected override void OnFrame()
     {

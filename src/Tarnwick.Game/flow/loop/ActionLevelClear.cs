@@ -7,7 +7,7 @@ public sealed class ActionLevelClear : StateAction
     {
         Manager.m_State = GameManager.State.ClearingLevel;
         Manager.m_LevelLoadProgression = 0;
-        PlayerData.Current.m_InGameCurrencies.m_Coin.m_Value = 0;
+        PlayerData.Current.LevelPurse.m_Value = 0;
         if (Manager.LoadedLevelScene is { } level)
         {
             var unloading = Manager.World.Scenes.Unload(Manager.DebugScene ?? level);

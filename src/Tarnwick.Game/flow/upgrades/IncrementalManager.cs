@@ -86,7 +86,7 @@ public sealed class IncrementalManager : SingletonComponent<IncrementalManager>
 
     private bool TryPay(string propertyId, long cost)
     {
-        if (cost > PlayerData.Current.m_Currencies.m_Coin.m_Value)
+        if (cost > PlayerData.Current.Purse.m_Value)
         {
             World.Log.Info($"Insufficient Coin ({propertyId})");
             return false;

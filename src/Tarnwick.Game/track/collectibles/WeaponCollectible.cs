@@ -8,10 +8,7 @@ public sealed class WeaponCollectible : Collectible
 
     public void SetSkin()
     {
-        if (
-            SkinController.Instance is { } skins
-            && skins.GetCurrentSkinIndex() < RemoteVariables.Parameters.m_SkinList.Count
-        )
+        if (SkinController.Instance is { } skins && !SkinController.IsPastTheOrder)
             m_WeaponRenderer.Material = skins.GetCurrentSkin().m_Mat;
     }
 

@@ -36,7 +36,7 @@ public class IncrementalGate : Gate
 
     public bool m_isInteracted;
 
-    private (BaseSlotData.Operation, float)? _shown;
+    private readonly Shown<(BaseSlotData.Operation, float)> _shown = new();
 
     /// <summary>A bullet's hit.</summary>
     public virtual void IncreaseValue(float damage)
@@ -67,9 +67,8 @@ public class IncrementalGate : Gate
 
     public void UpdateGateElements()
     {
-        if (m_SlotDataClone is not { } reward || _shown == (reward.m_Operation, reward.m_Value))
+        if (m_SlotDataClone is not { } reward || !_shown.ChangesTo((reward.m_Operation, reward.m_Value)))
             return;
-        _shown = (reward.m_Operation, reward.m_Value);
         m_TitleText.Text = reward.m_Title;
         m_ValueText.Text = FormattableString.Invariant($"{GetOperation(reward)}{reward.ShownValue:F1}");
         m_Icon?.Picture = reward.m_Sprite;

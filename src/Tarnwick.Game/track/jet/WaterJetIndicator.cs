@@ -8,15 +8,15 @@ public sealed class WaterJetIndicator : RunnerPart
     public required Node m_WarningContainer;
 
     private EntryTool? m_EntryTool;
-    private int? _shownLevel;
+    private readonly Shown<int> _level = new();
 
     protected override void OnFirstFrame() => m_EntryTool = Node.FindInParents<EntryTool>();
 
     protected override void OnFrame()
     {
         var level = m_Runner.GetIncrementalLevel();
-        if (level != _shownLevel)
-            (_shownLevel, m_TxtLevel.Text) = (level, m_LevelPrefix + level);
+        if (_level.ChangesTo(level))
+            m_TxtLevel.Text = m_LevelPrefix + level;
         m_WarningContainer.Active = m_EntryTool is { IsOutmatched: true };
     }
 }

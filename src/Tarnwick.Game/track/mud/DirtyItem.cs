@@ -53,13 +53,8 @@ public class DirtyItem : Component
     protected static Runner Runner => LevelManager.Required.m_Runner;
 
     /// <summary>On a level with a bonus finish, everything can be cleaned.</summary>
-    public static bool IsBonusLevel()
-    {
-        var finishes = RemoteVariables.Required.m_BossData.m_Datas;
-        return finishes.Count > 0
-            && finishes[GameManager.Required.m_CurrentLevelIndex % finishes.Count].m_FinishType
-                == FinishType.Finish_Bonus;
-    }
+    public static bool IsBonusLevel() =>
+        RemoteVariables.Required.m_BossData.HasBonusAt(PlayerData.Current.m_CurrentLevelIndex);
 
     public bool IsClearelable() => IsBonusLevel() || LevelManager.Instance?.m_Runner.GetIncrementalLevel() >= m_Level;
 

@@ -24,17 +24,7 @@ public sealed class HorizontalMovementSystem : BaseMovementSystem
     /// <summary>The last sideways drag; its sign picks the turn.</summary>
     public float RotationY;
 
-    protected override void OnEnabled()
-    {
-        World.Input.Gesture += OnGesture;
-        World.Input.FingerUp += OnFingerUp;
-    }
-
-    protected override void OnDisabled()
-    {
-        World.Input.Gesture -= OnGesture;
-        World.Input.FingerUp -= OnFingerUp;
-    }
+    protected override void OnEnabled() => this.ListenToFinger(gesture: OnGesture, up: OnFingerUp);
 
     protected override void OnFirstFrame()
     {

@@ -19,9 +19,5 @@ public sealed class TestImageAnimator : Component
         Pose(1, 0);
     }
 
-    private void Pose(float scale, float turn)
-    {
-        m_Image.Node.LocalScale = new Vector3(Scalar.Clamp01(scale));
-        m_Image.Node.LocalEuler = new Vector3(0, 0, Scalar.Clamp01(turn) * 359);
-    }
+    private void Pose(float scale, float turn) => m_Image.Node.PosePopIn(scale, turn);
 }

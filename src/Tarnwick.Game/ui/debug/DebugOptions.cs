@@ -31,7 +31,7 @@ public sealed class DebugOptions : INotifyPropertyChanged
     public uint CoinAmount
     {
         get;
-        set => Set(ref field, value, "Coin Amount", () => PlayerData.Current.m_Currencies.m_Coin.m_Value = value);
+        set => Set(ref field, value, "Coin Amount", () => PlayerData.Current.Purse.m_Value = value);
     }
 
     [Option(Craft)]

@@ -15,13 +15,13 @@ public sealed class CurrencyBar : Component
     /// <summary>The value shown.</summary>
     public long Currency;
 
-    private long? _written;
+    private readonly Shown<long> _written = new();
 
     public long GetCurrency()
     {
         if (PlayerData.Instance?.m_Data is not { } data)
             return 0;
-        var (saved, inGame) = (data.m_Currencies.m_Coin.m_Value, data.m_InGameCurrencies.m_Coin.m_Value);
+        var (saved, inGame) = (data.Purse.m_Value, data.LevelPurse.m_Value);
         return m_DataType switch
         {
             PlayerDataType.SumData => saved + inGame,
@@ -42,10 +42,8 @@ public sealed class CurrencyBar : Component
 
     public void SetCurrencyText(long value)
     {
-        if (value == _written)
-            return;
-        _written = value;
-        m_CurrencyText.Text = m_PrettyValue ? Utilities.GetPrettyValue(value) : value.ToString("N0");
+        if (_written.ChangesTo(value))
+            m_CurrencyText.Text = m_PrettyValue ? Utilities.GetPrettyValue(value) : value.ToString("N0");
     }
 
     public void UpdateCurrency(long from, long to) => AnimateCurrency(from, to);

@@ -12,9 +12,7 @@ public sealed class StageBar : Component
     public required Node m_ItemsContainer;
     public Node? m_BonusLevelBar;
 
-    public static bool IsBonusLevel(int levelIndex) =>
-        RemoteVariables.Required.m_BossData.m_Datas is { Count: > 0 } bosses
-        && bosses[levelIndex % bosses.Count].m_FinishType == FinishType.Finish_Bonus;
+    public static bool IsBonusLevel(int levelIndex) => RemoteVariables.Required.m_BossData.HasBonusAt(levelIndex);
 
     /// <param name="level">From 1.</param>
     public void Setup(int level)

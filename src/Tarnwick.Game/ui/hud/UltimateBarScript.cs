@@ -5,8 +5,7 @@ public sealed class UltimateBarScript : Component
 {
     public required Label m_CurrencyText;
 
-    public void SetCurrencyText() =>
-        m_CurrencyText.Text = PlayerData.Current.m_Currencies.m_Coin.m_UltimateCoin.ToString();
+    public void SetCurrencyText() => m_CurrencyText.Text = PlayerData.Current.Purse.m_UltimateCoin.ToString();
 
     protected override void OnEnabled()
     {

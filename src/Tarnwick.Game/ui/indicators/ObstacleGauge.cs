@@ -6,12 +6,12 @@ public sealed class ObstacleGauge : Component
     public required Obstacle m_Obstacle;
     public required Label m_Text;
 
-    private int? _shown;
+    private readonly Shown<int> _left = new();
 
     protected override void OnLateFrame()
     {
         var left = Math.Max(m_Obstacle.Remaining, 0);
-        if (_shown != left)
-            (_shown, m_Text.Text) = (left, Utilities.GetPrettyValue(left));
+        if (_left.ChangesTo(left))
+            m_Text.Text = Utilities.GetPrettyValue(left);
     }
 }

@@ -16,7 +16,7 @@ public sealed class WeaponEvolveGateIndicator : Component
 
     private int lastLevel;
     private bool isEvolving;
-    private int? _shownLevel;
+    private readonly Shown<int> _level = new();
 
     public void UpdateElements()
     {
@@ -28,8 +28,8 @@ public sealed class WeaponEvolveGateIndicator : Component
         )
             return;
         CheckEvolve(current.m_Level);
-        if (_shownLevel != current.m_Level)
-            (_shownLevel, m_TxtLevel.Text) = (current.m_Level, $"LEVEL {current.m_Level}");
+        if (_level.ChangesTo(current.m_Level))
+            m_TxtLevel.Text = $"LEVEL {current.m_Level}";
 
         var target =
             isEvolving || next == current
@@ -47,7 +47,7 @@ public sealed class WeaponEvolveGateIndicator : Component
             return;
         (lastLevel, isEvolving) = (level, true);
         // The step it starts on is no evolution, and would be heard from the far end of the track.
-        if (_shownLevel != null)
+        if (_level.Value != null)
             m_EvolveFeedbacks?.Play();
         CustomUtilities.DelayedCall(EvolveTime, () => isEvolving = false, this);
     }

@@ -61,7 +61,7 @@ public sealed class RewardAnimator : Component
 
         void Show(float progress)
         {
-            var income = (long)(PlayerData.Current.m_InGameCurrencies.m_Coin.m_Value * factor);
+            var income = (long)(PlayerData.Current.LevelPurse.m_Value * factor);
             var count = (long)(income * (double)progress);
             m_CurrencyAmountText.Text = "$" + (m_PrettyValue ? Utilities.GetPrettyValue(count) : count.ToString("#"));
         }

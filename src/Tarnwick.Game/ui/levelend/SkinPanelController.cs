@@ -65,7 +65,7 @@ public sealed class SkinPanelController : Component
     {
         m_ChanceMeter.onRewardClaimed += OnChanceMeterRewardClaimed;
         m_ChanceMeter.onRewardCollected += OnChanceMeterRewardCollected;
-        m_ChanceMeter.Setup(PlayerData.Current.m_InGameCurrencies.m_Coin.m_Value);
+        m_ChanceMeter.Setup(PlayerData.Current.LevelPurse.m_Value);
         Arrange();
         m_CraftWeaponBarController_LevelEnd.CreateBars();
     }
@@ -111,7 +111,7 @@ public sealed class SkinPanelController : Component
 
     private void OnChanceMeterRewardClaimed(long reward)
     {
-        PlayerData.Current.m_InGameCurrencies.m_Coin.m_Value = reward;
+        PlayerData.Current.LevelPurse.m_Value = reward;
         PlayerData.Required.SaveInGameCurrencies();
         OnChanceMeterRewardCollected(reward);
     }

@@ -45,15 +45,7 @@ public sealed class PopupManager : Screen<PopupManager>
     public void CreateMoneyIncome(int income, string source, Node emitter)
     {
         var coins = m_MoneyParticle.Spawn(m_MoneyParticleContainer).Get<ParticleImage>();
-        coins.Emitter = emitter;
-        coins.Play();
-        CustomUtilities.DelayedCall(coins.Lifetime, Pay, this);
-
-        void Pay()
-        {
-            PlayerData.Required.IncreaseCoin(income, source);
-            coins.Node.Destroy();
-        }
+        coins.FlyFrom(emitter, this, () => PlayerData.Required.IncreaseCoin(income, source));
     }
 
     public void RewardedFalseCheck() => m_RewardedList.ForEach(button => button.m_isUsed = false);

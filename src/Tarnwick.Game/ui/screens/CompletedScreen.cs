@@ -34,8 +34,8 @@ public sealed class CompletedScreen : Screen<CompletedScreen>
 
         void CountUp()
         {
-            var saved = PlayerData.Current.m_Currencies.m_Coin.m_Value;
-            var total = saved + PlayerData.Current.m_InGameCurrencies.m_Coin.m_Value;
+            var saved = PlayerData.Current.Purse.m_Value;
+            var total = saved + PlayerData.Current.LevelPurse.m_Value;
             m_CurrencyBar.AnimateCurrency(
                 saved,
                 (long)((decimal)IncrementalManager.ValueOf(PropertyIds.Income) * total)

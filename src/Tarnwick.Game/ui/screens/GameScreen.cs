@@ -57,7 +57,7 @@ public sealed class GameScreen : Screen<GameScreen>
     public void CreateUltimateIncome(int income, Node emitter) =>
         Fly(m_UltimateParticle, m_UltimateParticleContainer, emitter, () =>
         {
-            PlayerData.Current.m_Currencies.m_Coin.m_UltimateCoin += income;
+            PlayerData.Current.Purse.m_UltimateCoin += income;
             EventManager.TriggerEvent(GameEvents.UltimateCoinCollect);
         });
 
@@ -120,14 +120,7 @@ public sealed class GameScreen : Screen<GameScreen>
     private void Fly(Template template, Node container, Node emitter, Action? onArrival = null)
     {
         var particle = template.Spawn(container).Get<ParticleImage>();
-        (particle.Emitter, particle.Target) = (emitter, container);
-        particle.Play();
-        CustomUtilities.DelayedCall(particle.Lifetime, Arrive, this);
-
-        void Arrive()
-        {
-            onArrival?.Invoke();
-            particle.Node.Destroy();
-        }
+        particle.Target = container;
+        particle.FlyFrom(emitter, this, onArrival);
     }
 }

@@ -21,9 +21,7 @@ public class PropertyBtn : Component
     public FeedbackPlayer? m_UpgradeFeedback;
     public bool m_AutoUpdate;
     public bool m_PrettyValue;
-
-    // What the texts were last written for, since they may be asked for every frame.
-    private (IncrementalValue? Next, bool IsFree) _written;
+    private readonly Shown<(IncrementalValue Next, bool IsFree)> _written = new();
 
     public void OnClick()
     {
@@ -60,11 +58,10 @@ public class PropertyBtn : Component
             SetStates(m_MaxState);
             return;
         }
-        var isFree = PlayerData.Current.m_Currencies.m_Coin.m_Value < next.m_Cost;
+        var isFree = PlayerData.Current.Purse.m_Value < next.m_Cost;
         SetStates(isFree ? m_FreeState : m_ValidState);
-        if (_written == (next, isFree))
+        if (!_written.ChangesTo((next, isFree)))
             return;
-        _written = (next, isFree);
 
         var index = property.m_CurrentValueIndex;
         var current = property.GetCurrentValue().m_Value;

@@ -16,7 +16,7 @@ public sealed partial class CraftController : SingletonComponent<CraftController
     public SpinRemoteData m_SpinRemoteData => RemoteVariables.Required.m_SpinRemoteData;
     public CraftLocalData m_CraftLocalData => PlayerData.Current.m_CraftLocalData;
 
-    public static bool CanPay(float cost) => cost <= PlayerData.Current.m_Currencies.m_Coin.m_Value;
+    public static bool CanPay(float cost) => cost <= PlayerData.Current.Purse.m_Value;
 
     // The badges ask every frame, so the searches and counts are plain loops.
     public CraftRemoteData.WeaponData? GetWeaponRemoteData(string? id)

@@ -1,7 +1,7 @@
 namespace Tarnwick.Game;
 
 /// <summary>
-/// The runner's single weapon, from before there was a row. It still keeps the range, which the range gates change,
+/// The runner's single weapon, as against its row. It keeps the range, which the range gates change,
 /// and tells a weapon slot which weapon comes next.
 /// </summary>
 public sealed class WeaponController : Component
@@ -108,38 +108,22 @@ public sealed class WeaponController : Component
     }
 
     /// <summary>What the single weapon fires, and how far.</summary>
-    public sealed class ShootData
+    public sealed class ShootData : WeaponController2.ShootData
     {
-        public float m_Damage = 1;
-        public float m_FireRate = 1;
         public float m_Range = 10;
-        public int m_Spread = 1;
-
-        public void IncreaseDamage(float value) => m_Damage += value;
 
         /// <summary>Fails the level if it leaves 1 or less.</summary>
-        public void DecreaseDamage(float value)
+        public override void DecreaseDamage(float value)
         {
             m_Damage = MathF.Max(m_Damage - value, 0);
             if (m_Damage <= 1)
                 GameManager.Required.FailLevel();
         }
 
-        public void SetDamage(float value) => m_Damage = value;
-
-        public void IncreaseFireRate(float value) => m_FireRate += value;
-
-        public void DecreaseFireRate(float value) =>
-            m_FireRate = MathF.Max(m_FireRate - value, WeaponController2.ShootData.FireRateFloor);
-
-        public void SetFireRate(float value) => m_FireRate = value;
-
         public void IncreaseRange(float value) => m_Range += value;
 
         public void DecreaseRange(float value) => m_Range = MathF.Max(m_Range - value, 1);
 
         public void SetRange(float value) => m_Range = value;
-
-        public void SetSpread(int value) => m_Spread = Math.Clamp(value, 1, WeaponController2.ShootData.MaxSpread);
     }
 }

@@ -3,10 +3,10 @@ namespace Tarnwick.Game;
 public sealed partial class WeaponController2
 {
     /// <summary>What one weapon fires. Only a decrease has a floor.</summary>
-    public sealed class ShootData
+    public class ShootData
     {
-        public const int MaxSpread = 3;
-        public const float FireRateFloor = 1.5f;
+        private const int MaxSpread = 3;
+        private const float FireRateFloor = 1.5f;
         private const float DamageFloor = 1;
 
         /// <summary>Of a whole volley, before it is split among the bullets.</summary>
@@ -20,7 +20,7 @@ public sealed partial class WeaponController2
 
         public void IncreaseDamage(float value) => m_Damage += value;
 
-        public void DecreaseDamage(float value) => m_Damage = MathF.Max(m_Damage - value, DamageFloor);
+        public virtual void DecreaseDamage(float value) => m_Damage = MathF.Max(m_Damage - value, DamageFloor);
 
         public void SetDamage(float value) => m_Damage = value;
 

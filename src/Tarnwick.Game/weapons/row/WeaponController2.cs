@@ -151,8 +151,7 @@ public sealed partial class WeaponController2 : Component
         node.SetParent(null, keepWorldPose: true);
         var body = node.Add(new Body());
         node.Add(new BoxCollider { Size = FallenSize });
-        body.AddImpulse(Vector3.UnitY * 10 - node.Forward * 5);
-        body.AddAngularImpulse(Vector3.UnitX * 15);
+        body.Fling(Vector3.UnitY * 10 - node.Forward * 5, spin: Vector3.UnitX * 15);
         node.Destroy(FallenLifetime);
     }
 

@@ -11,9 +11,11 @@ public sealed class SkinController : SingletonComponent<SkinController>
     /// <summary>False while the last skin of the order is worn.</summary>
     public static bool HasNextSkin => Saved.m_SkinCurrentIndex < Order.Count - 1;
 
+    /// <summary>The saved index names no skin of the order, as under a tuning that lists none.</summary>
+    public static bool IsPastTheOrder => Saved.m_SkinCurrentIndex >= Order.Count;
+
     private static List<int> Order => RemoteVariables.Parameters.m_SkinList;
     private static SkinData Saved => PlayerData.Current.m_SkinData;
-    private static bool IsPastTheOrder => Saved.m_SkinCurrentIndex >= Order.Count;
 
     /// <summary>Lets the saved indexes catch up with the skins won by painting.</summary>
     public void Setup()

@@ -10,7 +10,7 @@ public sealed class AnimatorTests : IDisposable
     [InlineData(1 / 144f, 1, 0.5f)]
     [InlineData(1 / 30f, 8, 0)]
     [InlineData(0.1f, 25, 0.3f)]
-    public void AnEventFiresOnceACycleAtAnyFrameTime(float frameTime, float rate, float phase)
+    public void An_event_fires_once_a_cycle_at_any_frame_time(float frameTime, float rate, float phase)
     {
         var fired = 0;
         var state = new AnimationState("Fire", Clip.Loop(1).Event(phase, "Shot")) { SpeedParameter = "Rate" };
@@ -24,7 +24,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void StatesFollowTriggersAnOverlayAddsAndNothingLeavesAFinalState()
+    public void States_follow_triggers_an_overlay_adds_and_nothing_leaves_a_final_state()
     {
         var joint = _test.Root.Child("Joint", new(0, 1, 0));
         var animator = _test.Root.Add(

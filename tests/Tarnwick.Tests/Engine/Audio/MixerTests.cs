@@ -3,7 +3,7 @@ namespace Tarnwick.Tests;
 public sealed class MixerTests
 {
     [Fact]
-    public void AHailOfSoundsIsThinnedNeverClipsAndObeysTheMasterVolume()
+    public void A_hail_of_sounds_is_thinned_never_clips_and_obeys_the_master_volume()
     {
         using var test = new TestWorld();
         var mixer = test.World.Mixer;

@@ -3,7 +3,7 @@ namespace Tarnwick.Tests;
 public sealed class CameraRigTests
 {
     [Fact]
-    public void ItBlendsToAHigherPriorityAndCutsWhenTheOldCameraIsGone()
+    public void It_blends_to_a_higher_priority_and_cuts_when_the_old_camera_is_gone()
     {
         using var test = new TestWorld();
         var camera = test.World.Camera;
@@ -24,7 +24,7 @@ public sealed class CameraRigTests
     }
 
     [Fact]
-    public void ItFollowsARiderOfAPathAndLagsOnlyAlongADampedAxis()
+    public void It_follows_a_rider_of_a_path_and_lags_only_along_a_damped_axis()
     {
         using var test = new TestWorld();
         var rider = test.Root.Child("Rider");
@@ -49,7 +49,7 @@ public sealed class CameraRigTests
     }
 
     [Fact]
-    public void ACameraWithoutFogLeavesTheScenesSwitchForTheOthers()
+    public void A_camera_without_fog_leaves_the_scenes_switch_for_the_others()
     {
         using var test = new TestWorld();
         var list = new DrawList();

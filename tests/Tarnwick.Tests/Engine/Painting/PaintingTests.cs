@@ -9,7 +9,7 @@ public sealed class PaintingTests
     [InlineData(30, 2)]
     [InlineData(144, 2)]
     [InlineData(30, 120)]
-    public void TheCleanShareIsTheAreaWipedAtAnySpeed(int framesPerSecond, float speed)
+    public void The_clean_share_is_the_area_wiped_at_any_speed(int framesPerSecond, float speed)
     {
         // The edge is half clean at 0.85 of the radius: a stripe 0.85 wide and on average 3 long, of an area of 8.
         var (percent, _) = WipeStripe(framesPerSecond, speed, opacity: 1);
@@ -17,7 +17,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void AWeakBrushThinsTheDirtEquallyAtAnyFrameRate()
+    public void A_weak_brush_thins_the_dirt_equally_at_any_frame_rate()
     {
         var (slow, fast) = (WipeStripe(30, 2, 0.035f), WipeStripe(144, 2, 0.035f));
         Assert.Equal(slow.Percent, fast.Percent, 1f);

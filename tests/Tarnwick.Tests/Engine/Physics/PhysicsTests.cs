@@ -9,7 +9,7 @@ public sealed class PhysicsTests : IDisposable
     public void Dispose() => _test.Dispose();
 
     [Fact]
-    public void TwoTriggersMovedByTheirNodesBothHearEnterAndExit()
+    public void Two_triggers_moved_by_their_nodes_both_hear_enter_and_exit()
     {
         var (a, b) = (_test.Root.Child("A"), _test.Root.Child("B", new(0, 0, 4)));
         a.Add(new BoxCollider { IsTrigger = true });
@@ -26,7 +26,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void OnlyLayersThatMeetTriggerAndAColliderSwitchedBackOnEntersAgain()
+    public void Only_layers_that_meet_trigger_and_a_collider_switched_back_on_enters_again()
     {
         Physics.Layers = new LayerTable((1, LayerMask.Of(2)));
         var heard = Listen(Place("Zone", 1).Node);
@@ -52,7 +52,7 @@ public sealed class PhysicsTests : IDisposable
     [InlineData(10, 1, 0f)]
     [InlineData(10, 0, 0f)]
     [InlineData(11, 100, null)]
-    public void ASweepFindsAThinTriggerOnItsWayOrAroundItsStart(float start, float length, float? distance)
+    public void A_sweep_finds_a_thin_trigger_on_its_way_or_around_its_start(float start, float length, float? distance)
     {
         var pane = _test.Root.Child("Pane");
         pane.Add(new BoxCollider { IsTrigger = true });
@@ -69,7 +69,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void SearchesKeepToTheirLayersAndListTheNearestFirst()
+    public void Searches_keep_to_their_layers_and_list_the_nearest_first()
     {
         foreach (var (z, layer) in new[] { (9, 1), (3, 1), (6, 2) })
             _test.Root.Child($"{z}", new(0, 0, z)).Add(new SphereCollider()).Node.Layer = layer;
@@ -83,7 +83,7 @@ public sealed class PhysicsTests : IDisposable
     [Theory]
     [InlineData(30)]
     [InlineData(144)]
-    public void AForceLastsOneStepAndMovingTheNodeTeleports(int framesPerSecond)
+    public void A_force_lasts_one_step_and_moving_the_node_teleports(int framesPerSecond)
     {
         _test.FrameTime = 1f / framesPerSecond;
         var body = _test.Root.Child("Shot").Add(new Body { UsesGravity = false, Mass = 2 });
@@ -98,7 +98,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ThrownPiecesComeToRestOnTheFloorAlikeInTwoWorlds()
+    public void Thrown_pieces_come_to_rest_on_the_floor_alike_in_two_worlds()
     {
         using var other = new TestWorld();
         var (pieces, twins) = (Throw(_test), Throw(other));

@@ -3,7 +3,7 @@ namespace Tarnwick.Tests;
 public sealed class DeterminismTests
 {
     [Fact]
-    public void WorldsWithOneSeedRunIdenticallySideBySide()
+    public void Worlds_with_one_seed_run_identically_side_by_side()
     {
         using var first = Tumble(seed: 5);
         using var second = Tumble(seed: 5);

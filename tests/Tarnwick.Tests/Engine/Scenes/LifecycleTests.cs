@@ -8,7 +8,7 @@ public sealed class LifecycleTests : IDisposable
     public void Dispose() => _test.Dispose();
 
     [Fact]
-    public void AFrameRunsItsPhasesInOrder()
+    public void A_frame_runs_its_phases_in_order()
     {
         var probe = _test.Root.Child("a").Add(new Probe(_calls));
         probe.Run(Note(Wait.EndOfFrame, "end of frame"));
@@ -42,7 +42,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void ATemplateIsWiredInFullBeforeItGoesLiveAndInactivePartsWait()
+    public void A_template_is_wired_in_full_before_it_goes_live_and_inactive_parts_wait()
     {
         var template = new Template("a", root =>
         {
@@ -65,7 +65,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void ASceneHasHadItsFirstFrameWhenItsLoadIsDoneAndTakesWhatItSpawnedWithIt()
+    public void A_scene_has_had_its_first_frame_when_its_load_is_done_and_takes_what_it_spawned_with_it()
     {
         Node? spawned = null;
         _test.World.Scenes.Register("Level", scene =>
@@ -94,7 +94,7 @@ public sealed class LifecycleTests : IDisposable
     [InlineData("nothing", true, true)]
     [InlineData("deactivate", false, true)]
     [InlineData("destroy", false, false)]
-    public void RoutinesAndDelaysDieWithTheirOwner(string fate, bool routineEnds, bool delayRuns)
+    public void Routines_and_delays_die_with_their_owner(string fate, bool routineEnds, bool delayRuns)
     {
         var owner = _test.Root.Child("a").Add(new Probe([]));
         owner.Run(Note(Wait.Seconds(0.5f), "routine"));
@@ -115,7 +115,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void AFailureIsLoggedAndTheOthersGoOn()
+    public void A_failure_is_logged_and_the_others_go_on()
     {
         using var lenient = new TestWorld(strict: false);
         var owner = lenient.Root.Add(new Probe([]));
@@ -129,7 +129,7 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void SpaceIsLeftHandedAndReparentingCanKeepTheWorldPose()
+    public void Space_is_left_handed_and_reparenting_can_keep_the_world_pose()
     {
         var parent = _test.Root.Child("parent", new(1, 2, 3), new(0, 90, 0)).Scaled(2);
         var child = _test.Root.Child("child", new(5, 0, 0), new(30, -20, 10));

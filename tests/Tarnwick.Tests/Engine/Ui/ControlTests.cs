@@ -9,7 +9,7 @@ public sealed class ControlTests : UiFixture
     {
         var button = Page.BareButton("Button", At.Size(200, 200), () => _heard.Add("click"));
         button.Pressed += () => _heard.Add("press");
-        Test.World.Input.FingerDown += _ => _heard.Add($"game {Test.World.Ui.IsFingerOverUi}");
+        Test.World.Input.FingerDown += finger => _heard.Add($"game {Test.World.Ui.ControlAt(finger.Position) != null}");
         var cover = Canvas.OnScreen(Test.Root, "Cover", 1).Add(At.Fill(), new Blocker());
 
         Assert.Null(Test.World.Ui.Reach(button));

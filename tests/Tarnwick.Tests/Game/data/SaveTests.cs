@@ -70,7 +70,7 @@ public sealed class SaveTests
         using var game = new TestGame(save).UntilReady();
         game.World.Quit();
         var copy = game.PathOf(PlayerData.CorruptFileName);
-        Assert.Equal((0, 250), (game.Saved.m_CurrentLevelIndex, game.Saved.m_Currencies.m_Coin.m_Value));
+        Assert.Equal((0, 250), (game.Saved.m_CurrentLevelIndex, game.Saved.Purse.m_Value));
         Assert.Equal(isCorrupt, game.Lines.Contains("Player Data Corrupted"));
         Assert.Equal(isCorrupt ? save : null, File.Exists(copy) ? File.ReadAllText(copy) : null);
     }
@@ -94,7 +94,7 @@ public sealed class SaveTests
     {
         using var game = new TestGame($"{{{Rich},{members}}}").UntilReady();
         var (saved, tuning) = (game.Saved, RemoteVariables.Required);
-        Assert.Equal(777, saved.m_Currencies.m_Coin.m_Value);
+        Assert.Equal(777, saved.Purse.m_Value);
         Assert.True(saved.LevelNumber >= 1);
         Assert.InRange(saved.m_BossIndex, 0, tuning.m_BossData.m_ObstacleHealthList.Count - 1);
         Assert.InRange(saved.m_SkinData.m_SkinCurrentIndex, 0, tuning.m_Parameters.m_SkinList.Count - 1);
@@ -115,7 +115,7 @@ public sealed class SaveTests
         using var game = new TestGame(save).UntilReady();
         var knife = game.Saved.m_CraftLocalData.m_Data[0];
         var tuned = RemoteVariables.Required.m_CraftRemoteData.m_WeaponDatas.Find(weapon => weapon.m_Id == knife.m_Id);
-        Assert.Equal(0, game.Saved.m_Currencies.m_Coin.m_Value);
+        Assert.Equal(0, game.Saved.Purse.m_Value);
         Assert.Equal((0, tuned?.m_RequiredPartCount), (knife.m_ClaimedCount, knife.m_RequiredCount));
         Assert.Equal((7, 7), (knife.m_ClaimedUltimateCount, knife.m_RequiredUltimateCount));
     }
@@ -127,8 +127,8 @@ public sealed class SaveTests
         game.ExpectError("nothing is saved");
         using (File.Open(game.SavePath, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
             game.UntilReady();
-        Assert.Equal(250, game.Saved.m_Currencies.m_Coin.m_Value);
-        Assert.Equal(777, game.Relaunch().UntilReady().Saved.m_Currencies.m_Coin.m_Value);
+        Assert.Equal(250, game.Saved.Purse.m_Value);
+        Assert.Equal(777, game.Relaunch().UntilReady().Saved.Purse.m_Value);
     }
 
     [Fact]

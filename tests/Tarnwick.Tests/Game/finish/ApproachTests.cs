@@ -3,7 +3,7 @@ namespace Tarnwick.Tests;
 public sealed class ApproachTests
 {
     [Fact]
-    public void TheDrumStopsWithItsChosenFaceUpAndShowsItBeforeTheRunnerGetsThere()
+    public void The_drum_stops_with_its_chosen_face_up_and_shows_it_before_the_runner_gets_there()
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_drum' }").Start();
         var drum = track.Find<FinishController>();
@@ -29,7 +29,7 @@ public sealed class ApproachTests
     [Theory]
     [InlineData(2, 5)]
     [InlineData(7, 7)]
-    public void TheTilesRaiseTheHighScoreAndOnlyTheBestKeepsItsBadge(int before, int after)
+    public void The_tiles_raise_the_high_score_and_only_the_best_keeps_its_badge(int before, int after)
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_score_tiles' }");
         var tiles = track.All<FakeGroundController>();
@@ -48,7 +48,7 @@ public sealed class ApproachTests
     [Theory]
     [InlineData(3.6f, new[] { 2, 3 })]
     [InlineData(-4, new[] { 6 })]
-    public void OnlyTheTilesThatTheRunnerTreadsOnCountAndPay(float x, int[] trodden)
+    public void Only_the_tiles_that_the_runner_treads_on_count_and_pay(float x, int[] trodden)
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_score_tiles' }").Start(x: x);
         var tiles = track.All<FakeGroundController>();
@@ -64,7 +64,7 @@ public sealed class ApproachTests
     [InlineData("wd_flamethrower", true)]
     [InlineData("wd_watergun", true)]
     [InlineData("wd_uzi", false)]
-    public void OnlyASprayWearsASandcastleDownAndFreesItsMoney(string weapon, bool wears)
+    public void Only_a_spray_wears_a_sandcastle_down_and_frees_its_money(string weapon, bool wears)
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_endgame' }").Start(x: 3.2f, fires: true, weapon: weapon);
         var castle = track.All<ObstacleController>().Single(each => each.Node.Position.X > 3);
@@ -79,7 +79,7 @@ public sealed class ApproachTests
     }
 
     [Fact]
-    public void EachParticleThatHitsCountsOnceAndGoesNoFurther()
+    public void Each_particle_that_hits_counts_once_and_goes_no_further()
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_endgame' }");
         var castles = track.All<ObstacleSettings>().FindAll(each => each.Node.Position.X > 1);

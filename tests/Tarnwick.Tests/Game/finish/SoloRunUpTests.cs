@@ -5,7 +5,7 @@ public sealed class SoloRunUpTests
     private static FinishControllerV2 Director => FinishControllerV2.Required;
 
     [Fact]
-    public void ItIsOffUntilTheGeneralSwitchIsOn()
+    public void It_is_off_until_the_general_switch_is_on()
     {
         using var game = new TestGame().StartPlaying();
         game.Seconds(1);
@@ -19,7 +19,7 @@ public sealed class SoloRunUpTests
     [InlineData(1, 1, FinishObstacleType.Dart, new[] { 21 })]
     [InlineData(0, 9, FinishObstacleType.Hexagon, new[] { 30, 60 })]
     [InlineData(2, 0, FinishObstacleType.Hexagon, new int[0])]
-    public void TheRowsFollowTheBossIndexAndTheLoop(int boss, int loop, FinishObstacleType type, int[] healths)
+    public void The_rows_follow_the_boss_index_and_the_loop(int boss, int loop, FinishObstacleType type, int[] healths)
     {
         using var game = Solo(
             $"'m_ObstacleType': {(int)type}, 'm_BossLoopMultiply': [1.5, 3]",
@@ -49,7 +49,11 @@ public sealed class SoloRunUpTests
     [Theory]
     [InlineData(-1, 5, "60.0 m")]
     [InlineData(25, 25, "260.0 m")]
-    public void AWallTooStrongTakesTheRowAndEndsTheLevelWithTheHighScoreMarked(int before, int after, string shown)
+    public void A_wall_too_strong_takes_the_row_and_ends_the_level_with_the_high_score_marked(
+        int before,
+        int after,
+        string shown
+    )
     {
         using var game = Solo(
             "",
@@ -71,7 +75,7 @@ public sealed class SoloRunUpTests
     }
 
     [Fact]
-    public void ARowThatReachesTheGuardFallsAndIsPaidOnce()
+    public void A_row_that_reaches_the_guard_falls_and_is_paid_once()
     {
         using var game = Solo(
             "",
@@ -84,12 +88,12 @@ public sealed class SoloRunUpTests
         PlayOut(Run(game));
 
         Assert.Equal((false, 0), (Director.IsWon, Director.m_WeaponController.m_Weapons.Count));
-        Assert.True(game.Saved.m_InGameCurrencies.m_Coin.m_Value >= Director.m_CurrentBossData.m_CoinValue);
+        Assert.True(game.Saved.LevelPurse.m_Value >= Director.m_CurrentBossData.m_CoinValue);
         Assert.Single(game.Reports, report => report.Name.StartsWith("boss_kill:"));
     }
 
     [Fact]
-    public void ARowThatShootsItsWayThroughMeetsTheBossOnSolidTrack()
+    public void A_row_that_shoots_its_way_through_meets_the_boss_on_solid_track()
     {
         using var game = Solo(
             "",
@@ -124,8 +128,7 @@ public sealed class SoloRunUpTests
     private static TestGame Run(TestGame game)
     {
         var level = LevelManager.Required;
-        for (var i = 0; i < 3; i++)
-            Director.m_WeaponController.WeaponAdd(WeaponDataList.Required.GetWeaponData("wd_uzi"));
+        game.Arm("wd_uzi", 3);
         level.m_Runner.MudExit();
         level.m_Runner.m_SplineController.Position = level.m_FinishBossZVector - 6;
         return game;

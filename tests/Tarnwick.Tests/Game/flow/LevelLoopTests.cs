@@ -45,7 +45,7 @@ public sealed class LevelLoopTests
         Assert.Equal(["level_start", "Level_1", "Level_1", -1, 0], reports[1].Values.Values);
         Assert.Equal(["source", "coin", 40L, "ingame_coin_save", 1], reports[2].Values.Values);
         Assert.InRange((double)reports[4].Values["level_duration"], 30, 31);
-        Assert.Equal(290, game.Saved.m_Currencies.m_Coin.m_Value);
+        Assert.Equal(290, game.Saved.Purse.m_Value);
         Assert.Equal(
             [SceneNames.Loader, SceneNames.UI, "Level_2"],
             game.World.Scenes.Loaded.Select(scene => scene.Name)

@@ -28,17 +28,14 @@ public sealed class ManagerTests
                         .Select(level => new IncrementalValue { m_Cost = 100 * level, m_Value = level }),
                 ]
         ).UntilReady();
-        game.Saved.m_Currencies.m_Coin.m_Value = coins;
+        game.Saved.Purse.m_Value = coins;
         float? announced = null;
         IncrementalManager.Required.onPropertyUpgraded += (_, value) => announced = value.m_Value;
 
         IncrementalManager.Required.IncrementValue(PropertyIds.Damage, rewarded);
         game.Relaunch().UntilReady();
 
-        Assert.Equal(
-            (to, coinsLeft),
-            (IncrementalManager.IndexOf(PropertyIds.Damage), game.Saved.m_Currencies.m_Coin.m_Value)
-        );
+        Assert.Equal((to, coinsLeft), (IncrementalManager.IndexOf(PropertyIds.Damage), game.Saved.Purse.m_Value));
         Assert.Equal(to == from ? null : to, announced);
     }
 

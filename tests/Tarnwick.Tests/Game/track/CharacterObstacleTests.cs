@@ -3,7 +3,7 @@ namespace Tarnwick.Tests;
 public sealed class CharacterObstacleTests
 {
     [Fact]
-    public void AnEnemyShowsHisHealthAsHisLevelAndDropsOneChargeWhenHeFalls()
+    public void An_enemy_shows_his_health_as_his_level_and_drops_one_charge_when_he_falls()
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_enemy', 'm_Health': 100, 'm_ScaleReSize': 2 }");
         var enemy = track.Find<EnemyObstacle>();
@@ -22,7 +22,7 @@ public sealed class CharacterObstacleTests
     [Theory]
     [InlineData(EnemyObstacle.Type.Standing, false)]
     [InlineData(EnemyObstacle.Type.Aiming, true)]
-    public void OnlyAnAimingEnemyFiresAndOnlyWhileHeLives(EnemyObstacle.Type type, bool fires)
+    public void Only_an_aiming_enemy_fires_and_only_while_he_lives(EnemyObstacle.Type type, bool fires)
     {
         using var track = new TestTrack(
             $"{{ 'm_Propdata': 'prop_enemy', 'm_Health': 100, 'm_AimEnemy': {(int)type} }}"
@@ -45,7 +45,7 @@ public sealed class CharacterObstacleTests
     }
 
     [Fact]
-    public void ABarrelKillsTheEnemyBesideItButNotTheGoblin()
+    public void A_barrel_kills_the_enemy_beside_it_but_not_the_goblin()
     {
         using var track = new TestTrack(
             "{ 'm_Propdata': 'prop_barrel', 'm_Health': 1 }, { 'm_Propdata': 'prop_enemy', 'm_XPosition': 3, 'm_Health': 100000 }, { 'm_Propdata': 'prop_goblin_chest', 'm_XPosition': -3, 'm_Health': 5 }"
@@ -58,7 +58,7 @@ public sealed class CharacterObstacleTests
     }
 
     [Fact]
-    public void TheChestGoblinRunsAndLosesACoinForEachStepOfHisHealth()
+    public void The_chest_goblin_runs_and_loses_a_coin_for_each_step_of_his_health()
     {
         using var track = new TestTrack(
             "{ 'm_Propdata': 'prop_goblin_chest', 'm_Health': 100, 'm_MoneyPercent': 10, 'm_Moveable': true }"
@@ -83,7 +83,7 @@ public sealed class CharacterObstacleTests
         0,
         2
     )]
-    public void WhatAGoblinCarriesComesWithinReachWhenHeFalls(string record, int coins, int weapons)
+    public void What_a_goblin_carries_comes_within_reach_when_he_falls(string record, int coins, int weapons)
     {
         using var track = new TestTrack(record).Start();
         var goblin = track.Find<GoblinObstacle>();

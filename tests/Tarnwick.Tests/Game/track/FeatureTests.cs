@@ -5,7 +5,7 @@ public sealed class FeatureTests
     [Theory]
     [InlineData("prop_coin_globe")]
     [InlineData("prop_target")]
-    public void APrizeStandsUntilItsLastHitAndThenPaysOnce(string prop)
+    public void A_prize_stands_until_its_last_hit_and_then_pays_once(string prop)
     {
         using var track = new TestTrack($"{{ 'm_Propdata': '{prop}', 'm_MaxHealth': 4, 'm_CoinValue': 30 }}").Start();
         var prize = track.Find<PrizeFeature>();
@@ -24,7 +24,7 @@ public sealed class FeatureTests
     }
 
     [Fact]
-    public void TheJarSlidesAwayAndSpillsACoinAtEveryFifthHit()
+    public void The_jar_slides_away_and_spills_a_coin_at_every_fifth_hit()
     {
         using var track = new TestTrack(
             "{ 'm_Propdata': 'prop_coin_glass', 'm_MaxHealth': 12, 'm_CoinValue': 7 }"
@@ -44,7 +44,7 @@ public sealed class FeatureTests
     }
 
     [Fact]
-    public void AJarHitFromBehindStillSlidesDownTheTrack()
+    public void A_jar_hit_from_behind_still_slides_down_the_track()
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_coin_glass' }");
         var jar = track.Find<CoinGlassFeatureScript>();
@@ -54,7 +54,7 @@ public sealed class FeatureTests
     }
 
     [Fact]
-    public void TheBombDealsAllItHasTakenToWhatStandsInItsRadius()
+    public void The_bomb_deals_all_it_has_taken_to_what_stands_in_its_radius()
     {
         using var track = new TestTrack(
             $"{{ 'm_Propdata': 'prop_bomb', 'm_DamageRadius': 4 }}, {Crate(3, 0)}, {Crate(0, 7)}, {{ 'm_Propdata': 'prop_coin_glass', 'm_XPosition': -3, 'm_MaxHealth': 100 }}"
@@ -76,7 +76,11 @@ public sealed class FeatureTests
     [Theory]
     [InlineData("prop_cannon", 100, 1000)]
     [InlineData("prop_mortar", 1000, 100)]
-    public void AGunFiresOnceForEachFullChargeAndTheMortarOverWhatIsNear(string prop, int nearLeft, int farLeft)
+    public void A_gun_fires_once_for_each_full_charge_and_the_mortar_over_what_is_near(
+        string prop,
+        int nearLeft,
+        int farLeft
+    )
     {
         using var track = new TestTrack(
             $"{{ 'm_Propdata': '{prop}', 'm_MaxHealth': 100, 'm_Damage': 900 }}, {Crate(0, 8)}, {Crate(0, 25)}"
@@ -93,7 +97,7 @@ public sealed class FeatureTests
     [Theory]
     [InlineData(3, 5)]
     [InlineData(0, -6)]
-    public void APortalSendsABulletOnOnceEvenThroughItsOwnEntrance(int exitX, int exitZ)
+    public void A_portal_sends_a_bullet_on_once_even_through_its_own_entrance(int exitX, int exitZ)
     {
         using var track = new TestTrack(
             $"{{ 'm_Propdata': 'prop_portal', 'm_PortalEnterX': 0, 'm_PortalExitX': {exitX}, 'm_PortalExitZ': {exitZ} }}, {Crate(exitX, 12)}"
@@ -111,7 +115,7 @@ public sealed class FeatureTests
     [InlineData(1)]
     [InlineData(2)]
     [InlineData(3)]
-    public void AReplicatorMakesAFullCopyForEachArmAndStrayCopiesEnd(int arms)
+    public void A_replicator_makes_a_full_copy_for_each_arm_and_stray_copies_end(int arms)
     {
         using var track = new TestTrack($"{{ 'm_Propdata': 'prop_replicator', 'm_SpreadCount': {arms} }}");
 
@@ -128,7 +132,7 @@ public sealed class FeatureTests
     [Theory]
     [InlineData("'m_Propdata': 'prop_stairs', 'm_MaxHealth': 5", 8)]
     [InlineData("'m_Propdata': 'prop_fan'", 12)]
-    public void ALiftShowsWhatIsUpThereCarriesTheRunnerToItAndSetsHimDown(string lift, float height)
+    public void A_lift_shows_what_is_up_there_carries_the_runner_to_it_and_sets_him_down(string lift, float height)
     {
         using var track = new TestTrack(
             $"{{ {lift} }}, {{ 'm_Propdata': 'prop_coin', 'm_LocalPosition': {{ 'y': {height}, 'z': 70 }} }}"
@@ -147,7 +151,7 @@ public sealed class FeatureTests
     [Theory]
     [InlineData(2.5f, true)]
     [InlineData(-2.5f, false)]
-    public void AClosedStairDoorThrowsBackOnlyWhoeverRunsIntoIt(float x, bool isHeld)
+    public void A_closed_stair_door_throws_back_only_whoever_runs_into_it(float x, bool isHeld)
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_stairs', 'm_MaxHealth': 50, 'm_StairXPos': 2.5 }").Start(
             x: x
@@ -161,7 +165,7 @@ public sealed class FeatureTests
     }
 
     [Fact]
-    public void ALiftLeavesWhatIsOverAnotherRoadAlone()
+    public void A_lift_leaves_what_is_over_another_road_alone()
     {
         using var track = new TestTrack(
             "{ 'm_Propdata': 'prop_fan' }, { 'm_Propdata': 'prop_stairs', 'm_LocalPosition': { 'x': 0, 'y': 0, 'z': 120 }, 'm_MaxHealth': 9 }, { 'm_Propdata': 'prop_coin', 'm_LocalPosition': { 'x': 0, 'y': 8, 'z': 140 } }"
@@ -176,7 +180,7 @@ public sealed class FeatureTests
     [InlineData("prop_jump", 8)]
     [InlineData("prop_jump", 10)]
     [InlineData("prop_fly", 10)]
-    public void APadCarriesAWholeRowOverAWallAndSetsItDown(string pad, int gap)
+    public void A_pad_carries_a_whole_row_over_a_wall_and_sets_it_down(string pad, int gap)
     {
         using var track = new TestTrack(
             $"{{ 'm_Propdata': '{pad}' }}, {{ 'm_Propdata': 'prop_wall', 'm_LocalPosition': {{ 'x': 0, 'y': 0, 'z': {TestTrack.RowZ + gap} }}, 'm_Health': 9 }}"
@@ -187,7 +191,7 @@ public sealed class FeatureTests
     }
 
     [Fact]
-    public void TheBandHoldsItsSpeedUntilTheLastWeaponHasLeft()
+    public void The_band_holds_its_speed_until_the_last_weapon_has_left()
     {
         using var track = new TestTrack(
             "{ 'm_Propdata': 'prop_band', 'm_BandSpeed': 4, 'm_BandSize': { 'x': 8, 'z': 10 } }"

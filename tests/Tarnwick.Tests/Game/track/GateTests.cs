@@ -10,7 +10,7 @@ public sealed class GateTests
     [InlineData("sd_damage -10", new[] { 12f, 4 }, "+4.0")]
     [InlineData("sd_damage x2", new[] { 9f }, "x2.0")]
     [InlineData("sd_range +2", new[] { 9f }, "+2.0")]
-    public void BulletsRaiseAGatesOwnCopyOfItsReward(string reward, float[] hits, string shown)
+    public void Bullets_raise_a_gates_own_copy_of_its_reward(string reward, float[] hits, string shown)
     {
         using var track = new TestTrack(Gate(reward));
         var gate = track.Find<IncrementalGate>();
@@ -45,7 +45,7 @@ public sealed class GateTests
     [InlineData("sd_spread +2", 4, 3, 20, 1, 0)]
     [InlineData("sd_money +12.9", 4, 3, 20, 1, 12)]
     [InlineData("sd_money x3", 4, 3, 20, 1, 0)]
-    public void APassGivesItsRewardOnceHoweverWideTheRow(
+    public void A_pass_gives_its_reward_once_however_wide_the_row(
         string reward,
         float damage,
         float fireRate,
@@ -71,7 +71,7 @@ public sealed class GateTests
     [InlineData(-3, 10, 10)]
     [InlineData(3, 100, 100)]
     [InlineData(0, 10, 100)]
-    public void OnlyOneGateOfAPairPays(float x, int least, int most)
+    public void Only_one_gate_of_a_pair_pays(float x, int least, int most)
     {
         using var track = new TestTrack(
             "{ 'm_Propdata': 'prop_gate_pair', 'm_GateSlotDataList': ['sd_money +10', 'sd_money +100'] }"
@@ -81,7 +81,7 @@ public sealed class GateTests
     }
 
     [Fact]
-    public void SingleGatesInOneRowAreOneChoiceToo()
+    public void Single_gates_in_one_row_are_one_choice_too()
     {
         using var track = new TestTrack($"{Gate("sd_money +10")}, {Gate("sd_money +10")}");
         track.Start().RunThrough();
@@ -89,7 +89,7 @@ public sealed class GateTests
     }
 
     [Fact]
-    public void ASwayingGateTurnsAtThreeAndStopsWhenPassed()
+    public void A_swaying_gate_turns_at_three_and_stops_when_passed()
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_gate', 'm_IdleMoveable': true, 'm_Frequency': 6 }");
         var gate = track.Find<IncrementalGate>();
@@ -106,7 +106,7 @@ public sealed class GateTests
     }
 
     [Fact]
-    public void AGatesPiecesOpenInTurnAndItsGaugeKeepsFilling()
+    public void A_gates_pieces_open_in_turn_and_its_gauge_keeps_filling()
     {
         using var track = new TestTrack(Gate("sd_money +0"), _ => RemoteVariables.Parameters.m_isNewGate = true);
         var gate = track.Find<IncrementalGate>();
@@ -121,7 +121,7 @@ public sealed class GateTests
     }
 
     [Fact]
-    public void ABonusGateOpensOneHitAfterItsPlateHasGoneAndOnlyThenGrows()
+    public void A_bonus_gate_opens_one_hit_after_its_plate_has_gone_and_only_then_grows()
     {
         using var track = new TestTrack(
             "{ 'm_Propdata': 'prop_bonus_gate', 'm_Health': 2, 'm_HatSlotData': 'sd_money +5' }"
@@ -140,7 +140,7 @@ public sealed class GateTests
     [InlineData(4, "wd_knife", "LEVEL 1")]
     [InlineData(5, "wd_pistol", "LEVEL 2")]
     [InlineData(20, "wd_uzi", "LEVEL 3")]
-    public void AnEvolveGateGivesTheWeaponItsHitsHaveReached(int hits, string weapon, string title)
+    public void An_evolve_gate_gives_the_weapon_its_hits_have_reached(int hits, string weapon, string title)
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_evolve_gate', 'm_TriggerCountList': [0, 5, 12] }");
         track.Shoot(track.Find<WeaponEvolveGate>(), 1000, hits);
@@ -151,7 +151,7 @@ public sealed class GateTests
     }
 
     [Fact]
-    public void AColourGateDyesTheRunner()
+    public void A_colour_gate_dyes_the_runner()
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_color_gate_pink' }");
         track.Start().RunThrough();

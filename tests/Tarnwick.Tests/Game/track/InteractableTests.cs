@@ -10,7 +10,11 @@ public sealed class InteractableTests : IDisposable
     [InlineData(Layers.Weapon, Tags.Weapon, true)]
     [InlineData(Layers.Weapon, Tags.Player, false)]
     [InlineData(Layers.Runner, Tags.Weapon, false)]
-    public void OnlyAnAcceptedLayerAndTagTakeItOutOfPlayAndOnlyAfterItsDelay(int layer, string tag, bool isTaken)
+    public void Only_an_accepted_layer_and_tag_take_it_out_of_play_and_only_after_its_delay(
+        int layer,
+        string tag,
+        bool isTaken
+    )
     {
         var prop = Touch(layer, tag);
         _test.Seconds(0.4f);
@@ -28,7 +32,7 @@ public sealed class InteractableTests : IDisposable
     [InlineData(Tags.Finish, "", false)]
     [InlineData(Tags.Finish, Tags.BossStickman, true)]
     [InlineData(Tags.MudExit, "", true)]
-    public void ItVanishesAtTheMudAndTheFinish(string zone, string ownTag, bool stays)
+    public void It_vanishes_at_the_mud_and_the_finish(string zone, string ownTag, bool stays)
     {
         var prop = Touch(Layers.Zone, zone);
         prop.Node.Tag = ownTag;

@@ -6,7 +6,7 @@ public sealed class LevelLayoutTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void ASavedLevelLoadsAgainAsTheSameLevel(string level)
+    public void A_saved_level_loads_again_as_the_same_level(string level)
     {
         using var game = new TestGame();
         game.UntilReady().World.Scenes.Unload("Level_1");
@@ -22,7 +22,7 @@ public sealed class LevelLayoutTests
     }
 
     [Fact]
-    public void TheTestLevelHoldsEveryPropAndCanBeRunToItsFinish()
+    public void The_test_level_holds_every_prop_and_can_be_run_to_its_finish()
     {
         using var game = new TestGame(prepare: _ =>
             LevelDataList.Required.m_Datas["Level_1"] = LevelDataList.Required.m_Datas[SceneNames.TestLevel]
@@ -51,7 +51,7 @@ public sealed class LevelLayoutTests
     [InlineData("prop_goblin_gate", "'m_Health': 4")]
     [InlineData("prop_crate", "'m_Health': 'lots'")]
     [InlineData("prop_mud", "'m_WeaponIndexList': [{ 'm_Index': 'DirtySock' }]")]
-    public void AnUnsoundPropCostsOneLineAndTheRestLoads(string prop, string fields)
+    public void An_unsound_prop_costs_one_line_and_the_rest_loads(string prop, string fields)
     {
         using var track = new TestTrack($"{{ 'm_Propdata': '{prop}', {fields} }}, {{ 'm_Propdata': 'prop_coin' }}");
         track.Game.ExpectError($"Level_1: {prop}");
@@ -61,7 +61,7 @@ public sealed class LevelLayoutTests
     }
 
     [Fact]
-    public void AnUnknownPropIsTheCataloguesFirst()
+    public void An_unknown_prop_is_the_catalogues_first()
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_sofa' }");
         Assert.Single(track.All<MoneyCollectible>());
@@ -69,7 +69,7 @@ public sealed class LevelLayoutTests
     }
 
     [Fact]
-    public void TheSaverPutsPropsOfOneWholeZIntoOneRow()
+    public void The_saver_puts_props_of_one_whole_z_into_one_row()
     {
         float[] places = [10.2f, 10.9f, 11];
         using var track = new TestTrack(string.Join(',', places.Select(_ => "{ 'm_Propdata': 'prop_coin' }")));
@@ -90,7 +90,7 @@ public sealed class LevelLayoutTests
     }
 
     [Fact]
-    public void TheLevelCreatorBuildsTheCurrentLevelInItsOwnScene()
+    public void The_level_creator_builds_the_current_level_in_its_own_scene()
     {
         using var game = new TestGame();
         var shipped = Census(game.UntilReady());
@@ -109,7 +109,7 @@ public sealed class LevelLayoutTests
     }
 
     [Fact]
-    public void TheTuningColoursTheTrack()
+    public void The_tuning_colours_the_track()
     {
         using var game = new TestGame(prepare: _ => RemoteVariables.Parameters.m_PlatformColor_2 = Palette.Pink);
         game.UntilReady().Seconds(0.3f);
@@ -122,7 +122,7 @@ public sealed class LevelLayoutTests
     }
 
     [Fact]
-    public void AGroupSnapsOntoAPathAndIsDrawnAsOftenAsItsRateSays()
+    public void A_group_snaps_onto_a_path_and_is_drawn_as_often_as_its_rate_says()
     {
         using var world = new World(seed: 1);
         var (easy, medium) = (new Node("Easy").Add(new RunnerObjectGroup()), new RunnerObjectGroup());

@@ -20,7 +20,12 @@ public sealed class MudTests : IDisposable
     [InlineData(144, 3.5f, 3.2f, true)]
     [InlineData(60, -3.5f, -3.9f, true)]
     [InlineData(60, 0, 1.2f, false)]
-    public void APassOverAnItemClearsItAndPaysOnce(int framesPerSecond, float itemX, float runnerX, bool clears)
+    public void A_pass_over_an_item_clears_it_and_pays_once(
+        int framesPerSecond,
+        float itemX,
+        float runnerX,
+        bool clears
+    )
     {
         _game.FrameTime = 1f / framesPerSecond;
         var coin = Place<DirtyCoin>("DirtyBullion_Gold", itemX, value: 7);
@@ -30,11 +35,11 @@ public sealed class MudTests : IDisposable
         _game.StartPlaying().Seconds(6);
 
         Assert.Equal(clears, coin.m_isFullCleared);
-        Assert.Equal(clears ? 7 : 0, _game.Saved.m_InGameCurrencies.m_Coin.m_Value);
+        Assert.Equal(clears ? 7 : 0, _game.Saved.LevelPurse.m_Value);
     }
 
     [Fact]
-    public void AnItemAboveTheJetsLevelClearsOnlyWhenTheLevelIsReached()
+    public void An_item_above_the_jets_level_clears_only_when_the_level_is_reached()
     {
         var coin = Place<DirtyCoin>("DirtyCoin_Gold");
         coin.m_Level = _runner.GetIncrementalLevel() + 1;
@@ -50,7 +55,7 @@ public sealed class MudTests : IDisposable
     [Theory]
     [InlineData(0.35f)]
     [InlineData(-0.35f)]
-    public void EveryWeaponIsClearedByAPassALittleOffItsMiddle(float x)
+    public void Every_weapon_is_cleared_by_a_pass_a_little_off_its_middle(float x)
     {
         _game.StartPlaying();
         var weapons = WeaponDataList.Required.m_Datas.Where(weapon =>
@@ -66,7 +71,11 @@ public sealed class MudTests : IDisposable
     [Theory]
     [InlineData("DirtyWeapon_Pistol", 0, "wd_pistol")]
     [InlineData("DirtyItem_Bonus", 2, "wd_crossbow")]
-    public void WhatIsCleanedAtTheFarEndJoinsTheRowBeforeTheMudEnds(string item, int value, string weaponId)
+    public void What_is_cleaned_at_the_far_end_joins_the_row_before_the_mud_ends(
+        string item,
+        int value,
+        string weaponId
+    )
     {
         Place<DirtyItem>(item, value: value, z: MudArea.LastItemZ);
         _game.StartPlaying().UntilEvent(GameEvents.MudExit).Frames(2);
@@ -75,7 +84,7 @@ public sealed class MudTests : IDisposable
     }
 
     [Fact]
-    public void AWeaponAboveTheJetsLevelStaysDirtyAndLeavingEmptyHandedFails()
+    public void A_weapon_above_the_jets_level_stays_dirty_and_leaving_empty_handed_fails()
     {
         var rifle = Place<DirtyWeapon>("DirtyWeapon_Rifle");
         _game.StartPlaying().Until(() => _runner.Node.Position.Z > 3.5f);
@@ -85,7 +94,7 @@ public sealed class MudTests : IDisposable
     }
 
     [Fact]
-    public void ACleanedCardBoostsTheRow()
+    public void A_cleaned_card_boosts_the_row()
     {
         var row = _runner.m_WeaponController2;
         Place<DirtyWeapon>("DirtyWeapon_Knife");
@@ -97,7 +106,7 @@ public sealed class MudTests : IDisposable
     }
 
     [Fact]
-    public void APlateMadePlainShowsItsOwnMaterialAndBecomesTheItemsPlate()
+    public void A_plate_made_plain_shows_its_own_material_and_becomes_the_items_plate()
     {
         var item = Place<DirtyWeapon>("DirtyWeapon_Knife");
         var (plate, plain) = (item.m_Plates[0], new Material { Color = Palette.Pink });
@@ -108,7 +117,7 @@ public sealed class MudTests : IDisposable
     }
 
     [Fact]
-    public void TheJetGrowsWithItsLevelUntilTheDoubleJetTakesOver()
+    public void The_jet_grows_with_its_level_until_the_double_jet_takes_over()
     {
         var jet = _runner.m_WaterJet;
         Assert.Equal([jet.m_Levels[0]], Shown());

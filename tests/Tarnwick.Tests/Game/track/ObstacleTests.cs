@@ -11,7 +11,7 @@ public sealed class ObstacleTests
     [InlineData("prop_chains")]
     [InlineData("prop_tower")]
     [InlineData("prop_golden_tower")]
-    public void ItStandsUntilItsLastHitAndThenPaysOnce(string prop)
+    public void It_stands_until_its_last_hit_and_then_pays_once(string prop)
     {
         using var track = new TestTrack(Record(prop, health: 3));
         var obstacle = track.Find<Obstacle>();
@@ -29,7 +29,7 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void ARowThatRunsIntoItBouncesBackAndBreaksIt()
+    public void A_row_that_runs_into_it_bounces_back_and_breaks_it()
     {
         using var track = new TestTrack(Record("prop_wall", health: 1000)).Start(weapons: 5);
         var wall = track.Find<Obstacle>();
@@ -41,7 +41,7 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void AFinishObstacleKnocksTheWeaponOffAndStands()
+    public void A_finish_obstacle_knocks_the_weapon_off_and_stands()
     {
         using var track = new TestTrack(Record("prop_crate", health: 5)).Start();
         var crate = track.Find<Obstacle>();
@@ -52,7 +52,7 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void ATowerCountsContactsHoweverHardAndBumpsCountToo()
+    public void A_tower_counts_contacts_however_hard_and_bumps_count_too()
     {
         using var track = new TestTrack(Record("prop_tower", health: 5));
         var tower = track.Find<TowerObstacle>();
@@ -66,7 +66,7 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void EachHatComesWithinReachOnlyWhenWhatCarriesItBreaks()
+    public void Each_hat_comes_within_reach_only_when_what_carries_it_breaks()
     {
         const string Gate = "{ 'm_Propdata': 'prop_gate', 'm_HatSlotData': 'sd_money +100' }";
         using var track = new TestTrack(
@@ -90,7 +90,7 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void ChainsFallAsHealthDropsBelowTheirPercentages()
+    public void Chains_fall_as_health_drops_below_their_percentages()
     {
         using var track = new TestTrack(Record("prop_chains", health: 100));
         var chains = track.Find<ChainBonusGate>();
@@ -102,7 +102,7 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void ABarrelsBlastBreaksOnlyTheEnemiesNearIt()
+    public void A_barrels_blast_breaks_only_the_enemies_near_it()
     {
         string[] others =
         [
@@ -121,7 +121,7 @@ public sealed class ObstacleTests
     [Theory]
     [InlineData(0.2f)]
     [InlineData(-0.2f)]
-    public void ADividerHoldsAWideRowInItsLaneAndThenLetsItGo(float x)
+    public void A_divider_holds_a_wide_row_in_its_lane_and_then_lets_it_go(float x)
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_divider', 'm_PathLength': 20 }").Start(weapons: 5, x);
         var steering = track.Runner.m_MovementSystem;
@@ -134,7 +134,7 @@ public sealed class ObstacleTests
     }
 
     [Fact]
-    public void APickUpTouchedByAWholeRowIsTakenOnceAtTheLevelsCoinValue()
+    public void A_pick_up_touched_by_a_whole_row_is_taken_once_at_the_levels_coin_value()
     {
         using var track = new TestTrack(
             "{ 'm_Propdata': 'prop_coin', 'm_MoneyValue': 999 }, { 'm_Propdata': 'prop_ultimate' }, { 'm_Propdata': 'prop_legendary_part', 'm_WeaponData': 'lwd_knife' }"
@@ -152,7 +152,7 @@ public sealed class ObstacleTests
     [Theory]
     [InlineData(1, 2)]
     [InlineData(5, 5)]
-    public void AWeaponPickUpIsUsedUpWhetherOrNotItFindsAPlace(int before, int after)
+    public void A_weapon_pick_up_is_used_up_whether_or_not_it_finds_a_place(int before, int after)
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_weapon', 'm_WeaponData': 'wd_rifle' }");
         track.Start(before).RunThrough();

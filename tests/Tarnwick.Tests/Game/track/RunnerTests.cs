@@ -20,7 +20,7 @@ public sealed class RunnerTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void LeavingTheMudCountsOnceAndBringsTheRunSpeedAndCamera()
+    public void Leaving_the_mud_counts_once_and_brings_the_run_speed_and_camera()
     {
         _runner.MudExit();
         _game.Frames(2);
@@ -32,7 +32,7 @@ public sealed class RunnerTests : IDisposable
     [Theory]
     [InlineData(150, 1.5f)]
     [InlineData(-1000, -4)]
-    public void ADragSteersUpToTheLimit(float drag, float x)
+    public void A_drag_steers_up_to_the_limit(float drag, float x)
     {
         _game.Drag(default, new(drag, 0));
         _game.Frames(5);
@@ -40,7 +40,7 @@ public sealed class RunnerTests : IDisposable
     }
 
     [Fact]
-    public void ABounceGoesBackForASecondAndRunsOn()
+    public void A_bounce_goes_back_for_a_second_and_runs_on()
     {
         var z = _runner.Node.Position.Z;
         _runner.JumpBack();
@@ -58,7 +58,7 @@ public sealed class RunnerTests : IDisposable
     [InlineData(SpeedEffector.Operator.Subtract, 40, 1)]
     [InlineData(SpeedEffector.Operator.Divide, 2, 5)]
     [InlineData(SpeedEffector.Operator.Divide, 0, 10)]
-    public void ASpeedPadWorksWithinTheLimitsAndWearsOff(SpeedEffector.Operator sum, float amount, float speed)
+    public void A_speed_pad_works_within_the_limits_and_wears_off(SpeedEffector.Operator sum, float amount, float speed)
     {
         var pad = PlaceAhead(Effectors.SpeedUp).Get<SpeedEffector>();
         (pad.m_Operator, pad.m_Speed) = (sum, amount);
@@ -69,7 +69,7 @@ public sealed class RunnerTests : IDisposable
     }
 
     [Fact]
-    public void NeitherABoostNorABounceSetsAHaltedRunnerOffAgain()
+    public void Neither_a_boost_nor_a_bounce_sets_a_halted_runner_off_again()
     {
         PlaceAhead(Effectors.SpeedUp);
         _game.Seconds(1);
@@ -80,7 +80,7 @@ public sealed class RunnerTests : IDisposable
     }
 
     [Fact]
-    public void StairMarkersLiftTheRunnerAndBringItDown()
+    public void Stair_markers_lift_the_runner_and_bring_it_down()
     {
         var track = _runner.Node.Parent ?? _runner.Node;
         Zones.Add(track, Tags.StairStart, z: 5);
@@ -92,7 +92,7 @@ public sealed class RunnerTests : IDisposable
     }
 
     [Fact]
-    public void ABounceOnARaisedRoadComesDownOnThatRoad()
+    public void A_bounce_on_a_raised_road_comes_down_on_that_road()
     {
         _runner.m_FlySystem.Fly(8);
         _game.Seconds(1.5f);
@@ -104,7 +104,7 @@ public sealed class RunnerTests : IDisposable
     }
 
     [Fact]
-    public void ARestartInTheAirAndInABounceBeginsAfreshInTheMud()
+    public void A_restart_in_the_air_and_in_a_bounce_begins_afresh_in_the_mud()
     {
         _runner.m_FlySystem.Fly(8);
         _runner.m_SpeedModifier.SpeedDown();
@@ -121,7 +121,7 @@ public sealed class RunnerTests : IDisposable
     }
 
     [Fact]
-    public void ABoostDoesNotLengthenABounce()
+    public void A_boost_does_not_lengthen_a_bounce()
     {
         _game.Seconds(1);
         _runner.m_SpeedModifier.StartModify(speed: 20, duration: 2, null);
@@ -132,7 +132,7 @@ public sealed class RunnerTests : IDisposable
     }
 
     [Fact]
-    public void NothingIsFiredBetweenTheLinesOfASafeZone()
+    public void Nothing_is_fired_between_the_lines_of_a_safe_zone()
     {
         _game.Seconds(1);
         PlaceAhead(Effectors.SafeZoneEnter);

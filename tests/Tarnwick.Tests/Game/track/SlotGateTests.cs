@@ -10,7 +10,7 @@ public sealed class SlotGateTests
     [InlineData("/2 /2 /2", "/8")]
     [InlineData("=3 =3 +3", "=3 +3")]
     [InlineData("+5 +5.0001 x5", "+5 +5.0001 x5")]
-    public void EqualResultsHaveMergedBeforeTheRunnerArrives(string reels, string gates)
+    public void Equal_results_have_merged_before_the_runner_arrives(string reels, string gates)
     {
         using var track = Machine([.. reels.Split(' ').Select(value => "sd_damage " + value)]);
         var machine = track.Find<SlotGateController>();
@@ -27,7 +27,7 @@ public sealed class SlotGateTests
     }
 
     [Fact]
-    public void ThreeEqualReelsPayAJackpotOnce()
+    public void Three_equal_reels_pay_a_jackpot_once()
     {
         using var track = Machine("sd_money +7", "sd_money +7", "sd_money +7");
         track.Start(weapons: 5).RunThrough();
@@ -35,7 +35,7 @@ public sealed class SlotGateTests
     }
 
     [Fact]
-    public void ABonusJackpotKeepsItsValueAndRollsOutTheRoad()
+    public void A_bonus_jackpot_keeps_its_value_and_rolls_out_the_road()
     {
         using var track = Machine("sd_b_money +100", "sd_b_money +100", "sd_b_money +100");
         var machine = track.Find<SlotGateController>();
@@ -49,7 +49,7 @@ public sealed class SlotGateTests
     }
 
     [Fact]
-    public void AReelWithNoResultNeverSpinsAndGivesItsFirstEntry()
+    public void A_reel_with_no_result_never_spins_and_gives_its_first_entry()
     {
         using var track = Machine("sd_money +7", "sd_money +7", "sd_money +7");
         track.All<SlotGate>()[1].m_UsedDatas = [new(Rewards.Parse("sd_money +3")), new(Rewards.Parse("sd_money +50"))];

@@ -43,7 +43,7 @@ public sealed class DebugPanelTests
         game.Tap(Panel(game).Button(nameof(DebugOptions.ResetPlayerData)));
 
         game.UntilReady().Seconds(1);
-        Assert.Equal((250, 0), (game.Saved.m_Currencies.m_Coin.m_Value, IncrementalManager.IndexOf(PropertyIds.Level)));
+        Assert.Equal((250, 0), (game.Saved.Purse.m_Value, IncrementalManager.IndexOf(PropertyIds.Level)));
         game.Tap(TapToPlayScreen.Required.Button(PropertyIds.Level));
         game.Tap(TapToPlayScreen.Required.Button(PropertyIds.Level));
         PlayThrough(game);

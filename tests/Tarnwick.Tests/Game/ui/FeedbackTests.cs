@@ -7,7 +7,7 @@ public sealed class FeedbackTests : IDisposable
     public void Dispose() => _test.Dispose();
 
     [Fact]
-    public void PositionTargetsLeaveInTurnAndAMovingOneIsNotRestarted()
+    public void Position_targets_leave_in_turn_and_a_moving_one_is_not_restarted()
     {
         Node[] targets =
         [
@@ -38,7 +38,7 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
-    public void TheDefaultScaleFeedbackSwellsAndReturns()
+    public void The_default_scale_feedback_swells_and_returns()
     {
         var target = _test.Root.Child("target");
         _test
@@ -52,7 +52,7 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
-    public void JoltsThatOverlapOrAreCutShortLeaveTheNodeAsItWas()
+    public void Jolts_that_overlap_or_are_cut_short_leave_the_node_as_it_was()
     {
         var target = _test.Root.Child("target", new(1, 2, 3), new(0, 40, 0)).Scaled(2);
         var player = _test.Root.Feedbacks(
@@ -78,7 +78,7 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
-    public void APooledSoundIsDroppedWhileEverySourceIsBusy()
+    public void A_pooled_sound_is_dropped_while_every_source_is_busy()
     {
         var heard = 0;
         _test.World.Mixer.Played += _ => heard++;
@@ -101,7 +101,7 @@ public sealed class FeedbackTests : IDisposable
     }
 
     [Fact]
-    public void SpawningFromAPoolReusesIdleMembersAndGrowsWhenAllAreOut()
+    public void Spawning_from_a_pool_reuses_idle_members_and_grows_when_all_are_out()
     {
         var spawned = new List<Node?>();
         var spawn = new TarnwickFeedbackInstantiateObject

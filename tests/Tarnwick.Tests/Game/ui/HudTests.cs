@@ -22,11 +22,7 @@ public sealed class HudTests
         Assert.Empty(hud.Node.FindAllInChildren<ParticleImage>());
 
         (float, long, long) Balances() =>
-            (
-                LevelManager.Required.m_LevelGainCoin,
-                game.Saved.m_InGameCurrencies.m_Coin.m_Value,
-                game.Saved.m_Currencies.m_Coin.m_UltimateCoin
-            );
+            (LevelManager.Required.m_LevelGainCoin, game.Saved.LevelPurse.m_Value, game.Saved.Purse.m_UltimateCoin);
     }
 
     [Theory]
@@ -42,7 +38,7 @@ public sealed class HudTests
 
         game.Seconds(0.8f);
 
-        Assert.Equal(("+ 25$", paid, false), (text.Text, game.Saved.m_InGameCurrencies.m_Coin.m_Value, text.IsAlive));
+        Assert.Equal(("+ 25$", paid, false), (text.Text, game.Saved.LevelPurse.m_Value, text.IsAlive));
     }
 
     [Theory]
@@ -56,7 +52,7 @@ public sealed class HudTests
         var counter = game.Find<CurrencyBar>();
         counter.m_PrettyValue = isShort;
 
-        game.Saved.m_Currencies.m_Coin.m_Value = to;
+        game.Saved.Purse.m_Value = to;
         game.Until(() => counter.Currency == to, seconds: 10);
 
         Assert.Equal(text, counter.m_CurrencyText.Text);

@@ -90,7 +90,7 @@ public sealed class LevelEndTests
         Assert.Equal(Earned, Coins(game.UntilReady()));
     }
 
-    private static long Coins(TestGame game) => game.Saved.m_Currencies.m_Coin.m_Value;
+    private static long Coins(TestGame game) => game.Saved.Purse.m_Value;
 
     private static TestGame Won(int framesPerSecond = 60, ProductionType type = ProductionType.Launch)
     {

@@ -24,7 +24,7 @@ public sealed class UpgradeButtonTests
         game.WatchAdvert();
         game.Frames();
         Assert.Equal((card.m_MaxState, false), (Shown().Face, card.m_Btn.Interactable));
-        Assert.Equal(0, game.Saved.m_Currencies.m_Coin.m_Value);
+        Assert.Equal(0, game.Saved.Purse.m_Value);
         Assert.Equal(
             ["incremental:upgrade:Damage:level_2", "incremental:upgrade:Damage:level_4"],
             game.Reports.Select(report => report.Name).Where(name => name.StartsWith("incremental:"))

@@ -17,7 +17,7 @@ public sealed class FiringTests : IDisposable
     [InlineData(2, 0, new[] { 7, 7 })]
     [InlineData(3, 0, new[] { 5, 5, 5 })]
     [InlineData(5, 2, new[] { 6, 6, 6 })]
-    public void AVolleySharesItsDamageAmongItsBullets(int spread, float extra, int[] hits)
+    public void A_volley_shares_its_damage_among_its_bullets(int spread, float extra, int[] hits)
     {
         Row.SetDamage(10);
         Row.SetFireRate(1);
@@ -30,7 +30,11 @@ public sealed class FiringTests : IDisposable
     [InlineData(2, 30, 8)]
     [InlineData(5, 144, 20)]
     [InlineData(50, 30, 32)]
-    public void ItFiresAtItsRateUpToTheLimitWhateverTheFrameRate(float rate, float framesPerSecond, int hits)
+    public void It_fires_at_its_rate_up_to_the_limit_whatever_the_frame_rate(
+        float rate,
+        float framesPerSecond,
+        int hits
+    )
     {
         Game.FrameTime = 1 / framesPerSecond;
         Row.SetFireRate(rate);
@@ -39,7 +43,7 @@ public sealed class FiringTests : IDisposable
     }
 
     [Fact]
-    public void ItHoldsItsFireUntilWhatStopsItHasPassed()
+    public void It_holds_its_fire_until_what_stops_it_has_passed()
     {
         var runner = _range.Runner;
         (Action Stop, Action Resume)[] pauses =
@@ -61,7 +65,7 @@ public sealed class FiringTests : IDisposable
     }
 
     [Fact]
-    public void AnUpgradeStartsItAgainFromThePropertiesAndOnlyABasicWeaponAddsItsOwn()
+    public void An_upgrade_starts_it_again_from_the_properties_and_only_a_basic_weapon_adds_its_own()
     {
         var legendary = _range.Add("lwd_knife");
         RemoteVariables.Required.m_WeaponRemoteData.m_Datas.InsertRange(
@@ -75,7 +79,7 @@ public sealed class FiringTests : IDisposable
     }
 
     [Fact]
-    public void ASpreadWithoutMuzzlesIsReportedAndTheRestStillFire()
+    public void A_spread_without_muzzles_is_reported_and_the_rest_still_fire()
     {
         Game.ExpectError("pread");
         Row.m_AllowShoot = false;
@@ -88,7 +92,7 @@ public sealed class FiringTests : IDisposable
     }
 
     [Fact]
-    public void BulletsEndAtTheRangeThatAGateHasSet()
+    public void Bullets_end_at_the_range_that_a_gate_has_set()
     {
         Assert.NotEmpty(_range.HitsIn(1));
         _range.Runner.m_WeaponController.m_ShootData.DecreaseRange(14);
@@ -97,7 +101,7 @@ public sealed class FiringTests : IDisposable
     }
 
     [Fact]
-    public void ThePoolServesAFullRowThatHitsNothingAndNoBulletOutlivesTheLevel()
+    public void The_pool_serves_a_full_row_that_hits_nothing_and_no_bullet_outlives_the_level()
     {
         while (Row.m_Weapons.Count < Row.m_WeaponSpawnPoints.Count)
             _range.Add();
@@ -116,7 +120,7 @@ public sealed class FiringTests : IDisposable
     [Theory]
     [InlineData(0, 1, 1)]
     [InlineData(180, 5.1f, 0)]
-    public void ABulletFromNoPoolIsDestroyedAtItsHitOrItsEnd(float yaw, float seconds, int hits)
+    public void A_bullet_from_no_pool_is_destroyed_at_its_hit_or_its_end(float yaw, float seconds, int hits)
     {
         Row.m_AllowShoot = false;
         var bullet = Arsenal.Get("Pistol").Bullet.Spawn().Get<ProjectileScript>();

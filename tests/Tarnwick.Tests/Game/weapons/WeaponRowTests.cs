@@ -3,7 +3,7 @@ namespace Tarnwick.Tests;
 public sealed class WeaponRowTests
 {
     [Fact]
-    public void AFullRowIgnoresAWeaponUntilOneHasFallen()
+    public void A_full_row_ignores_a_weapon_until_one_has_fallen()
     {
         using var range = new FiringRange();
         var (row, places) = (range.Row, range.Row.m_WeaponSpawnPoints);
@@ -22,7 +22,7 @@ public sealed class WeaponRowTests
     }
 
     [Fact]
-    public void LosingTheLastWeaponStopsTheRunnerAndLeavesNothingToCount()
+    public void Losing_the_last_weapon_stops_the_runner_and_leaves_nothing_to_count()
     {
         using var range = new FiringRange();
         range.Runner.m_MovementSystem.StartMove(isMud: false);
@@ -36,7 +36,7 @@ public sealed class WeaponRowTests
     }
 
     [Fact]
-    public void OnlyADecreaseHasAFloorAndOnlyTheSpreadPassesToALaterWeapon()
+    public void Only_a_decrease_has_a_floor_and_only_the_spread_passes_to_a_later_weapon()
     {
         using var range = new FiringRange();
         var (row, shot) = (range.Row, range.Add().m_ShootData);
@@ -61,7 +61,11 @@ public sealed class WeaponRowTests
     [InlineData(1, "4, 5, 6", 4)]
     [InlineData(2, "4, 5, 6", 5)]
     [InlineData(2, "4, 5", 4)]
-    public void ABeatenBossLeavesItsWeaponWhichStandsUpAsTheLevelBegins(int bossIndex, string prizes, int? position)
+    public void A_beaten_boss_leaves_its_weapon_which_stands_up_as_the_level_begins(
+        int bossIndex,
+        string prizes,
+        int? position
+    )
     {
         using var range = new FiringRange(
             $$"""{ "m_BossIndex": {{bossIndex}} }""",
@@ -80,7 +84,11 @@ public sealed class WeaponRowTests
     [InlineData(3, false, 3.8f)]
     [InlineData(-3, false, -2.2f)]
     [InlineData(0, true, 0.5f)]
-    public void APlaceDrawsInNearAnEdgeAndInTheSoloRunAndItsWeaponFollows(float runnerX, bool isSolo, float x)
+    public void A_place_draws_in_near_an_edge_and_in_the_solo_run_and_its_weapon_follows(
+        float runnerX,
+        bool isSolo,
+        float x
+    )
     {
         using var range = new FiringRange();
         var weapon = range.Add();
@@ -97,7 +105,7 @@ public sealed class WeaponRowTests
     [InlineData(7, 2, false)]
     [InlineData(6, 1, true)]
     [InlineData(3, 0, true)]
-    public void TheSingleWeaponFailsTheLevelWhenItsDamageIsSpent(float before, float after, bool fails)
+    public void The_single_weapon_fails_the_level_when_its_damage_is_spent(float before, float after, bool fails)
     {
         using var range = new FiringRange();
         var shot = range.Runner.m_WeaponController.m_ShootData;

@@ -59,8 +59,7 @@ internal static class KitShots
                 new AnimationState("Move", clips[i])
             );
         studio.Look(from: new(0, 9, -9), at: new(0, 0, 3.5f), fieldOfView: 52);
-        studio.Seconds(0.68f);
-        studio.Take();
+        studio.TakeAfter(0.68f);
     }
 
     [Shot("kit-bursts")]
@@ -85,8 +84,7 @@ internal static class KitShots
                 styles[i].Mesh == Bursts.Chunks.Mesh ? Orange : null
             );
         studio.Look(from: new(0, 12, -11), at: new(0, 0, 7));
-        studio.Seconds(0.14f);
-        studio.Take();
+        studio.TakeAfter(0.14f);
     }
 
     [Shot("kit-scenery")]

@@ -4,7 +4,7 @@ namespace Tarnwick.Playtest;
 internal static class WidgetShots
 {
     [Shot("widgets-window")]
-    public static void Window(Studio studio)
+    private static void Window(Studio studio)
     {
         var page = Canvas.OnScreen(studio.Stage(), "Page", 0);
         page.Backdrop();
@@ -31,12 +31,11 @@ internal static class WidgetShots
         page.QuietButton("No", At.Bottom(0, 320, 400, 100), "No Thanks");
         page.TextButton("Off", At.Bottom(0, 160, 440, 150), Palette.Green, "UPGRADE").Interactable = false;
         page.TappingHand(At.Center(300, -390, 240, 240));
-        studio.Seconds(1);
-        studio.Take();
+        studio.TakeAfter(1);
     }
 
     [Shot("widgets-sheet")]
-    public static void Sheet(Studio studio)
+    private static void Sheet(Studio studio)
     {
         var page = Canvas.OnScreen(studio.Stage(), "Page", 0);
         var symbols = page.Child("Symbols", At.Top(0, -220, 1000, 400));
@@ -69,12 +68,11 @@ internal static class WidgetShots
         var coins = page.Counter("Coins", At.BottomRight(-200, 200, 280, 84), Icons.Coin, "120");
         page.Add(At.BottomLeft(200, 150, 0, 0), new ParticleImage(Icons.Coin) { Target = coins.Node }).Play();
         studio.World.Input.ReportFinger(new Vector2(0, -330), isDown: true);
-        studio.Seconds(0.7f);
-        studio.Take();
+        studio.TakeAfter(0.7f);
     }
 
     [Shot("widgets-world")]
-    public static void InTheWorld(Studio studio)
+    private static void InTheWorld(Studio studio)
     {
         var stage = studio.Stage();
         stage.WorldLabel("+12", new(-2, 1, 0), 1.2f, 3);

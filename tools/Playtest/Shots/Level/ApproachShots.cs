@@ -1,12 +1,12 @@
 namespace Tarnwick.Playtest;
 
 /// <summary>What may lie before a boss: the solo run-up, the drum, the sandcastles and the score tiles.</summary>
-public static class ApproachShots
+internal static class ApproachShots
 {
     private static Runner Runner => LevelManager.Required.m_Runner;
 
     [Shot("solo")]
-    public static void Solo(Studio studio)
+    private static void Solo(Studio studio)
     {
         RunUp(
             studio,
@@ -19,16 +19,14 @@ public static class ApproachShots
         );
         RunUp(studio, FinishObstacleType.Dart, damage: 1, ("darts", 2), ("best", 18));
         studio.Until(() => Runner.m_WeaponController2.m_Weapons.Count == 0);
-        studio.Seconds(1);
-        studio.Take("stopped");
+        studio.TakeAfter(1, "stopped");
     }
 
     [Shot("approaches")]
-    public static void Approaches(Studio studio)
+    private static void Approaches(Studio studio)
     {
         Begin(studio, SceneNames.TestLevel, () => PlayerData.Current.m_HighScore = 4);
-        Runner.m_WeaponController2.WeaponAdd(WeaponDataList.Required.GetWeaponData("wd_flamethrower"));
-        Runner.m_WeaponController2.WeaponAdd(WeaponDataList.Required.GetWeaponData("wd_watergun"));
+        Runner.Arm("wd_flamethrower", "wd_watergun");
         Pass(
             studio,
             1115,
@@ -62,12 +60,11 @@ public static class ApproachShots
     /// <summary>Plays a level until its mud is behind the runner.</summary>
     private static void Begin(Studio studio, string level, Action tune)
     {
-        studio.Launch(prepare: _ => LevelDataList.Required.m_Datas["Level_1"] = LevelDataList.Required.m_Datas[level]);
+        studio.LaunchOn(level);
         studio.Until(() => RemoteVariables.Instance is { m_IsReady: true });
         tune();
-        studio.Until(() => GameManager.Instance?.m_State == GameManager.State.WaitingTapToPlay);
-        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = true;
-        GameManager.Required.m_IsPlayerAct = true;
+        studio.UntilMenu();
+        studio.StartPlaying();
         studio.Until(() => Runner.m_State == Runner.State.Runner);
     }
 

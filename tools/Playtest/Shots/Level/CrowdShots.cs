@@ -9,10 +9,10 @@ internal static class CrowdShots
     private static CraftController Craft => CraftController.Required;
 
     [Shot("crowded")]
-    public static void Player(Studio studio) => Tour(studio, isDebug: false);
+    private static void Player(Studio studio) => Tour(studio, isDebug: false);
 
     [Shot("crowded-debug")]
-    public static void Developer(Studio studio) => Tour(studio, isDebug: true);
+    private static void Developer(Studio studio) => Tour(studio, isDebug: true);
 
     private static void Tour(Studio studio, bool isDebug)
     {
@@ -21,43 +21,37 @@ internal static class CrowdShots
         studio.Take("menu");
         studio.Press("Settings");
 
-        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = GameManager.Required.m_IsPlayerAct = true;
+        studio.StartPlaying();
         var runner = LevelManager.Required.m_Runner;
         studio.Until(() => Craft.m_ClaimedPartPool.Count == 3);
-        studio.Seconds(0.5f);
-        studio.Take("mud");
+        studio.TakeAfter(0.5f, "mud");
 
         studio.Until(() => runner.m_State != Runner.State.Mud);
-        foreach (var id in (string[])["wd_rifle", "wd_uzi", "wd_shotgun", "wd_crossbow"])
-            runner.m_WeaponController2.WeaponAdd(WeaponDataList.Required.GetWeaponData(id));
+        runner.Arm(Staging.FairRow);
         studio.World.Input.ReportFinger(new(-400, 0), isDown: true);
         studio.Frames();
         studio.World.Input.ReportFinger(new(500, 0), isDown: true);
-        studio.Seconds(1);
-        studio.Take("run");
+        studio.TakeAfter(1, "run");
 
         runner.m_SplineController.Position = FinishControllerV2.Required.Node.Position.Z - 12;
         studio.World.Input.ReportFinger(default, isDown: false);
         studio.Until(() => FinishControllerV2.Required.m_isFinishInteraction);
-        studio.Seconds(3);
-        studio.Take("fight");
+        studio.TakeAfter(3, "fight");
 
-        PlayerData.Current.m_InGameCurrencies.m_Coin.m_Value = Fortune / 5;
-        PlayerData.Current.m_Currencies.m_Coin.m_Value = Fortune - Fortune / 5;
+        PlayerData.Current.LevelPurse.m_Value = Fortune / 5;
+        PlayerData.Current.Purse.m_Value = Fortune - Fortune / 5;
         GameManager.Required.CompleteLevel();
         studio.Seconds(3);
         studio.World.Registry.Get<PlaceholderAdverts>().Close();
-        studio.Seconds(3);
-        studio.Take("won");
+        studio.TakeAfter(3, "won");
         studio.Press("Next");
-        studio.Seconds(3.5f);
-        studio.Take("level-end");
+        studio.TakeAfter(3.5f, "level-end");
     }
 
     private static void Begin(Studio studio, bool isDebug)
     {
         var save = new GameData { m_CurrentLevelIndex = 127 };
-        (save.m_Currencies.m_Coin.m_Value, save.m_Currencies.m_Coin.m_UltimateCoin) = (Fortune, 99_999);
+        (save.Purse.m_Value, save.Purse.m_UltimateCoin) = (Fortune, 99_999);
         foreach (var id in (string[])[PropertyIds.Damage, PropertyIds.FireRate, PropertyIds.Level, PropertyIds.Income])
             save.m_IncrementalData.m_Data.Add(
                 new() { m_Id = id, m_LevelIndex = id == PropertyIds.FireRate ? 999 : 38 }
@@ -65,7 +59,7 @@ internal static class CrowdShots
         studio.Launch(
             world =>
             {
-                world.Registry.Get<IDataFolder>().Write(PlayerData.FileName, RecordJson.Write(save));
+                Staging.Resume(world, save);
                 var tuning = RemoteVariables.Required;
                 tuning.m_BossData.m_Datas.RemoveAll(entry => entry.m_FinishType != FinishType.Finish_7);
                 tuning.m_PopupData.m_RewardedDataList.ForEach(entry => entry.m_isGameScreen = true);
@@ -73,7 +67,7 @@ internal static class CrowdShots
             },
             isDebug
         );
-        studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
+        studio.UntilMenu();
         CraftShots.ArmWith(Dragon);
         Craft.m_CraftLocalData.m_isUltimateTutorial = true;
         CraftShots.LayOut(studio, (48, 0, 9, 0), (48, 0, 10.5f, 1), (48, 0, 12, 2), (47, 0, 16, -1));

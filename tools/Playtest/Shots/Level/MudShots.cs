@@ -22,7 +22,7 @@ internal static class MudShots
             studio,
             [(33, 0, 8), (62, -3, 10), (64, 3, 10), (63, 0, 14), (7, -3, 15), (8, 3, 15), (2, 0, 19)]
         );
-        Play(studio);
+        studio.StartPlaying();
         foreach (var (z, moment) in new[] { (1f, "dirty"), (5.4f, "box"), (10.1f, "card"), (12.2f, "words") })
         {
             studio.Until(() => runner.Node.Position.Z > z);
@@ -40,7 +40,7 @@ internal static class MudShots
         foreach (var (page, chunk) in weapons.Chunk(9).Index())
         {
             var runner = Enter(studio, [.. chunk.Select((item, i) => (item, i % 3 * 3f - 3, 10f + i / 3 * 4.5f))]);
-            Play(studio);
+            studio.StartPlaying();
             studio.Until(() => runner.Node.Position.Z > 2);
             studio.Take($"{page + 1}");
         }
@@ -51,7 +51,7 @@ internal static class MudShots
     {
         var runner = Enter(studio, Mixed);
         studio.Take("waiting");
-        Play(studio);
+        studio.StartPlaying();
         foreach (var (z, moment) in new[] { (2.6f, "half"), (3.8f, "clean"), (4.5f, "joining") })
         {
             studio.Until(() => runner.Node.Position.Z > z);
@@ -74,11 +74,10 @@ internal static class MudShots
         foreach (var type in Enum.GetValues<EntryTool.CleanerType>())
         {
             var runner = Enter(studio, [], tuning => tuning.m_CleanerType = (int)type);
-            Play(studio);
+            studio.StartPlaying();
             studio.Seconds(1.5f);
             runner.Node.At("Camera", (4.5, 4.5, 8), (33, -142, 0)).Add(new VirtualCamera { Priority = 2 });
-            studio.Seconds(0.6f);
-            studio.Take(type.ToString().ToLowerInvariant());
+            studio.TakeAfter(0.6f, type.ToString().ToLowerInvariant());
         }
     }
 
@@ -90,20 +89,19 @@ internal static class MudShots
         foreach (var (i, pad) in pads.Index())
             pad.Spawn(new(i % 2 * 6 - 3, 0, 37 + i / 2 * 5), Quaternion.Identity, runner.Node.Parent);
         Effectors.SafeZoneEnter.Spawn(new(0, 0, 48), Quaternion.Identity, runner.Node.Parent);
-        Play(studio);
+        studio.StartPlaying();
         studio.Until(() => runner.Node.Position.Z > 31);
         studio.Take("pads");
         runner.m_FlySystem.Fly(1.25f);
         LevelManager.Required.SelectCamera(runner.m_VCamFinish, 1, 0);
-        studio.Seconds(1.3f);
-        studio.Take("lifted");
+        studio.TakeAfter(1.3f, "lifted");
     }
 
     /// <summary>The first level, waiting to be played, with a mud of its own and nothing else on the track.</summary>
     internal static Runner Enter(Studio studio, (int Item, float X, float Z)[] layout, Action<Parameters>? tune = null)
     {
         studio.Launch(prepare: _ => tune?.Invoke(RemoteVariables.Parameters));
-        studio.Until(() => GameManager.Instance?.m_State == GameManager.State.WaitingTapToPlay);
+        studio.UntilMenu();
         var runner = LevelManager.Required.m_Runner;
         studio.World.Scenes.FindComponents<SaveableBehaviour>().ForEach(prop => prop.Node.Destroy());
         var mud = MudArea.Template.Spawn(runner.Node.Parent);
@@ -112,13 +110,6 @@ internal static class MudShots
             items[index]?.Spawn(new(x, 0, z), Quaternion.Identity, mud);
         studio.Seconds(1);
         return runner;
-    }
-
-    internal static void Play(Studio studio)
-    {
-        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = true;
-        GameManager.Required.m_IsPlayerAct = true;
-        studio.Until(() => GameManager.IsPlaying);
     }
 
     internal static void Steer(Studio studio, Runner runner, float x)

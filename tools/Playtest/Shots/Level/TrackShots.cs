@@ -1,10 +1,10 @@
 namespace Tarnwick.Playtest;
 
 /// <summary>The gates, obstacles and pick-ups in action, from the game's own camera.</summary>
-public static class TrackShots
+internal static class TrackShots
 {
     [Shot("gates")]
-    public static void Gates(Studio studio) =>
+    private static void Gates(Studio studio) =>
         Tour(
             studio,
             SceneNames.TestLevel,
@@ -18,7 +18,7 @@ public static class TrackShots
         );
 
     [Shot("obstacles")]
-    public static void Obstacles(Studio studio) =>
+    private static void Obstacles(Studio studio) =>
         Tour(
             studio,
             SceneNames.TestLevel,
@@ -33,7 +33,7 @@ public static class TrackShots
         );
 
     [Shot("slots")]
-    public static void Slots(Studio studio) =>
+    private static void Slots(Studio studio) =>
         Tour(
             studio,
             SceneNames.TestLevel,
@@ -47,7 +47,7 @@ public static class TrackShots
         );
 
     [Shot("features")]
-    public static void Features(Studio studio) =>
+    private static void Features(Studio studio) =>
         Tour(
             studio,
             SceneNames.TestLevel,
@@ -76,12 +76,12 @@ public static class TrackShots
 
     /// <summary>A pair of gates, frame by frame as they fold behind the runner.</summary>
     [Shot("gates-folding")]
-    public static void Folding(Studio studio) =>
+    private static void Folding(Studio studio) =>
         Tour(studio, SceneNames.TestLevel, [.. Enumerable.Range(0, 6).Select(i => ($"{i}", 80.4f + i * 0.25f))]);
 
     /// <summary>The same props before anything has hit them.</summary>
     [Shot("features-whole")]
-    public static void WholeFeatures(Studio studio)
+    private static void WholeFeatures(Studio studio)
     {
         Tour(studio, SceneNames.TestLevel, ("start", 30));
         var runner = LevelManager.Required.m_Runner;
@@ -89,19 +89,17 @@ public static class TrackShots
         foreach (var z in (float[])[590, 620, 644, 692, 772, 796, 840])
         {
             runner.m_SplineController.Position = z - 9;
-            studio.Seconds(1.1f);
-            studio.Take($"{z}");
+            studio.TakeAfter(1.1f, $"{z}");
         }
     }
 
     /// <summary>Runs down the middle of a level, and takes each picture at its z.</summary>
     private static void Tour(Studio studio, string level, params (string Name, float Z)[] stops)
     {
-        studio.Launch(prepare: _ => LevelDataList.Required.m_Datas["Level_1"] = LevelDataList.Required.m_Datas[level]);
-        studio.Until(() => GameManager.Instance?.m_State == GameManager.State.WaitingTapToPlay);
+        studio.LaunchOn(level);
+        studio.UntilMenu();
         studio.Seconds(1);
-        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = true;
-        GameManager.Required.m_IsPlayerAct = true;
+        studio.StartPlaying();
         foreach (var (name, z) in stops)
         {
             studio.Until(() => LevelManager.Required.m_Runner.Node.Position.Z >= z);

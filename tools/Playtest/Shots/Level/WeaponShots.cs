@@ -54,8 +54,7 @@ internal static class WeaponShots
         {
             var row = Run(studio, designs);
             row.SetSpread(page % 3 + 1);
-            studio.Seconds(1.6f);
-            studio.Take($"{page + 1:00}");
+            studio.TakeAfter(1.6f, $"{page + 1:00}");
         }
     }
 
@@ -66,8 +65,7 @@ internal static class WeaponShots
             studio,
             Arsenal.All.Where(design => design.Key is "Minigun" or "Legendary_LittleGun" or "Legendary_Minigun_Unicorn")
         );
-        studio.Seconds(1.6f);
-        studio.Take();
+        studio.TakeAfter(1.6f);
     }
 
     [Shot("row-mishaps")]
@@ -75,23 +73,21 @@ internal static class WeaponShots
     {
         var row = Run(studio, Arsenal.Basic.Skip(4).Take(5));
         MudShots.Steer(studio, row.m_Runner, 4);
-        studio.Seconds(1);
-        studio.Take("edge");
+        studio.TakeAfter(1, "edge");
         row.m_Weapons[0].Freeze();
         row.m_Weapons[4].Freeze();
         row.FallWeapon(row.m_Weapons[1]);
-        studio.Seconds(0.25f);
-        studio.Take();
+        studio.TakeAfter(0.25f);
     }
 
     /// <summary>A game whose runner has just left the mud with these weapons.</summary>
     private static WeaponController2 Run(Studio studio, IEnumerable<WeaponDesign> designs)
     {
         var runner = MudShots.Enter(studio, []);
-        MudShots.Play(studio);
+        studio.StartPlaying();
         foreach (var design in designs)
         {
-            runner.m_WeaponController2.WeaponAdd(WeaponDataList.Required.GetWeaponData(design.Id));
+            runner.Arm(design.Id);
             studio.Seconds(0.1f);
         }
         studio.Until(() => runner.m_State == Runner.State.Runner || runner.Node.Position.Z > 30);

@@ -8,22 +8,19 @@ internal static class CraftShots
     private static CraftController Craft => CraftController.Required;
 
     [Shot("legendary")]
-    public static void Page(Studio studio)
+    private static void Page(Studio studio)
     {
         Begin(studio);
         Craft.ClaimPart("lwd_knife", 2);
 
         (Purse.m_Value, Purse.m_UltimateCoin) = (50_000, 24);
         studio.World.Scenes.FindComponent<CraftBtn>()?.CheckShoweable();
-        studio.Seconds(1);
-        studio.Take("menu");
+        studio.TakeAfter(1, "menu");
         studio.Press("Craft");
-        studio.Seconds(1);
-        studio.Take("collecting");
+        studio.TakeAfter(1, "collecting");
         Craft.ClaimPart(Dragon, 3);
         studio.World.Scenes.FindComponent<CraftWeaponPanel>()?.Show(Dragon);
-        studio.Seconds(2);
-        studio.Take("ready");
+        studio.TakeAfter(2, "ready");
         studio.Press("CRAFT");
         studio.Seconds(2.5f);
         Charge(11);
@@ -44,34 +41,28 @@ internal static class CraftShots
     }
 
     [Shot("craft-run")]
-    public static void Run(Studio studio)
+    private static void Run(Studio studio)
     {
         Begin(studio);
         Craft.ClaimPart("lwd_knife", 2);
         ArmWith(Dragon);
         Purse.m_UltimateCoin = 3;
         LayOut(studio, (48, 0, 9, 0), (48, 0, 12, 1), (48, 3, 13, 2), (47, 0, 16, -1));
-        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = GameManager.Required.m_IsPlayerAct = true;
-        studio.Seconds(1);
-        studio.Take("mud");
+        studio.StartPlaying();
+        studio.TakeAfter(1, "mud");
         studio.Until(() => Craft.m_ClaimedPartPool.Count == 2);
-        studio.Seconds(1.1f);
-        studio.Take("bar");
+        studio.TakeAfter(1.1f, "bar");
         studio.Until(() => UltimateController.Required.m_LegendaryWeapon != null);
-        studio.Seconds(2.5f);
-        studio.Take("hint");
+        studio.TakeAfter(2.5f, "hint");
         studio.Press("Ultimate");
-        studio.Seconds(1);
-        studio.Take("ultimate");
+        studio.TakeAfter(1, "ultimate");
         studio.Until(() => !UltimateController.Required.m_UltimateUsable);
-        studio.Seconds(2);
-        studio.Take("cooldown");
+        studio.TakeAfter(2, "cooldown");
         GameManager.Required.FinishLevel();
         studio.Seconds(0.1f);
         GameManager.Required.CompleteLevel();
         studio.Press("Next");
-        studio.Seconds(3);
-        studio.Take("level-end");
+        studio.TakeAfter(3, "level-end");
     }
 
     /// <summary>Crafts a legendary weapon and selects it, with its first ultimate.</summary>
@@ -101,12 +92,12 @@ internal static class CraftShots
         mud.CreateWeapons();
     }
 
-    private static Currency Purse => PlayerData.Current.m_Currencies.m_Coin;
+    private static Currency Purse => PlayerData.Current.Purse;
 
     private static void Begin(Studio studio)
     {
         studio.Launch();
-        studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
+        studio.UntilMenu();
         IncrementalManager.Required.IncrementValue(PropertyIds.Level, isRewarded: true, 2);
     }
 }

@@ -4,10 +4,10 @@ namespace Tarnwick.Playtest;
 internal static class HudShots
 {
     [Shot("hud")]
-    public static void Hud(Studio studio)
+    private static void Hud(Studio studio)
     {
         studio.Launch();
-        UntilMenu(studio);
+        SettleAtMenu(studio);
         studio.Take("jet-hint");
         studio.Press(PropertyIds.Level);
         studio.Press(PropertyIds.Level);
@@ -25,40 +25,34 @@ internal static class HudShots
         GameScreen.Required.CreateBullionIncome(300, runner);
         GameScreen.Required.CreateUltimateIncome(1, runner);
         GameScreen.Required.CreateWeaponPartParticle(runner);
-        studio.Seconds(0.42f);
-        studio.Take("income");
+        studio.TakeAfter(0.42f, "income");
 
         studio.Until(() => LevelManager.Required.m_Runner.m_State != Runner.State.Mud);
-        studio.Seconds(1);
-        studio.Take("mud-hint");
+        studio.TakeAfter(1, "mud-hint");
 
         studio.Seconds(1.2f);
         GameManager.Required.CompleteLevel();
-        studio.Seconds(0.95f);
-        studio.Take("coin-burst");
+        studio.TakeAfter(0.95f, "coin-burst");
         studio.Press("Next");
-        studio.Seconds(1.2f);
-        studio.Take("chance-meter");
+        studio.TakeAfter(1.2f, "chance-meter");
     }
 
     [Shot("hud-empty-handed")]
-    public static void EmptyHanded(Studio studio)
+    private static void EmptyHanded(Studio studio)
     {
         studio.Launch();
-        UntilMenu(studio);
-        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = GameManager.Required.m_IsPlayerAct = true;
-        studio.Until(() => GameManager.IsPlaying);
+        SettleAtMenu(studio);
+        studio.StartPlaying();
         EventManager.TriggerEvent(GameEvents.MudExit);
         GameManager.Required.FailLevel();
-        studio.Seconds(1.2f);
-        studio.Take();
+        studio.TakeAfter(1.2f);
     }
 
     [Shot("debug")]
-    public static void Debug(Studio studio)
+    private static void Debug(Studio studio)
     {
         studio.Launch(isDebug: true);
-        UntilMenu(studio);
+        SettleAtMenu(studio);
         studio.Press(PropertyIds.Level);
         studio.Press(PropertyIds.Level);
         studio.World.Input.ReportKey(ConsoleKey.F1);
@@ -74,7 +68,7 @@ internal static class HudShots
         studio.Press("Close");
         studio.Press("Play");
         studio.Press("Start");
-        LevelManager.Required.m_Runner.m_WeaponController2.WeaponAdd(Arsenal.Get("Pistol").ToData());
+        LevelManager.Required.m_Runner.Arm("wd_pistol");
         studio.Until(() => LevelManager.Required.m_Runner.m_State != Runner.State.Mud);
         studio.Seconds(0.5f);
         studio.Press("PAY");
@@ -105,11 +99,11 @@ internal static class HudShots
     }
 
     [Shot("hud-late")]
-    public static void LateGame(Studio studio)
+    private static void LateGame(Studio studio)
     {
         studio.Launch();
-        UntilMenu(studio);
-        PlayerData.Current.m_Currencies.m_Coin.m_Value = 999_900_000_000_000_000;
+        SettleAtMenu(studio);
+        PlayerData.Current.Purse.m_Value = 999_900_000_000_000_000;
         foreach (var property in IncrementalManager.Required.m_IncrementalProperties)
         {
             var steps = property.m_Values.Count - (property.m_Id == PropertyIds.Damage ? 1 : 2);
@@ -118,8 +112,7 @@ internal static class HudShots
         var bosses = RemoteVariables.Required.m_BossData.m_Datas;
         bosses[127 % bosses.Count].m_FinishType = FinishType.Finish_Bonus;
         TapToPlayScreen.Required.m_StageBar.Setup(128);
-        studio.Seconds(8);
-        studio.Take();
+        studio.TakeAfter(8);
 
         RemoteVariables.Parameters.m_LevelProgressBar = false;
         TapToPlayScreen.Required.Show();
@@ -127,9 +120,9 @@ internal static class HudShots
         studio.Take("plain");
     }
 
-    private static void UntilMenu(Studio studio)
+    private static void SettleAtMenu(Studio studio)
     {
-        studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
+        studio.UntilMenu();
         studio.Seconds(1.2f);
     }
 }

@@ -4,13 +4,13 @@ namespace Tarnwick.Playtest;
 internal static class ScreenShots
 {
     [Shot("screen")]
-    public static void Loop(Studio studio)
+    private static void Loop(Studio studio)
     {
         studio.Launch();
         studio.Until(() => SplashScreen.Exists);
         studio.Frames(4);
         studio.Take("splash");
-        studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
+        studio.UntilMenu();
         Settle(studio, "tap-to-play");
         LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = true;
         Settle(studio, "steer");
@@ -21,9 +21,8 @@ internal static class ScreenShots
         Settle(studio, "failed");
 
         FailedScreen.Required.OnClickRestartBtn();
-        studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
-        LevelLoopStateDB.Required.TapToPlay?.m_IsTapToPlayPassed = GameManager.Required.m_IsPlayerAct = true;
-        studio.Until(() => GameManager.IsPlaying);
+        studio.UntilMenu();
+        studio.StartPlaying();
         GameManager.Required.CompleteLevel();
         studio.Until(() => CompletedScreen.Required.m_State == CompletedScreen.State.Shown);
         studio.Seconds(0.5f);
@@ -31,7 +30,7 @@ internal static class ScreenShots
     }
 
     [Shot("advert")]
-    public static void Adverts(Studio studio)
+    private static void Adverts(Studio studio)
     {
         studio.Launch(isDebug: true);
         studio.Until(() => AdsManager.Required.m_RewardedReady);
@@ -46,7 +45,6 @@ internal static class ScreenShots
 
     private static void Settle(Studio studio, string part)
     {
-        studio.Seconds(1.1f);
-        studio.Take(part);
+        studio.TakeAfter(1.1f, part);
     }
 }

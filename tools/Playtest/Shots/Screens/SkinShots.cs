@@ -39,21 +39,17 @@ internal static class SkinShots
     {
         var pilot = new Autopilot(Launch(studio, levelIndex: 5, skinsWon: 0), new PilotStyle());
         WinLevel(studio);
-        studio.Seconds(1.6f);
-        studio.Take("chest");
-        Fly(studio, pilot, () => FinishPaintController.Exists);
+        studio.TakeAfter(1.6f, "chest");
+        studio.Fly(pilot, () => FinishPaintController.Exists);
         studio.Frames();
         studio.World.Input.ReportFinger(studio.World.Input.Finger.Position, isDown: false);
-        studio.Seconds(0.6f);
-        studio.Take("start");
+        studio.TakeAfter(0.6f, "start");
         var finish = FinishPaintController.Required;
-        Fly(studio, pilot, () => finish.m_ChannelCounter.Percent > 50);
+        studio.Fly(pilot, () => finish.m_ChannelCounter.Percent > 50);
         studio.Take("half");
-        Fly(studio, pilot, () => finish.m_isFullCleared);
-        studio.Seconds(0.75f);
-        studio.Take("done");
-        studio.Seconds(2.2f);
-        studio.Take("popup");
+        studio.Fly(pilot, () => finish.m_isFullCleared);
+        studio.TakeAfter(0.75f, "done");
+        studio.TakeAfter(2.2f, "popup");
     }
 
     [Shot("level-end")]
@@ -61,12 +57,10 @@ internal static class SkinShots
     {
         Launch(studio, levelIndex: 3);
         WinLevel(studio, () => CraftController.Required.m_InLevelClaimingWeapons.Clear());
-        studio.Seconds(2.5f);
-        studio.Take("no-parts");
+        studio.TakeAfter(2.5f, "no-parts");
         Launch(studio, levelIndex: 3);
         WinLevel(studio, () => RemoteVariables.Required.m_CraftRemoteData.m_UseCraftSystem = false);
-        studio.Seconds(2.5f);
-        studio.Take("no-craft");
+        studio.TakeAfter(2.5f, "no-craft");
     }
 
     [Shot("shop")]
@@ -74,23 +68,21 @@ internal static class SkinShots
     {
         var world = Launch(studio, levelIndex: 7);
         SkinController.Required.AddSkinSkipList(WeaponSkin.Emerald);
-        studio.Seconds(1);
-        studio.Take("button");
+        studio.TakeAfter(1, "button");
         var shop = ShopManager.Required;
         shop.OpenShop();
         foreach (var group in shop.m_ShopTapGroupList)
         {
             group.OnClick();
-            studio.Seconds(1);
-            studio.Take(group._GroupId.ToLowerInvariant());
+            studio.TakeAfter(1, group._GroupId.ToLowerInvariant());
         }
         shop.CloseShop();
 
         var pilot = new Autopilot(world, new PilotStyle());
         var runner = LevelManager.Required.m_Runner;
-        Fly(studio, pilot, () => runner.m_WeaponController2.m_Weapons.Count > 1);
+        studio.Fly(pilot, () => runner.m_WeaponController2.m_Weapons.Count > 1);
         studio.Take("worn-in-the-mud");
-        Fly(studio, pilot, () => runner.m_State != Runner.State.Mud);
+        studio.Fly(pilot, () => runner.m_State != Runner.State.Mud);
         studio.Seconds(1.5f);
         var ahead = runner.Node.Position with { X = 0 } + 7 * Vector3.UnitZ;
         Pickups.Skin.Spawn(ahead + 2.5f * Vector3.UnitX, Quaternion.Identity);
@@ -98,8 +90,7 @@ internal static class SkinShots
             .Holder.Spawn(ahead - 2.5f * Vector3.UnitX, Quaternion.Identity)
             .Get<LoadCollectibleWeapon>()
             .Create<WeaponCollectible>(Arsenal.Get("P90").ToData());
-        studio.Seconds(0.1f);
-        studio.Take("worn-in-the-row");
+        studio.TakeAfter(0.1f, "worn-in-the-row");
     }
 
     /// <summary>A player at the menu who has won some skins.</summary>
@@ -107,10 +98,8 @@ internal static class SkinShots
     {
         var save = new GameData { m_CurrentLevelIndex = levelIndex };
         save.m_IncrementalData.m_Data.Add(new() { m_Id = PropertyIds.Level, m_LevelIndex = 9 });
-        var world = studio.Launch(world =>
-            world.Registry.Get<IDataFolder>().Write(PlayerData.FileName, RecordJson.Write(save))
-        );
-        studio.Until(() => GameManager.Required.m_State == GameManager.State.WaitingTapToPlay);
+        var world = studio.Launch(world => Staging.Resume(world, save));
+        studio.UntilMenu();
         for (var i = 0; i < skinsWon; i++)
         {
             SkinController.Required.GetNextSkin();
@@ -121,7 +110,7 @@ internal static class SkinShots
 
     private static void WinLevel(Studio studio, Action? beforeThePanel = null)
     {
-        Fly(studio, new Autopilot(studio.World, new PilotStyle()), () => GameManager.IsPlaying);
+        studio.Fly(new Autopilot(studio.World, new PilotStyle()), () => GameManager.IsPlaying);
         GameManager.Required.CompleteLevel();
         studio.Until(() => CompletedScreen.Required.m_State == CompletedScreen.State.Shown);
         studio.Seconds(2.5f);
@@ -129,11 +118,4 @@ internal static class SkinShots
         beforeThePanel?.Invoke();
         CompletedScreen.Required.OnClickNextBtn();
     }
-
-    private static void Fly(Studio studio, Autopilot pilot, Func<bool> until) =>
-        studio.Until(() =>
-        {
-            pilot.Act();
-            return until();
-        });
 }

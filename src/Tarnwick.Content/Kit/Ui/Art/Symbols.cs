@@ -11,7 +11,6 @@ public static class Symbols
     public static readonly Texture Play = Symbol(p => p.Polygon(0.16, (-0.34, 0.52), (0.54, 0), (-0.34, -0.52)));
     public static readonly Texture Tick = Symbol(p => p.Stroke(0.18, (-0.55, 0), (-0.17, -0.4), (0.56, 0.42)));
     public static readonly Texture Cross = Symbol(p => Vector2.Abs(p).Stroke(0.18, (0, 0), (0.44, 0.44)));
-    public static readonly Texture Plus = Symbol(p => p.Repeated(4).Stroke(0.19, (0, 0), (0.54, 0)));
     public static readonly Texture Right = Symbol(Chevron);
     public static readonly Texture Left = Symbol(p => Chevron(-p));
     public static readonly Texture Up = Symbol(Arrow);
@@ -29,10 +28,6 @@ public static class Symbols
 
     public static readonly Texture Sound = Symbol(p =>
         Speaker(p).Or(p.Arc((0, 0), 0.34, 0.08, -40, 40)).Or(p.Arc((0, 0), 0.68, 0.08, -44, 44))
-    );
-
-    public static readonly Texture Muted = Symbol(p =>
-        Speaker(p).Or(Vector2.Abs(p - new Vector2(0.5f, 0)).Stroke(0.08, (0, 0), (0.19, 0.19)))
     );
 
     public static readonly Texture Vibration = Symbol(p =>

@@ -8,6 +8,9 @@ public sealed class BossController_Armor : BossController
 
     private const float PieceInterval = 0.1f;
     private const float PieceMass = 1.8f;
+    private const float PieceThrow = 15;
+    private const float PieceTumble = 350;
+    private const float MaxSkew = 0.15f;
 
     public required List<ArmorPiece> m_ArmorPieces;
 
@@ -35,14 +38,12 @@ public sealed class BossController_Armor : BossController
 
     private void CrashArmor()
     {
-        var aside = World.Random.Range(-0.15f, 0.15f);
+        var way = new Vector3(World.Random.Range(-MaxSkew, MaxSkew), 1, 0);
         foreach (var armor in m_ArmorPieces)
         {
             if (!armor.IsCrossedBy(HealthPercent))
                 continue;
-            var body = armor.m_Piece.Loosen(PieceMass);
-            body.AddImpulse(new Vector3(15 * aside, 15, 0));
-            body.AddAngularImpulse(new Vector3(350 * aside, 350, 0));
+            armor.m_Piece.Loosen(PieceMass).Fling(way * PieceThrow, way * PieceTumble);
             m_CrashFeedback?.Play(armor.m_Piece.Position);
         }
     }

@@ -16,7 +16,7 @@ public sealed class BossController_Scale : BossController
 
     private Routine? _shrinking;
     private Color _fxColor = Color.White;
-    private int _shownTenths = -1;
+    private readonly Shown<int> _tenths = new();
 
     protected override bool LeansIntoSway => false;
 
@@ -38,8 +38,8 @@ public sealed class BossController_Scale : BossController
     protected override void OnFrame()
     {
         var tenths = (int)MathF.Round(m_MeshScale.LocalScale.Y * 10);
-        if (tenths != _shownTenths)
-            (_shownTenths, m_ScaleText.Text) = (tenths, $"x{tenths / 10f:F1}");
+        if (_tenths.ChangesTo(tenths))
+            m_ScaleText.Text = $"x{tenths / 10f:F1}";
     }
 
     protected override void OnHurt()

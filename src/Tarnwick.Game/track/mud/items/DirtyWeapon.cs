@@ -37,7 +37,7 @@ public sealed class DirtyWeapon : DirtyRowWeapon
 
     protected override void OnFirstFrame()
     {
-        if (SkinController.Instance?.GetCurrentSkinIndex() < RemoteVariables.Parameters.m_SkinList.Count)
+        if (!SkinController.IsPastTheOrder)
             WearSkin();
         base.OnFirstFrame();
     }

@@ -27,7 +27,7 @@ public sealed class EnemyObstacle : CharacterObstacle
     /// <summary>What <see cref="HitDamage"/> takes.</summary>
     public int m_DecreaseValue;
 
-    private int? _shownLevel;
+    private readonly Shown<int> _level = new();
 
     public enum Type
     {
@@ -81,9 +81,9 @@ public sealed class EnemyObstacle : CharacterObstacle
         if (m_Animator.GetInteger(AnimatorParameters.State) != (int)m_Type)
             m_Animator.SetInteger(AnimatorParameters.State, (int)m_Type);
         var level = Math.Max(m_Health, 0);
-        if (_shownLevel == level)
+        if (!_level.ChangesTo(level))
             return;
-        (_shownLevel, m_LevelText.Text) = (level, m_LevelPrefix + level);
+        m_LevelText.Text = m_LevelPrefix + level;
         m_Renderer.SetFloat(ShaderNames.Percent, Scalar.Lerp(m_BarRemap.X, m_BarRemap.Y, GetHealthPercent() / 100));
     }
 }

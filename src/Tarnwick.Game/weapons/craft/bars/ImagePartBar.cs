@@ -4,7 +4,6 @@ namespace Tarnwick.Game;
 public sealed class ImagePartBar : Component
 {
     private const float StartDelay = 0.5f;
-    private const float FullTurn = 359;
 
     private static readonly Color OlderPartTint = new(0.5f, 0.5f, 0.5f);
 
@@ -60,9 +59,6 @@ public sealed class ImagePartBar : Component
         }
     }
 
-    private void PopIn(Node part, float progress)
-    {
-        part.LocalScale = new Vector3(Scalar.Clamp01(m_ImageScaleCurve.Evaluate(progress)));
-        part.LocalEuler = new Vector3(0, 0, Scalar.Clamp01(m_ImageRotationCurve.Evaluate(progress)) * FullTurn);
-    }
+    private void PopIn(Node part, float progress) =>
+        part.PosePopIn(m_ImageScaleCurve.Evaluate(progress), m_ImageRotationCurve.Evaluate(progress));
 }

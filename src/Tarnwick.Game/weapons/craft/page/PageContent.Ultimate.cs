@@ -20,7 +20,7 @@ public sealed partial class PageContent
     public FeedbackPlayer? m_UltimatePerUpdateFeedback;
     public List<UltimatePropertyData> m_UltimatePropertyDatas = [];
 
-    private static Currency Purse => PlayerData.Current.m_Currencies.m_Coin;
+    private static Currency Purse => PlayerData.Current.Purse;
 
     public bool CheckMaxUltimate() => GetLocalData()?.m_ClaimedUltimateCount >= GetRemoteData()?.GetMaxUltimateCoin();
 

@@ -1,10 +1,10 @@
+using static Tarnwick.Tests.CraftFixture;
+
 namespace Tarnwick.Tests;
 
 /// <summary>Sets up the offers of a <see cref="TestGame"/> and reads what came of them.</summary>
 internal static class OfferGame
 {
-    public const string Knife = "lwd_knife";
-
     public static PopupManager Offers => PopupManager.Required;
     public static PopupData Tuning => RemoteVariables.Required.m_PopupData;
     public static Runner Player => LevelManager.Required.m_Runner;
@@ -36,12 +36,9 @@ internal static class OfferGame
     /// <summary>As if the last run had found so many parts.</summary>
     public static void FindParts(string id, int missing)
     {
-        CraftController.Required.ClaimPart(id, Progress(id).GetGap() - missing);
+        CraftController.Required.ClaimPart(id, Entry(id).GetGap() - missing);
         CraftController.Required.ClaimedPartPoolAdd(id);
     }
-
-    public static CraftLocalData.Data Progress(string id) =>
-        CraftController.Required.GetWeapoLocalData(id) ?? throw new KeyNotFoundException(id);
 
     public static BasePopupScript Popup(string id) => Offers.GetPopup(id) ?? throw new KeyNotFoundException(id);
 

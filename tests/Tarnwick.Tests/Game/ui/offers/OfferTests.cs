@@ -1,3 +1,4 @@
+using static Tarnwick.Tests.CraftFixture;
 using static Tarnwick.Tests.OfferGame;
 
 namespace Tarnwick.Tests;
@@ -11,7 +12,7 @@ public sealed class OfferTests
         [OfferIds.ExtraWeapon] = new("extra_weapon", () => InRow("wd_tinygun")),
         [OfferIds.Level] = new("level", () => Player.GetIncrementalLevel(), Gain: 3),
         [OfferIds.Spread] = new("spread", () => Player.m_WeaponController2.m_CurrentSpread),
-        [OfferIds.OneLastPart] = new("one_last_part_double_jet", () => Progress(Knife).m_ClaimedCount),
+        [OfferIds.OneLastPart] = new("one_last_part_double_jet", () => Entry(Knife).m_ClaimedCount),
         [OfferIds.CraftSpin] = new("craft_spin", () => CraftController.Required.GetTotalWeaponsClaimedPartCount()),
         [OfferIds.Skin] = new("skin", () => IncrementalManager.IndexOf(PropertyIds.Damage), Gain: 4),
     };
@@ -88,7 +89,7 @@ public sealed class OfferTests
     public void Boosts_taken_at_the_menu_hold_when_the_run_starts_and_retire_their_button()
     {
         using var game = Offering(OfferIds.Spread);
-        Player.m_WeaponController2.WeaponAdd(WeaponDataList.Required.GetWeaponData("wd_pistol"));
+        game.Arm("wd_pistol");
         game.Choose(Popup(OfferIds.Spread).Button("Yes"));
         game.WatchAdvert();
         game.StartPlaying().Seconds(0.5f);

@@ -1,3 +1,4 @@
+using static Tarnwick.Tests.CraftFixture;
 using static Tarnwick.Tests.OfferGame;
 
 namespace Tarnwick.Tests;
@@ -77,7 +78,7 @@ public sealed class PopupManagerTests
         CraftController.Required.m_CraftRemoteData.m_AlwaysPopUp = isAlways;
         FindParts(Knife, missing: 0);
         FindParts(Dragon, missing: 0);
-        Progress(Knife).m_PopUpShowedCount = 1;
+        Entry(Knife).m_PopUpShowedCount = 1;
 
         ReopenMenu();
         if (isAlways)

@@ -1,3 +1,4 @@
+using static Tarnwick.Tests.CraftFixture;
 using static Tarnwick.Tests.OfferGame;
 
 namespace Tarnwick.Tests;
@@ -9,7 +10,7 @@ public sealed class WheelTests
         RemoteVariables.Required.m_SpinRemoteData.SpinChanceDatas;
     private static IEnumerable<SpinUIPart> Items =>
         Wheel.m_WheelContainer.Children.Select(item => item.Get<SpinUIPart>());
-    private static long Coins => PlayerData.Current.m_Currencies.m_Coin.m_Value;
+    private static long Coins => PlayerData.Current.Purse.m_Value;
 
     [Theory]
     [InlineData(30)]
@@ -40,7 +41,7 @@ public sealed class WheelTests
             else
                 coins += int.Parse(prize.m_GiveText.Text.TrimStart('$'));
             Assert.Equal(coins, Coins);
-            Assert.All(parts, pair => Assert.Equal(pair.Value, Progress(pair.Key).m_ClaimedCount));
+            Assert.All(parts, pair => Assert.Equal(pair.Value, Entry(pair.Key).m_ClaimedCount));
         }
     }
 
@@ -103,11 +104,7 @@ public sealed class WheelTests
         game.Choose(Rewarded(OfferIds.CraftSpin).Button("Button"));
         game.ChooseTwice(Wheel.Button(SpinCountdown.IsFreeSpinDue ? "Free" : "Yes"));
         game.Until(() => Wheel.m_SpinContainer.Active).Seconds(3.5f);
-        return Assert.Single(Items, item =>
-            MathF.Abs(
-                item.Node.Position.X
-                    - Wheel.Node.FindInChildren<SpinPointScript>(includeInactive: true)!.Node.Position.X
-            ) < 1
-        );
+        var pointer = Assert.IsType<SpinPointScript>(Wheel.m_SpinSelector).Node.Position.X;
+        return Assert.Single(Items, item => MathF.Abs(item.Node.Position.X - pointer) < 1);
     }
 }

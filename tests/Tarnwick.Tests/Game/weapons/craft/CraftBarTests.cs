@@ -9,7 +9,7 @@ public sealed class CraftBarTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void ARunBarFillsByOnePartAndStartsAgainAtTheNext()
+    public void A_run_bar_fills_by_one_part_and_starts_again_at_the_next()
     {
         _game.LayMud();
         _game.StartPlaying();
@@ -35,7 +35,7 @@ public sealed class CraftBarTests : IDisposable
     }
 
     [Fact]
-    public void TheLevelEndShowsWhatWasFoundAndTheAdvertGivesToThoseThatLackParts()
+    public void The_level_end_shows_what_was_found_and_the_advert_gives_to_those_that_lack_parts()
     {
         _game.LayMud((PartSpot, 0), (PartSpot, 1), (PartSpot, 2));
         Array.ForEach([Knife, Pistol], id => Craft.ClaimPart(id, 2));
@@ -44,7 +44,7 @@ public sealed class CraftBarTests : IDisposable
         _game.Manager.FinishLevel();
         _game.Frames(2);
         _game.Manager.CompleteLevel();
-        _game.UntilEvent(GameEvents.LevelCompleteStart).Tap(CompletedScreen.Required.Node.ButtonNamed("Next"));
+        _game.UntilEvent(GameEvents.LevelCompleteStart).Tap(CompletedScreen.Required.Button("Next"));
         _game.Seconds(3);
         var list = _game.Find<CraftWeaponBarController_LevelEnd>();
         Assert.Equal(["3/3 +1 3", "2/3 0 2", "1/3 +1 1"], list.m_Bars.Select(Read));

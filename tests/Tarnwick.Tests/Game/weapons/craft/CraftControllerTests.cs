@@ -9,7 +9,7 @@ public sealed class CraftControllerTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void TheBuiltInRecordListsEveryLegendaryWeaponWithItsPartsStepsAndTiers()
+    public void The_built_in_record_lists_every_legendary_weapon_with_its_parts_steps_and_tiers()
     {
         Assert.Equal(
             Legendaries.All.Select(design => (design.Id, design.Set.Type, design.Parts.Count)),
@@ -32,7 +32,7 @@ public sealed class CraftControllerTests : IDisposable
     [InlineData(3, 30)]
     [InlineData(2, 20)]
     [InlineData(4, 30)]
-    public void ANewWeaponGetsItsEntryAlthoughTheCountIsTheSame(int tiers, int requiredCoins)
+    public void A_new_weapon_gets_its_entry_although_the_count_is_the_same(int tiers, int requiredCoins)
     {
         Craft.ClaimPart(Knife, 2);
         Craft.m_CraftRemoteData.m_WeaponDatas[0] = new()
@@ -57,7 +57,7 @@ public sealed class CraftControllerTests : IDisposable
     [InlineData(new float[] { 50 }, 98, 0)]
     [InlineData(new float[] { 60, 40 }, 59, 39)]
     [InlineData(new float[] { -1, 0 }, 0, 0)]
-    public void ThePoolsWeighTheirCandidatesByPosition(float[] chances, int first, int second)
+    public void The_pools_weigh_their_candidates_by_position(float[] chances, int first, int second)
     {
         var tuning = Craft.m_CraftRemoteData;
         tuning.m_WeaponDatas = tuning.m_WeaponDatas[..5];
@@ -84,9 +84,9 @@ public sealed class CraftControllerTests : IDisposable
     }
 
     [Fact]
-    public void TheWheelDrawsFromEachFamilyAndSwitchesOffAnEmptyOne()
+    public void The_wheel_draws_from_each_family_and_switches_off_an_empty_one()
     {
-        Craft.m_CraftRemoteData.m_WeaponDatas = [Tuning(Knife), Tuning(Pistol)];
+        Craft.m_CraftRemoteData.m_WeaponDatas = [Tuned(Knife), Tuned(Pistol)];
         SpinType[] prizes = [SpinType.WeaponPart_Scifi, SpinType.WeaponPart_Kitsune, SpinType.Dolar];
         Craft.m_SpinRemoteData.SpinChanceDatas =
         [
@@ -103,7 +103,7 @@ public sealed class CraftControllerTests : IDisposable
     }
 
     [Fact]
-    public void ALevelsPartsAreKeptOnceAlthoughTheFinishIsAnnouncedTwice()
+    public void A_levels_parts_are_kept_once_although_the_finish_is_announced_twice()
     {
         Craft.ClaimPart(Pistol, 2);
         _game.StartPlaying();
@@ -125,7 +125,7 @@ public sealed class CraftControllerTests : IDisposable
     [InlineData(WeaponSpot, -1, true, Grenade, Grenade)]
     [InlineData(WeaponSpot, -1, false, Grenade, "coin")]
     [InlineData(WeaponSpot, 0, true, Grenade, Knife)]
-    public void ASpotHoldsOneThingThatFits(string spot, int value, bool isOn, string selected, string? expected)
+    public void A_spot_holds_one_thing_that_fits(string spot, int value, bool isOn, string selected, string? expected)
     {
         (Craft.m_CraftRemoteData.m_UseCraftSystem, Craft.m_CraftLocalData.m_SelectedLegendary) = (isOn, selected);
         var mud = _game.LayMud((spot, value), (spot, value));
@@ -147,7 +147,7 @@ public sealed class CraftControllerTests : IDisposable
     }
 
     [Fact]
-    public void EveryLegendaryWeaponAndPartIsClearedByAPassOfTheFirstJet()
+    public void Every_legendary_weapon_and_part_is_cleared_by_a_pass_of_the_first_jet()
     {
         var mud = _game.LayMud();
         var forms = WeaponDataList.Required.m_Datas.SelectMany(weapon =>

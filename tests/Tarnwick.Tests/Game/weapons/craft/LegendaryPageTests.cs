@@ -14,7 +14,7 @@ public sealed class LegendaryPageTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void FromTheFirstPartToACooldownThatSurvivesARelaunch()
+    public void From_the_first_part_to_a_cooldown_that_survives_a_relaunch()
     {
         // No offer is to cover the menu.
         RemoteVariables.Required.m_PopupData.m_PopUpData.Clear();
@@ -33,10 +33,10 @@ public sealed class LegendaryPageTests : IDisposable
             Assert.Equal(found, Entry(Pistol).m_ClaimedCount);
         }
 
-        var tuning = Tuning(Pistol);
+        var tuning = Tuned(Pistol);
         var (step, tier) = (tuning.m_IncrementalProperties[1], tuning.m_UltimatePropertyDataList[0]);
         (Purse.m_Value, Purse.m_UltimateCoin) = ((long)(tuning.m_CraftCost + step.m_Cost) + 7, tier.m_UltimateCoin);
-        _game.Tap(_game.Find<CraftBtn>().Node.ButtonNamed("Craft"));
+        _game.Tap(_game.Find<CraftBtn>().Button("Craft"));
         Assert.Equal((Pistol, PageContent.State.CraftForReady), (Page.m_WeaponID, Page.m_State));
         _game.Tap(Page.m_BtnCraft);
         _game.Tap(Page.m_BtnUpgrade);
@@ -48,7 +48,7 @@ public sealed class LegendaryPageTests : IDisposable
             _game.Events[^3..]
         );
         Assert.Contains(_game.Reports, report => report.Name == $"weapon:upgrade:{Pistol}:level_2");
-        _game.Tap(Panel.Node.ButtonNamed("Close"));
+        _game.Tap(Panel.Button("Close"));
 
         _game.LayMud((WeaponSpot, -1));
         TapToPlay().UntilEvent(GameEvents.MudExit).Seconds(1);
@@ -78,7 +78,13 @@ public sealed class LegendaryPageTests : IDisposable
     [InlineData("", false, "lwd_pistol_panda", 4, "Pistols")]
     [InlineData("lwd_unknown", false, "lwd_pistol_panda", 4, "Pistols")]
     [InlineData("", true, Knife, 0, "Melees")]
-    public void ItOpensOnTheRightPageAndBuildsNoOther(string asked, bool hasAll, string id, int tab, string title)
+    public void It_opens_on_the_right_page_and_builds_no_other(
+        string asked,
+        bool hasAll,
+        string id,
+        int tab,
+        string title
+    )
     {
         Craft.ClaimPart("lwd_pistol_panda", 1);
         if (hasAll)
@@ -92,23 +98,23 @@ public sealed class LegendaryPageTests : IDisposable
     }
 
     [Fact]
-    public void ASwipeTurnsThePageAndAnotherTabKeepsItsNumber()
+    public void A_swipe_turns_the_page_and_another_tab_keeps_its_number()
     {
         Open(Knife);
         _game.Drag(new(300, 300), new(-300, 300));
         _game.Seconds(0.5f);
         Assert.Equal(Pistol, Page.m_WeaponID);
 
-        _game.Tap(Panel.Node.ButtonNamed(AlertHolder.CategoryPrefix + 2));
+        _game.Tap(Panel.Button(AlertHolder.CategoryPrefix + 2));
         Assert.Equal("lwd_pistol_kitsune", Page.m_WeaponID);
     }
 
     [Theory]
     [InlineData(3)]
     [InlineData(1)]
-    public void WithoutCoinsAdvertsCraftAndUpgradeUpToTheLastStep(int steps)
+    public void Without_coins_adverts_craft_and_upgrade_up_to_the_last_step(int steps)
     {
-        Tuning(Knife).m_IncrementalProperties = Tuning(Knife).m_IncrementalProperties[..steps];
+        Tuned(Knife).m_IncrementalProperties = Tuned(Knife).m_IncrementalProperties[..steps];
         Purse.m_Value = 1;
         Craft.ClaimPart(Knife, 3);
         Open(Knife);
@@ -117,7 +123,7 @@ public sealed class LegendaryPageTests : IDisposable
 
         for (var i = 0; i < steps; i++)
         {
-            _game.Tap(Page.Node.ButtonNamed("Free"));
+            _game.Tap(Page.Button("Free"));
             _game.WatchAdvert();
         }
         Page.Upgrade(isAds: true);
@@ -129,9 +135,9 @@ public sealed class LegendaryPageTests : IDisposable
     }
 
     [Fact]
-    public void TheUltimateTakesNoCoinBeyondItsLastTierAndSelectingAgainRestartsTheCooldown()
+    public void The_ultimate_takes_no_coin_beyond_its_last_tier_and_selecting_again_restarts_the_cooldown()
     {
-        var last = Tuning(Knife).m_UltimatePropertyDataList[2];
+        var last = Tuned(Knife).m_UltimatePropertyDataList[2];
         Craft.Debugger_CraftWeapon(Knife);
         Purse.m_UltimateCoin = last.m_UltimateCoin + 2;
         Open(Knife);
@@ -152,7 +158,12 @@ public sealed class LegendaryPageTests : IDisposable
     [InlineData(false, 1_000_000, "Craft", "Craft")]
     [InlineData(true, 0, "", "")]
     [InlineData(true, 1_000_000, "Upgrade", "Upgrade")]
-    public void OnlyTheMenusBadgeTellsOfACraftThatCannotBePaid(bool isCrafted, long coins, string onMenu, string onTab)
+    public void Only_the_menus_badge_tells_of_a_craft_that_cannot_be_paid(
+        bool isCrafted,
+        long coins,
+        string onMenu,
+        string onTab
+    )
     {
         const string id = "lwd_bow_kitsune";
         Craft.ClaimPart(id, 3);

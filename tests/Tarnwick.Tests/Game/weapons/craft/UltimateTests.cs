@@ -17,7 +17,7 @@ public sealed class UltimateTests : IDisposable
     [InlineData(FIRERATE, 2, 4, 4, 2)]
     [InlineData(FIRERATE, 1, 4, 3, 1.5f)]
     [InlineData(INCOME, 2, 4, 2, 2)]
-    public void ItBuffsForItsDurationAndThenCoolsDown(
+    public void It_buffs_for_its_duration_and_then_cools_down(
         UltimatePropertyType type,
         float rate,
         float damageDuring,
@@ -50,7 +50,7 @@ public sealed class UltimateTests : IDisposable
     }
 
     [Fact]
-    public void AnUltimateThatOutlastsItsLevelTakesNothingFromTheNextWeapon()
+    public void An_ultimate_that_outlasts_its_level_takes_nothing_from_the_next_weapon()
     {
         Select(DAMAGE, duration: 30);
         CarryWeapon();

@@ -38,16 +38,3 @@ public sealed class EventManager : SingletonComponent<EventManager>
         }
     }
 }
-
-/// <summary>Subscriptions that last while a component is enabled; made in its <c>OnEnabled</c>.</summary>
-public static class Listening
-{
-    public static void Listen(this Component owner, string eventName, Action<Payload?> listener)
-    {
-        EventManager.StartListening(eventName, listener);
-        owner.UndoOnDisable(() => EventManager.StopListening(eventName, listener));
-    }
-
-    public static void Listen(this Component owner, string eventName, Action listener) =>
-        owner.Listen(eventName, _ => listener());
-}

@@ -38,27 +38,3 @@ public abstract class LegendarySpawner : DirtyItem
 
     protected override void OnEnabled() => this.Listen(GameEvents.CraftPoolsCreated, Spawn);
 }
-
-/// <summary>Places a part of a weapon that still lacks some.</summary>
-public sealed class LegendaryWeaponPartSpawner : LegendarySpawner
-{
-    protected override WeaponData? Draw(CraftController craft) => craft.GetRandomNonCraftedWeaponDataInPool();
-
-    protected override void Place(WeaponData weapon, CraftController craft)
-    {
-        if (PlaceAny(weapon.m_DirtyParts) != null)
-            craft.m_InLevelClaimingWeapons.AddIfNotExists(weapon);
-    }
-}
-
-/// <summary>Places the selected legendary weapon or, while there is none, any crafted one.</summary>
-public sealed class LegendaryWeaponSpawner : LegendarySpawner
-{
-    protected override WeaponData? Draw(CraftController craft) =>
-        craft.m_CraftLocalData.m_SelectedLegendary is { Length: > 0 } selected
-            ? WeaponDataList.Required.GetWeaponData(selected)
-            : craft.GetRandomCraftedWeaponDataInPool();
-
-    protected override void Place(WeaponData weapon, CraftController craft) =>
-        PlaceAny(weapon.m_DirtyPrefab is { } dirty ? [dirty] : m_RefDirtyCoins);
-}

@@ -1,6 +1,6 @@
 namespace Tarnwick.Game;
 
-/// <summary>A share of a boss's health below which something happens, once.</summary>
+/// <summary>A share of a boss's or an obstacle's health below which something happens, once.</summary>
 public class HealthThreshold
 {
     public required int m_Percent;

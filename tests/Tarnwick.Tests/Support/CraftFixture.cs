@@ -10,12 +10,12 @@ internal static class CraftFixture
     public const string PartSpot = "Spawner_WeaponPart";
 
     public static CraftController Craft => CraftController.Required;
-    public static Currency Purse => PlayerData.Current.m_Currencies.m_Coin;
+    public static Currency Purse => PlayerData.Current.Purse;
 
     public static CraftLocalData.Data Entry(string id) =>
         Assert.IsType<CraftLocalData.Data>(Craft.GetWeapoLocalData(id));
 
-    public static CraftRemoteData.WeaponData Tuning(string id) =>
+    public static CraftRemoteData.WeaponData Tuned(string id) =>
         Assert.IsType<CraftRemoteData.WeaponData>(Craft.GetWeaponRemoteData(id));
 
     /// <summary>Replaces what lies in the waiting level's mud with these items, in a line straight ahead of the jet.</summary>
@@ -38,20 +38,5 @@ internal static class CraftFixture
         ];
         mud.CreateWeapons();
         return mud;
-    }
-
-    /// <summary>The active button of that name in or under a node.</summary>
-    public static Button ButtonNamed(this Node node, string name) =>
-        node.FindAllInChildren<Button>().Single(button => button.Node.Name == name);
-
-    /// <summary>Ends the running level as won, and waits for the next.</summary>
-    public static void WinLevel(this TestGame game)
-    {
-        game.Manager.FinishLevel();
-        game.Frames(2);
-        game.Manager.CompleteLevel();
-        game.UntilEvent(GameEvents.LevelCompleteStart).Frames(2);
-        game.Manager.NextLevel();
-        game.UntilReady();
     }
 }

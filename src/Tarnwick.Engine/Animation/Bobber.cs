@@ -1,17 +1,5 @@
 namespace Tarnwick.Engine;
 
-/// <summary>Turns its node steadily about its own axes.</summary>
-public sealed class Rotator(Vector3 degreesPerSecond) : Component
-{
-    public bool IsRotating { get; set; } = true;
-
-    protected override void OnAnimate()
-    {
-        if (IsRotating)
-            Node.Rotate(degreesPerSecond * DeltaTime);
-    }
-}
-
 /// <summary>Floats its node to and fro about where it first stood, out of step with those that stand elsewhere.</summary>
 public sealed class Bobber(Vector3 reach, float period) : Component
 {

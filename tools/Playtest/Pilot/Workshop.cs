@@ -31,7 +31,8 @@ internal sealed class Workshop(World world)
     private static bool CanImprove(CraftRemoteData.WeaponData weapon)
     {
         var favourite = Craft.m_CraftLocalData.m_Data.Find(entry =>
-            entry.m_isCrafted && entry.m_ClaimedUltimateCount < Craft.GetWeaponRemoteData(entry.m_Id)?.GetMaxUltimateCoin()
+            entry.m_isCrafted
+            && entry.m_ClaimedUltimateCount < Craft.GetWeaponRemoteData(entry.m_Id)?.GetMaxUltimateCoin()
         );
         return favourite?.m_Id == weapon.m_Id
             && (Craft.IsWeaponReadyForUpgrade(weapon.m_Id) || PlayerData.Current.Purse.m_UltimateCoin > 0);

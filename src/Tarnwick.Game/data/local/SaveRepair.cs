@@ -47,7 +47,9 @@ public static class SaveRepair
             saved.m_RequiredCount = weapon.m_RequiredPartCount;
         if (saved.m_RequiredUltimateCount is < 1 or > HighestCount)
             saved.m_RequiredUltimateCount = weapon.GetMaxUltimateCoin();
-        saved.m_ClaimedCount = UpTo(saved.m_ClaimedCount, saved.m_RequiredCount);
+        saved.m_ClaimedCount = saved.m_isCrafted
+            ? saved.m_RequiredCount
+            : UpTo(saved.m_ClaimedCount, saved.m_RequiredCount);
         saved.m_InLevelClaimedCount = UpTo(saved.m_InLevelClaimedCount, saved.m_RequiredCount);
         saved.m_ClaimedUltimateCount = UpTo(saved.m_ClaimedUltimateCount, saved.m_RequiredUltimateCount);
         saved.m_PopUpShowedCount = UpTo(saved.m_PopUpShowedCount, HighestCount);

@@ -110,7 +110,8 @@ public sealed class SaveTests
     {
         const string save = """
             {"m_Currencies":{"m_Coin":{"m_Value":-5}},"m_CraftLocalData":{"m_Data":[
-            {"m_Id":"lwd_knife","m_ClaimedCount":-9,"m_RequiredCount":-1,"m_ClaimedUltimateCount":99,"m_RequiredUltimateCount":7}]}}
+            {"m_Id":"lwd_knife","m_ClaimedCount":-9,"m_RequiredCount":-1,"m_ClaimedUltimateCount":99,"m_RequiredUltimateCount":7},
+            {"m_Id":"lwd_pistol","m_isCrafted":true,"m_ClaimedCount":1,"m_RequiredCount":3}]}}
             """;
         using var game = new TestGame(save).UntilReady();
         var knife = game.Saved.m_CraftLocalData.m_Data[0];
@@ -118,6 +119,7 @@ public sealed class SaveTests
         Assert.Equal(0, game.Saved.Purse.m_Value);
         Assert.Equal((0, tuned?.m_RequiredPartCount), (knife.m_ClaimedCount, knife.m_RequiredCount));
         Assert.Equal((7, 7), (knife.m_ClaimedUltimateCount, knife.m_RequiredUltimateCount));
+        Assert.Equal(3, game.Saved.m_CraftLocalData.m_Data[1].m_ClaimedCount);
     }
 
     [Fact]

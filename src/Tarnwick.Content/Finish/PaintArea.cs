@@ -48,15 +48,7 @@ public static class PaintArea
         var spray = carrier.Child("Spray").Hidden();
         var isLaser = RemoteVariables.Parameters.m_CleanerType == (int)EntryTool.CleanerType.Laser;
         Spray.Build(spray, Mouth, Impact, reach: 1, isLaser);
-        var sound = area.Child("CleanSound").Hidden();
-        sound.Add(
-            new SoundSource
-            {
-                Clip = Spray.Hiss,
-                Loops = true,
-                PlaysOnEnable = true,
-            }
-        );
+        var sound = Spray.AddHiss(area);
 
         var camera = area.At("Camera", (0, 15.6, -6.2), (66, 0, 0)).Add(new VirtualCamera { FieldOfView = 52 });
         camera.Node.Add(new NoFogForCamera());

@@ -42,4 +42,12 @@ public static class Building
     /// <summary>Gives the node a feedback player. It should be a node that stays active while the steps play.</summary>
     public static FeedbackPlayer Feedbacks(this Node node, params Feedback[] steps) =>
         node.Add(new FeedbackPlayer(steps));
+
+    /// <summary>Feedbacks that play by themselves whenever the node appears.</summary>
+    public static FeedbackPlayer FeedbacksOnEnable(this Node node, params Feedback[] steps) =>
+        node.Add(new FeedbackPlayer(steps) { PlaysOnEnable = true });
+
+    /// <summary>Feedbacks that do not play again within so many seconds.</summary>
+    public static FeedbackPlayer FeedbacksWithCooldown(this Node node, float seconds, params Feedback[] steps) =>
+        node.Add(new FeedbackPlayer(steps) { Cooldown = seconds });
 }

@@ -12,15 +12,10 @@ public static class RisingWords
         var sign = root.Child("Sign").Add(new LookCamera()).Node;
         var label = sign.WorldLabel("", default, 0.6f, 3.6f, style);
         label.IsOnTop = true;
-        root.Add(
-            new FeedbackPlayer(
-                Fx.Size(sign, Size, Lifetime),
-                Fx.Leave(sign, (0, 0.8, 1.6), Lifetime),
-                Fx.Call(root.Destroy, Lifetime)
-            )
-            {
-                PlaysOnEnable = true,
-            }
+        root.FeedbacksOnEnable(
+            Fx.Size(sign, Size, Lifetime),
+            Fx.Leave(sign, (0, 0.8, 1.6), Lifetime),
+            Fx.Call(root.Destroy, Lifetime)
         );
         return label;
     }

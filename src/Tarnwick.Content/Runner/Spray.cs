@@ -123,6 +123,21 @@ public static class Spray
         splatter.ShownWhile(() => brush is { Enabled: true, IsWiping: true, Opacity: > 0.5f });
     }
 
+    /// <summary>A hidden node that hisses while it is shown.</summary>
+    public static Node AddHiss(Node parent) =>
+        parent
+            .Child("CleanSound")
+            .Hidden()
+            .Add(
+                new SoundSource
+                {
+                    Clip = Hiss,
+                    Loops = true,
+                    PlaysOnEnable = true,
+                }
+            )
+            .Node;
+
     /// <summary>Fills a node with a jet between two of its points, so far to each side where it lands.</summary>
     public static void Build(Node parent, Vector3 from, Vector3 to, float reach, bool isLaser = false)
     {

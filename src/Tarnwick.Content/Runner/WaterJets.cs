@@ -43,15 +43,7 @@ public static class WaterJets
         var hose = rig.Model("Hose", CleanerModels.Hose, (0, 0.92, -0.6), material: HoseMaterial);
         hose.Node.Add(new EntryToolRope { m_Renderer = hose });
         hose.Node.Add(new SpringBone(4) { Enabled = false });
-        var sound = rig.Child("CleanSound").Hidden();
-        sound.Add(
-            new SoundSource
-            {
-                Clip = Spray.Hiss,
-                Loops = true,
-                PlaysOnEnable = true,
-            }
-        );
+        var sound = Spray.AddHiss(rig);
 
         var levels = Grades.Select(grade => Level(grade, 0)).ToList();
         var doubleJet = Level(Double, -1, 1);

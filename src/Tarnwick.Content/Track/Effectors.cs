@@ -114,7 +114,7 @@ public static class Effectors
         return new Template($"SafeZone{state}Effector", root =>
         {
             var line = root.Model("Line", model).Node;
-            line.At("Words", (0, 0.14, 0), (90, 0, 0)).WorldLabel(words, default, 1.1f, 6);
+            line.FloorLabel(words, (0, 0.14, 0), 1.1f, 6);
             Wire(
                 root,
                 Sounds.Blip,

@@ -9,7 +9,7 @@ public sealed class FiringRange : IDisposable
     {
         Game = new TestGame(save, parameters == "" ? null : TestGame.Parameters(parameters));
         Runner = Game.StartPlaying().Find<Runner>();
-        Game.World.Scenes.FindComponents<SaveableBehaviour>().ForEach(prop => prop.Node.Destroy());
+        Game.ClearTrack();
         Runner.m_MovementSystem.StopMove();
         (Runner.m_State, Row.m_AllowShoot) = (Runner.State.Runner, true);
 

@@ -152,6 +152,8 @@ public sealed class TestGame : IDisposable
             );
     }
 
+    public void ClearTrack() => World.Scenes.FindComponents<SaveableBehaviour>().ForEach(prop => prop.Node.Destroy());
+
     /// <summary>Puts the finger down at a canvas point, or moves it there, for a frame.</summary>
     public void Press(Vector2 point = default)
     {

@@ -17,7 +17,9 @@ internal static class JourneyShots
             {
                 // The first picture of a level comes soon enough to catch its menu.
                 var due = world.Clock.UnscaledTime + (picture == 1 ? 0.3f : Interval);
-                studio.Fly(pilot, () => world.Clock.UnscaledTime >= due || PlayerData.Current.LevelNumber != level);
+                studio.PlayUntil(pilot, () =>
+                    world.Clock.UnscaledTime >= due || PlayerData.Current.LevelNumber != level
+                );
                 studio.Take($"{level:00}-{picture:00}");
             }
         }

@@ -31,7 +31,7 @@ internal static class Staging
     }
 
     /// <summary>Lets the autopilot play until the condition holds.</summary>
-    public static void Fly(this Studio studio, Autopilot pilot, Func<bool> until) =>
+    public static void PlayUntil(this Studio studio, Autopilot pilot, Func<bool> until) =>
         studio.Until(() =>
         {
             pilot.Act();

@@ -110,7 +110,7 @@ public static class Drum
     private static void Button(Node root)
     {
         var cap = root.Model("Bed", ButtonBed).Node.Model("Cap", ButtonCap).Node;
-        cap.At("Words", (0, 0.42, 0), (90, 0, 0)).WorldLabel("SPIN", default, 1.6f, 6);
+        cap.FloorLabel("SPIN", (0, 0.42, 0), 1.6f, 6);
         Zones
             .Add(root, Tags.SpinButton, -1)
             .Node.Add(

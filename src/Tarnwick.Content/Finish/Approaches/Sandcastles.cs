@@ -86,7 +86,7 @@ public static class Sandcastles
                 ),
             }
         );
-        FeatureRig.GiveWay(root, lead: 2.2f);
+        GivingWay.Fold(root, lead: 2.2f);
     }
 
     /// <summary>Lays the notes out on the track beyond the castle, where they no longer fold away with it.</summary>

@@ -82,7 +82,7 @@ public static class ScoreTiles
             m_Container = slab.Node,
             m_InteractionFeedback = node.Feedbacks(Fx.Sound(Sounds.Pop, pitch: 0.7f + 0.1f * value, variety: 0)),
             GraphicsRenderer = slab,
-            MultiplyText = node.At("Words", (0, 0.16, -0.75), (90, 0, 0)).WorldLabel("", default, 1.8f, Width(value)),
+            MultiplyText = node.FloorLabel("", (0, 0.16, -0.75), 1.8f, Width(value)),
             SelectionColorGradient = new(color.Lighter(0.6f), color.Lighter(0.25f), color.Lighter(0.2f)),
             m_HightScoreObj = badge,
             m_Value = value,

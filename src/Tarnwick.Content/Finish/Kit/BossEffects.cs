@@ -61,7 +61,7 @@ internal static class BossEffects
         // It lies under the dust of the landing, whichever of the two is nearer.
         mark.Node.Add(new SetRenderQueue { m_queues = [Material.DefaultOrder - 1] });
         var spread = Fx.Size(mark.Node, new Curve((0, 0.3f), (0.03f, 1), (0.85f, 1), (1, 0)), lifetime);
-        root.Add(new FeedbackPlayer(spread, Fx.Call(root.Destroy, lifetime)) { PlaysOnEnable = true });
+        root.FeedbacksOnEnable(spread, Fx.Call(root.Destroy, lifetime));
     });
 
     /// <summary>A bar with a number in it, two units wide.</summary>

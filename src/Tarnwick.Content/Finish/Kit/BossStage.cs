@@ -109,7 +109,7 @@ internal sealed class BossStage
             Fx.Shake(0.14f, 0.9f),
             Fx.Burst(Bursts.ShockWave, feet, scale: 2.4f)
         );
-        var laugh = Heart.Add(new FeedbackPlayer(Fx.Sound(BossSounds.Laugh, pitch: Pitch)) { Cooldown = 8 });
+        var laugh = Heart.FeedbacksWithCooldown(8, Fx.Sound(BossSounds.Laugh, pitch: Pitch));
         return animator
             .On(BossMoves.Landing, landing.Play)
             .On(BossMoves.Step, step.Play)
@@ -133,11 +133,10 @@ internal sealed class BossStage
             m_Renderers = renderers,
             m_Colliders = [hitbox],
             m_BossSpawned = Boss.Feedbacks(Fx.Sound(BossSounds.Gong, pitch: 1.5f)),
-            m_HitFeedback = Boss.Add(
-                new FeedbackPlayer(Fx.Sound(HitSound), Fx.Flash(Model, Color.White.WithAlpha(0.2f), 0.1f))
-                {
-                    Cooldown = 0.16f,
-                }
+            m_HitFeedback = Boss.FeedbacksWithCooldown(
+                0.16f,
+                Fx.Sound(HitSound),
+                Fx.Flash(Model, Color.White.WithAlpha(0.2f), 0.1f)
             ),
             m_BossDiedFeedback = Root.Feedbacks([.. death, .. Celebration()]),
         };

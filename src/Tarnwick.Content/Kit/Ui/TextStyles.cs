@@ -45,6 +45,10 @@ public static class TextStyles
         return label;
     }
 
+    /// <summary>A world label that lies flat and reads from above.</summary>
+    public static Label FloorLabel(this Node parent, string text, Xyz position, float size, float width) =>
+        parent.At("Words", position, (90, 0, 0)).WorldLabel(text, default, size, width);
+
     private static Font LoadFont()
     {
         using var stream = typeof(TextStyles).Assembly.GetManifestResourceStream("OpenSans-ExtraBold.ttf")

@@ -3,7 +3,7 @@ namespace Tarnwick.Content;
 /// <summary>Keeps the cards and the banner in step with the placeholder advert service, if that is the one in use.</summary>
 public sealed class AdvertView : Component
 {
-    private int _secondsShown = -1;
+    private readonly Shown<int> _seconds = new();
 
     public required Node Rewarded { get; init; }
     public required Node Interstitial { get; init; }
@@ -27,7 +27,7 @@ public sealed class AdvertView : Component
 
         Dial.Fill = 1 - adverts.SecondsLeft / PlaceholderAdverts.RewardSeconds;
         var seconds = (int)MathF.Ceiling(adverts.SecondsLeft);
-        if (seconds != _secondsShown)
-            (_secondsShown, Seconds.Text) = (seconds, $"{seconds}");
+        if (_seconds.ChangesTo(seconds))
+            Seconds.Text = $"{seconds}";
     }
 }

@@ -101,7 +101,7 @@ public sealed class DebugPage(ShopScreen screen) : Component
                 m_Renderers = [worn.Model, due.Model],
                 m_CurrentDamageText = worn.Damage,
                 m_NextDamageText = due.Damage,
-                m_ShowFeedback = body.Add(new FeedbackPlayer(Fx.Call(() => body.Scaled(1))) { PlaysOnEnable = true }),
+                m_ShowFeedback = body.FeedbacksOnEnable(Fx.Call(() => body.Scaled(1))),
             }
         );
         skip.Clicked += () =>

@@ -63,7 +63,7 @@ public static class GamePage
     private static Node Landing(Node icon, SoundClip sound)
     {
         var landing = icon.Parent?.Child("Landing", icon.LocalPosition) ?? icon;
-        landing.Add(new FeedbackPlayer(Fx.Pulse(icon, 0.25f, 0.2f), Fx.Sound(sound, 0.45f)) { Cooldown = 0.07f });
+        landing.FeedbacksWithCooldown(0.07f, Fx.Pulse(icon, 0.25f, 0.2f), Fx.Sound(sound, 0.45f));
         return landing;
     }
 

@@ -27,7 +27,7 @@ public static class SkinPanelView
                 m_SkinPanel = area,
                 m_WeaponBarPanelEmpty = NoParts(upper),
                 m_WeaponBarPanelFull = parts,
-                m_ShowFeedback = panel.Add(new FeedbackPlayer(Fx.Call(() => panel.Scaled(1))) { PlaysOnEnable = true }),
+                m_ShowFeedback = panel.FeedbacksOnEnable(Fx.Call(() => panel.Scaled(1))),
             }
         );
     }
@@ -38,7 +38,7 @@ public static class SkinPanelView
         chest.Rays(At.Left(110, 0, 400, 400), Palette.Yellow);
         chest.Sprite(At.Left(110, 0, 210, 210), HudIcons.Chest).Node.Rocking(9, 0.5f);
         chest.Text(At.Fill(240, 0, 0, 0), "CHEST READY!", TextStyles.Gold.Sized(80)).Node.Pulsing(0.03f);
-        chest.Add(new FeedbackPlayer(Fx.Sound(Sounds.Gain)) { PlaysOnEnable = true });
+        chest.FeedbacksOnEnable(Fx.Sound(Sounds.Gain));
         return chest;
     }
 

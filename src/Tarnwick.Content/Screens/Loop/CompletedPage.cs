@@ -73,9 +73,11 @@ public static class CompletedPage
                 m_TargetPoint = target,
                 m_Pool = burst.Add(new ObjectPooler { m_Template = Coin, PoolSize = 14 }),
                 m_CurrencyAmountText = amount,
-                m_SpawnFeedbacks = burst.Add(new FeedbackPlayer(Fx.Sound(Sounds.Pop, 0.4f)) { Cooldown = 0.1f }),
-                m_ReachTargetFeedback = burst.Add(
-                    new FeedbackPlayer(Fx.Pulse(target, 0.25f, 0.2f), Fx.Sound(Sounds.Coin, 0.5f)) { Cooldown = 0.06f }
+                m_SpawnFeedbacks = burst.FeedbacksWithCooldown(0.1f, Fx.Sound(Sounds.Pop, 0.4f)),
+                m_ReachTargetFeedback = burst.FeedbacksWithCooldown(
+                    0.06f,
+                    Fx.Pulse(target, 0.25f, 0.2f),
+                    Fx.Sound(Sounds.Coin, 0.5f)
                 ),
                 m_SpawnRadius = 330,
                 m_PrettyValue = true,

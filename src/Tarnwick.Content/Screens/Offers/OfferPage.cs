@@ -52,7 +52,7 @@ public static class OfferPage
 
     private static Template Coins(Node? counter) => new("Coins", root =>
         {
-            var chink = root.Add(new FeedbackPlayer(Fx.Sound(Sounds.Coin, 0.45f)) { Cooldown = 0.07f });
+            var chink = root.FeedbacksWithCooldown(0.07f, Fx.Sound(Sounds.Coin, 0.45f));
             var coins = new ParticleImage(Icons.Coin)
             {
                 Count = 18,

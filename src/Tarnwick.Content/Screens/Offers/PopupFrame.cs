@@ -76,14 +76,9 @@ public sealed class PopupFrame
         popup.m_BtnNextDelayShow = 1.5f;
         popup.m_BtnNext = noThanks.Node.FadingIn().Hidden();
         popup.m_FreeContainer = Choices;
-        popup.m_ShowFeedback = _root.Add(
-            new FeedbackPlayer(
-                Fx.Call(() => (group.Alpha, group.TakesFinger) = (1, true)),
-                Fx.Sound(Sounds.Sparkle, 0.7f)
-            )
-            {
-                PlaysOnEnable = true,
-            }
+        popup.m_ShowFeedback = _root.FeedbacksOnEnable(
+            Fx.Call(() => (group.Alpha, group.TakesFinger) = (1, true)),
+            Fx.Sound(Sounds.Sparkle, 0.7f)
         );
         popup.m_HideFeedback = _root.Add(
             new FeedbackPlayer(Fx.Over(LeaveSeconds, Leave), Fx.Hide(_root, LeaveSeconds + 0.1f)) { IsUnscaled = true }

@@ -33,7 +33,7 @@ public sealed class RewardedFrame
         var tile = _button.Node;
         _button.Clicked += rewarded.OnClick;
         rewarded.m_FreeContainer = tile;
-        rewarded.m_ShowFeedback = _root.Add(new FeedbackPlayer(Fx.PopIn(tile)) { PlaysOnEnable = true });
+        rewarded.m_ShowFeedback = _root.FeedbacksOnEnable(Fx.PopIn(tile));
         rewarded.m_HideFeedback = _root.Feedbacks(Fx.ShrinkAway(tile), Fx.Hide(_root, 0.2f));
         return _root.Add(rewarded);
     }

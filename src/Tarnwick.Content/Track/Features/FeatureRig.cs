@@ -9,10 +9,6 @@ public sealed class FeatureRig(Node root, Xyz size)
     public Node Body { get; } = root.Child("Body");
     public List<Collider> Colliders { get; } = [root.Trigger(Layers.Target, size)];
 
-    /// <summary>Folds a node flat once the runner is past it, or within <paramref name="lead"/> of it.</summary>
-    public static void GiveWay(Node node, float lead = 0) =>
-        node.At("GivingWay", (0, 0, -lead)).Add(new GivingWay(node.Feedbacks(Fx.Fold(node, 0.15f))));
-
     /// <summary>Adds the rule and its feedbacks.</summary>
     public T Finish<T>(T feature, SoundClip hit, params Feedback[] onBreak)
         where T : Features
@@ -25,7 +21,7 @@ public sealed class FeatureRig(Node root, Xyz size)
         ]);
         if (onBreak.Length > 0)
             feature.m_BreakFeedback = root.Feedbacks([Fx.Hide(Body), .. onBreak]);
-        GiveWay(Body, lead: 1.5f);
+        GivingWay.Fold(Body, lead: 1.5f);
         return root.Add(feature);
     }
 }

@@ -78,7 +78,7 @@ public static class Lifts
         root.Tag = Tags.Stairs;
         var gate = root.Child("Gate");
         var door = Door.Build(gate, DoorPaint);
-        FeatureRig.GiveWay(gate);
+        GivingWay.Fold(gate);
         var health = door.Title(door.Body);
         var sign = door.Body.Model("Sign", StairSign, (0, 0.45, -0.1), material: Filling);
         var (part, ground, end) = Road(root, Terrace, InteractionController.StairHeight, Tags.StairExit);
@@ -124,7 +124,7 @@ public static class Lifts
         housing.Add(new ParticleEmitter(Effectors.Updraught, 45) { Scale = 1.8f });
         var arrow = housing.Model("Arrow", UpArrow, (0, 2.4, 0)).Node;
         arrow.Add(new Bobber(Vector3.UnitY * 0.35f, 0.8f));
-        FeatureRig.GiveWay(arrow);
+        GivingWay.Fold(arrow);
         var (part, ground, end) = Road(root, Skyway, InteractionController.FanHeight, Tags.FanExit);
         Zones.Add(part, Tags.FanStart, 1.5f);
         part.Model("Clouds", CloudBank, (0, InteractionController.FanHeight, LiftFeature.GroundStart));

@@ -105,7 +105,7 @@ public static class Relays
         body.Model("Hoop", Hoop).Color = color;
         body.Model("Whirl", Whirl, (0, RingHeight, 0)).Node.Add(new Rotator(Vector3.UnitZ * 220 * turn));
         body.WorldLabel(word, new(0, 3.45f, -0.2f), 0.8f, 2.4f);
-        FeatureRig.GiveWay(body, lead: 1.5f);
+        GivingWay.Fold(body, lead: 1.5f);
         return ring;
     }
 

@@ -40,17 +40,12 @@ public static class UltimateEffects
                     ],
                 }
             );
-            root.Add(
-                new FeedbackPlayer(
-                    Fx.Sound(Sounds.Explosion, 0.5f, 1.4f),
-                    Fx.Sound(Sounds.Upgrade, pitch: 0.75f),
-                    Fx.Burst(Bursts.ShockWave, root, color),
-                    Fx.Burst(Bursts.Twinkles, root, scale: 1.6f),
-                    Fx.Shake()
-                )
-                {
-                    PlaysOnEnable = true,
-                }
+            root.FeedbacksOnEnable(
+                Fx.Sound(Sounds.Explosion, 0.5f, 1.4f),
+                Fx.Sound(Sounds.Upgrade, pitch: 0.75f),
+                Fx.Burst(Bursts.ShockWave, root, color),
+                Fx.Burst(Bursts.Twinkles, root, scale: 1.6f),
+                Fx.Shake()
             );
         });
 }

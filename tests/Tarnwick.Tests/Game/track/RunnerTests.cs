@@ -9,7 +9,7 @@ public sealed class RunnerTests : IDisposable
     public RunnerTests()
     {
         _runner = _game.StartPlaying().Find<Runner>();
-        _game.World.Scenes.FindComponents<SaveableBehaviour>().ForEach(prop => prop.Node.Destroy());
+        _game.ClearTrack();
         Zones.Add(_runner.Node.Parent ?? _runner.Node, Tags.MudExit, z: 1.5f);
         _game.UntilEvent(GameEvents.MudExit);
     }

@@ -74,8 +74,7 @@ public sealed class TutorialTests
     public void Few_weapons_out_of_the_mud_bring_a_passing_hint(int weapons, bool isShown)
     {
         using var game = new TestGame().StartPlaying();
-        for (var i = 0; i < weapons; i++)
-            LevelManager.Required.m_Runner.m_WeaponController2.WeaponAdd(game.Manager.m_WeaponDataList.m_Datas[0]);
+        game.Arm("wd_knife", weapons);
         var hint = TutorialScreen.Required[Step.Mud].m_Tutorial;
 
         EventManager.TriggerEvent(GameEvents.MudExit);

@@ -4,7 +4,6 @@ namespace Tarnwick.Playtest;
 internal static class CrowdShots
 {
     private const long Fortune = 999_900_000_000_000_000;
-    private const string Dragon = "lwd_biggun_dragon";
 
     private static CraftController Craft => CraftController.Required;
 
@@ -68,9 +67,9 @@ internal static class CrowdShots
             isDebug
         );
         studio.UntilMenu();
-        CraftShots.ArmWith(Dragon);
+        CraftShots.ArmWith(CraftShots.Dragon);
         Craft.m_CraftLocalData.m_isUltimateTutorial = true;
-        CraftShots.LayOut(studio, (48, 0, 9, 0), (48, 0, 10.5f, 1), (48, 0, 12, 2), (47, 0, 16, -1));
+        CraftShots.LayOut(studio, (0, 9, 0), (0, 10.5f, 1), (0, 12, 2), (0, 16, null));
         studio.World.Scenes.FindComponent<CraftBtn>()?.CheckShoweable();
         studio.Seconds(1.5f);
     }

@@ -3,7 +3,7 @@ namespace Tarnwick.Playtest;
 /// <summary>The legendary page, the craft bars and the ultimate.</summary>
 internal static class CraftShots
 {
-    private const string Dragon = "lwd_biggun_dragon";
+    public const string Dragon = "lwd_biggun_dragon";
 
     private static CraftController Craft => CraftController.Required;
 
@@ -47,7 +47,7 @@ internal static class CraftShots
         Craft.ClaimPart("lwd_knife", 2);
         ArmWith(Dragon);
         Purse.m_UltimateCoin = 3;
-        LayOut(studio, (48, 0, 9, 0), (48, 0, 12, 1), (48, 3, 13, 2), (47, 0, 16, -1));
+        LayOut(studio, (0, 9, 0), (0, 12, 1), (3, 13, 2), (0, 16, null));
         studio.StartPlaying();
         studio.TakeAfter(1, "mud");
         studio.Until(() => Craft.m_ClaimedPartPool.Count == 2);
@@ -74,8 +74,8 @@ internal static class CraftShots
         Craft.m_CraftLocalData.m_UltimatePropertyData = Craft.GetWeaponRemoteData(id)?.m_UltimatePropertyDataList[0];
     }
 
-    /// <summary>Replaces what lies in the mud.</summary>
-    public static void LayOut(Studio studio, params (int Item, float X, float Z, int Value)[] spots)
+    /// <summary>Replaces what lies in the mud by legendary parts, and by a whole weapon where no part is given.</summary>
+    public static void LayOut(Studio studio, params (float X, float Z, int? Part)[] spots)
     {
         if (studio.World.Scenes.FindComponent<MudWeaponCreator>() is not { } mud)
             return;
@@ -84,9 +84,9 @@ internal static class CraftShots
         [
             .. spots.Select(spot => new MudWeaponCreator.WeaponsData
             {
-                m_Index = spot.Item,
+                m_Index = MudWeaponCreator.GetIndex(spot.Part == null ? "Spawner_Weapon" : "Spawner_WeaponPart"),
                 m_Position = new(spot.X, 0, spot.Z),
-                m_Value = spot.Value,
+                m_Value = spot.Part ?? -1,
             }),
         ];
         mud.CreateWeapons();

@@ -40,14 +40,14 @@ internal static class SkinShots
         var pilot = new Autopilot(Launch(studio, levelIndex: 5, skinsWon: 0), new PilotStyle());
         WinLevel(studio);
         studio.TakeAfter(1.6f, "chest");
-        studio.Fly(pilot, () => FinishPaintController.Exists);
+        studio.PlayUntil(pilot, () => FinishPaintController.Exists);
         studio.Frames();
         studio.World.Input.ReportFinger(studio.World.Input.Finger.Position, isDown: false);
         studio.TakeAfter(0.6f, "start");
         var finish = FinishPaintController.Required;
-        studio.Fly(pilot, () => finish.m_ChannelCounter.Percent > 50);
+        studio.PlayUntil(pilot, () => finish.m_ChannelCounter.Percent > 50);
         studio.Take("half");
-        studio.Fly(pilot, () => finish.m_isFullCleared);
+        studio.PlayUntil(pilot, () => finish.m_isFullCleared);
         studio.TakeAfter(0.75f, "done");
         studio.TakeAfter(2.2f, "popup");
     }
@@ -80,9 +80,9 @@ internal static class SkinShots
 
         var pilot = new Autopilot(world, new PilotStyle());
         var runner = LevelManager.Required.m_Runner;
-        studio.Fly(pilot, () => runner.m_WeaponController2.m_Weapons.Count > 1);
+        studio.PlayUntil(pilot, () => runner.m_WeaponController2.m_Weapons.Count > 1);
         studio.Take("worn-in-the-mud");
-        studio.Fly(pilot, () => runner.m_State != Runner.State.Mud);
+        studio.PlayUntil(pilot, () => runner.m_State != Runner.State.Mud);
         studio.Seconds(1.5f);
         var ahead = runner.Node.Position with { X = 0 } + 7 * Vector3.UnitZ;
         Pickups.Skin.Spawn(ahead + 2.5f * Vector3.UnitX, Quaternion.Identity);
@@ -110,7 +110,7 @@ internal static class SkinShots
 
     private static void WinLevel(Studio studio, Action? beforeThePanel = null)
     {
-        studio.Fly(new Autopilot(studio.World, new PilotStyle()), () => GameManager.IsPlaying);
+        studio.PlayUntil(new Autopilot(studio.World, new PilotStyle()), () => GameManager.IsPlaying);
         GameManager.Required.CompleteLevel();
         studio.Until(() => CompletedScreen.Required.m_State == CompletedScreen.State.Shown);
         studio.Seconds(2.5f);

@@ -65,12 +65,7 @@ internal static class OneManArmy
     );
 
     private static readonly Template Crack = new("Crack", root =>
-        root.Add(
-            new FeedbackPlayer(Fx.ShrinkAway(root.Model("Crack", CrackMesh).Node, 0.5f, 3), Fx.Call(root.Destroy, 3.5f))
-            {
-                PlaysOnEnable = true,
-            }
-        )
+        root.FeedbacksOnEnable(Fx.ShrinkAway(root.Model("Crack", CrackMesh).Node, 0.5f, 3), Fx.Call(root.Destroy, 3.5f))
     );
 
     private static readonly Clip AtEase = Clip.Loop(1).Arms(0, 24, 0).Legs(0, 6, 0);
@@ -139,17 +134,12 @@ internal static class OneManArmy
 
         var helmet = figure[Head].Model("Helmet", HelmetMesh, (0, 0.4, 0)).Detachable().Hidden();
         helmet.Add(new HeldUp(giant));
-        stage.Boss.Add(
-            new FeedbackPlayer(
-                Fx.Sound(Sounds.Whoosh, delay: 1.8f),
-                Fx.Show(helmet, 4),
-                Fx.PopIn(helmet, delay: 4),
-                Fx.Sound(Sounds.Roar, delay: 4),
-                Fx.Shake(0.2f, 0.8f, 4)
-            )
-            {
-                PlaysOnEnable = true,
-            }
+        stage.Boss.FeedbacksOnEnable(
+            Fx.Sound(Sounds.Whoosh, delay: 1.8f),
+            Fx.Show(helmet, 4),
+            Fx.PopIn(helmet, delay: 4),
+            Fx.Sound(Sounds.Roar, delay: 4),
+            Fx.Shake(0.2f, 0.8f, 4)
         );
         return new BossController_Choice
         {

@@ -144,15 +144,10 @@ internal static class Spawny
         root.Tag = Tags.BossStickman;
         var model = root.At("Model", (0, -BossHelpers.RunHeight, 0), (0, 180, 0)).Scaled(1.35);
         var figure = Sporeling.Build(model, SporelingStates);
-        root.Add(
-            new FeedbackPlayer(
-                Fx.PopIn(figure.Root),
-                Fx.Sound(Sounds.Pop),
-                Fx.Burst(Bursts.Smoke, tint: Lime.Lighter(0.5f))
-            )
-            {
-                PlaysOnEnable = true,
-            }
+        root.FeedbacksOnEnable(
+            Fx.PopIn(figure.Root),
+            Fx.Sound(Sounds.Pop),
+            Fx.Burst(Bursts.Smoke, tint: Lime.Lighter(0.5f))
         );
         root.Add(
             new EnemyBossStickmanScript

@@ -14,13 +14,12 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
 
     private const float Start = -2 * PieceLength;
 
+    private static readonly Color BedColor = Palette.TrackDark.Darker(0.1f);
+
+    // Its flanks and far end alone: a face hidden under the stripes would cost as much to draw as they do.
     private static readonly Lazy<Mesh> Bed = MeshBuilder.Shared(b =>
-        b.Box(
-                Palette.TrackDark.Darker(0.1f),
-                (0, -0.65, PieceLength / 2),
-                (TrackWidth + 0.6, 1.2, PieceLength),
-                round: 0
-            )
+        b.Sheet(BedColor, (0, -0.65, PieceLength), (TrackWidth + 0.6, 1.2), (90, 0, 0))
+            .Mirrored(side => side.Sheet(BedColor, (5.3, -0.65, PieceLength / 2), (1.2, PieceLength), (0, 0, -90)))
             .Mirrored(side =>
                 side.Row(2, (0, 0, PieceLength / 2), cuff =>
                     cuff.Cylinder(Palette.White, (5.3, 0.12, -0.4), (5.3, 0.12, 0.4), 0.37)
@@ -28,21 +27,17 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
             )
     );
 
-    private static readonly Lazy<Mesh> Stripes = MeshBuilder.Shared(b =>
-        b.Row(2, (0, 0, 6), stripe => stripe.Sheet(Color.White, (0, 0, 1.5), (TrackWidth + 0.4, 3)))
-    );
-
     private static readonly Lazy<Mesh> Rails = MeshBuilder.Shared(b =>
         b.Mirrored(side => side.Cylinder(Color.White, (5.3, 0.12, 0), (5.3, 0.12, PieceLength), 0.3, round: 0))
     );
 
     /// <summary>What a piece of track is made of. The tuning recolours the stripes and rails by these properties.</summary>
-    private static readonly (Lazy<Mesh> Mesh, float Z, Material Material)[] Piece =
+    private static readonly (Lazy<Mesh> Mesh, Material Material)[] Piece =
     [
-        (Bed, 0, Material.Default),
-        (Stripes, 0, new() { Color = Palette.TrackLight, ColorProperty = ShaderNames.GroundColor }),
-        (Stripes, 3, new() { Color = Palette.TrackDark, ColorProperty = ShaderNames.GroundColor2 }),
-        (Rails, 0, new() { Color = Palette.Orange, ColorProperty = ShaderNames.BaseColor }),
+        (Bed, Material.Default),
+        (Stripes(from: 0), new() { Color = Palette.TrackLight, ColorProperty = ShaderNames.GroundColor }),
+        (Stripes(from: 3), new() { Color = Palette.TrackDark, ColorProperty = ShaderNames.GroundColor2 }),
+        (Rails, new() { Color = Palette.Orange, ColorProperty = ShaderNames.BaseColor }),
     ];
 
     private static readonly Lazy<Mesh> HazeSheet = MeshBuilder.Shared(b => b.Sheet(Color.White, 0, (1, 1)));
@@ -65,7 +60,7 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
         for (var z = Start; z < length; z += PieceLength)
         {
             foreach (var part in Piece)
-                track.Model("Piece", part.Mesh, (0, 0, z + part.Z), material: part.Material).CastsShadow = false;
+                track.Model("Piece", part.Mesh, (0, 0, z), material: part.Material).CastsShadow = false;
         }
         track.Layer = Layers.Ground;
         track.Add(
@@ -101,4 +96,9 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
         atmosphere.Sky.SetColor(Atmosphere.SkyBottomProperty, Palette.SkyBottom);
         (atmosphere.HasFog, atmosphere.FogColor, atmosphere.FogStart, atmosphere.FogEnd) = (true, Palette.Haze, 30, 70);
     }
+
+    private static Lazy<Mesh> Stripes(float from) =>
+        MeshBuilder.Shared(b =>
+            b.Row(2, (0, 0, 6), stripe => stripe.Sheet(Color.White, (0, 0, from + 1.5), (TrackWidth + 0.4, 3)))
+        );
 }

@@ -19,7 +19,7 @@ internal sealed class MultisampledTarget : IDisposable
         Gl.GenTextures(1, out _depth);
     }
 
-    /// <summary>Gives it this size, clears its depth and sends all drawing to it.</summary>
+    /// <summary>Gives it this size, clears it and sends all drawing to it.</summary>
     public void Begin(int width, int height)
     {
         Rlgl.EnableFramebuffer(_id);
@@ -32,7 +32,8 @@ internal sealed class MultisampledTarget : IDisposable
         }
         Rlgl.Viewport(0, 0, width, height);
         Rlgl.EnableDepthMask();
-        Gl.Clear(Gl.DepthBuffer);
+        Rlgl.ClearColor(0, 0, 0, 0);
+        Rlgl.ClearScreenBuffers();
     }
 
     // The frame buffer takes its depth texture with it.

@@ -6,10 +6,9 @@ namespace Tarnwick.Desktop;
 internal enum ShaderFile
 {
     Surface,
-    Small,
+    Smooth,
     Caster,
     Quad,
-    Sky,
     Portrait,
     Resolve,
 }

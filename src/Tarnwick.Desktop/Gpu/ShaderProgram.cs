@@ -21,6 +21,7 @@ internal enum Uniform
     Color,
     Gloss,
     Flash,
+    ShadowStrength,
     TextureTransform,
     PatternScale,
     WornScale,

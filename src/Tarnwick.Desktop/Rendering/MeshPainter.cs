@@ -12,6 +12,7 @@ internal sealed class MeshPainter : IDisposable
     private readonly Instance[] _instances = new Instance[MaxInstances];
     private readonly List<Mesh> _copiedMeshes = [];
     private readonly GpuCache<Mesh, GpuMesh> _meshes;
+    private readonly GpuCache<Mesh, ShadowShapes> _shadowShapes;
     private readonly GpuCache<Texture, GpuTexture> _textures = new(GpuTexture.Of);
     private readonly GpuCache<PaintMask, GpuMask> _masks = new(mask => new GpuMask(mask.Width, mask.Height));
     private readonly GpuTexture _noise = MudNoise.Make();
@@ -20,6 +21,7 @@ internal sealed class MeshPainter : IDisposable
     {
         _shaders = shaders;
         _meshes = new(mesh => new GpuMesh(mesh, _instanceBuffer));
+        _shadowShapes = new(_ => new ShadowShapes(_instanceBuffer));
         _noise.Bind(Sampler.Noise);
     }
 
@@ -41,18 +43,25 @@ internal sealed class MeshPainter : IDisposable
         }
         if (features.HasFlag(Features.Mud))
             SetMud(program, surface);
-        Submit(program, surface);
+        Submit(program, surface, _meshes[surface.Mesh]);
     }
 
     /// <summary>Draws a plain lit surface in the world, lit at its vertices alone.</summary>
-    public void DrawSmall(in Surface surface)
+    /// <param name="surroundings">What is still to be found for every pixel.</param>
+    public void DrawSmooth(in Surface surface, Features surroundings, bool receivesShadow)
     {
-        var program = _shaders.Use(ShaderFile.Small);
+        var program = _shaders.Use(ShaderFile.Smooth, surroundings);
+        program.Set(Uniform.ShadowStrength, receivesShadow ? 1 : 0);
         SetSkin(program, surface);
-        Submit(program, surface);
+        Submit(program, surface, _meshes[surface.Mesh]);
     }
 
-    public void DrawShadow(in Surface surface) => Submit(_shaders.Use(ShaderFile.Caster, surface.Cuts), surface);
+    public void DrawShadow(in Surface surface) =>
+        Submit(
+            _shaders.Use(ShaderFile.Caster, surface.Cuts),
+            surface,
+            _shadowShapes[surface.Mesh].For(surface.Mesh, surface.Matrix)
+        );
 
     /// <summary>Draws the copies with one call for each mesh among them.</summary>
     public void DrawCopies(List<MeshCopy> copies, ShaderFile file, Features features)
@@ -80,6 +89,7 @@ internal sealed class MeshPainter : IDisposable
     public void Sweep()
     {
         _meshes.Sweep();
+        _shadowShapes.Sweep();
         _textures.Sweep();
         _masks.Sweep();
     }
@@ -87,6 +97,7 @@ internal sealed class MeshPainter : IDisposable
     public void Dispose()
     {
         _meshes.Dispose();
+        _shadowShapes.Dispose();
         _textures.Dispose();
         _masks.Dispose();
         _noise.Dispose();
@@ -120,7 +131,7 @@ internal sealed class MeshPainter : IDisposable
         program.Set(Uniform.WornScale, surface.Top.PatternScale);
     }
 
-    private void Submit(ShaderProgram program, in Surface surface)
+    private static void Submit(ShaderProgram program, in Surface surface, GpuMesh mesh)
     {
         program.Set(Uniform.Model, surface.Matrix);
         if (surface.Top.Effect is { } effect)
@@ -134,7 +145,7 @@ internal sealed class MeshPainter : IDisposable
             Rlgl.DisableBackfaceCulling();
         else
             Rlgl.EnableBackfaceCulling();
-        _meshes[surface.Mesh].Draw();
+        mesh.Draw();
     }
 
     private void DrawCopiesOf(Mesh mesh, ReadOnlySpan<MeshCopy> copies)

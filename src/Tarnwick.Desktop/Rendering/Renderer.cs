@@ -27,7 +27,7 @@ internal sealed class Renderer : IDisposable
         );
         _quads = new QuadBatch(_shaders, _pictures);
         _shadows = new ShadowMap(_shaders, _painter);
-        _world = new WorldPass(_shaders, _painter, _quads, _shadows, _screen);
+        _world = new WorldPass(_shaders, _painter, _quads, _shadows);
         _canvas = new CanvasPass(_shaders, _painter, _quads);
         // Every shader gives colours multiplied by their alpha.
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
@@ -47,7 +47,7 @@ internal sealed class Renderer : IDisposable
         // Quads smooth their own edges, so the canvas needs the costly samples only up to its last model.
         var sampled = list.CanvasQuads.FindLastIndex(static quad => quad.Kind == QuadKind.Meshes) + 1;
         _canvas.Draw(list, ..sampled, viewport with { X = 0, Y = 0 });
-        Resolve(viewport);
+        Resolve(list, viewport);
         _canvas.Draw(list, sampled.., viewport);
 
         if (++_frame % FramesBetweenSweeps != 0)
@@ -67,13 +67,14 @@ internal sealed class Renderer : IDisposable
         _shaders.Dispose();
     }
 
-    private void Resolve(Viewport viewport)
+    private void Resolve(DrawList list, Viewport viewport)
     {
         Rlgl.DisableFramebuffer();
         Rlgl.ClearColor(0x1B, 0x21, 0x3D, 0xFF);
         Rlgl.ClearScreenBuffers();
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         Rlgl.DisableColorBlend();
+        _shaders.SetView(View.Of(list, _shadows.Matrix));
         _shaders.Use(ShaderFile.Resolve);
         _screen.Draw();
         Rlgl.EnableColorBlend();

@@ -31,7 +31,7 @@ internal readonly record struct View(Matrix4x4 ViewProjection)
         var toView =
             Matrix4x4.CreateTranslation(-camera.Position)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(camera.Rotation));
-        return new View(toView * Perspective(camera))
+        return new View(toView * Perspective(camera, list.Reach))
         {
             ShadowMatrix = shadowMatrix,
             Eye = camera.Position,
@@ -78,17 +78,17 @@ internal readonly record struct View(Matrix4x4 ViewProjection)
         program.Set(Uniform.Time, Time);
     }
 
-    private static Matrix4x4 Perspective(Camera camera)
+    private static Matrix4x4 Perspective(Camera camera, float far)
     {
-        const float depth = Camera.Far - Camera.Near;
+        var depth = far - Camera.Near;
         var zoom = new Vector2(2 * camera.FocalLength) / Camera.CanvasSize;
         return new Matrix4x4
         {
             M11 = zoom.X,
             M22 = zoom.Y,
-            M33 = (Camera.Far + Camera.Near) / depth,
+            M33 = (far + Camera.Near) / depth,
             M34 = 1,
-            M43 = -2 * Camera.Far * Camera.Near / depth,
+            M43 = -2 * far * Camera.Near / depth,
         };
     }
 }

@@ -2,14 +2,8 @@ using System.Runtime.InteropServices;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Draws the world: solid things near to far, the sky in what they leave, then see-through things far to near.</summary>
-internal sealed class WorldPass(
-    ShaderLibrary shaders,
-    MeshPainter painter,
-    QuadBatch quads,
-    ShadowMap shadows,
-    ScreenTriangle screen
-)
+/// <summary>Draws the world: solid things near to far, then see-through things far to near. The sky is left clear.</summary>
+internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, QuadBatch quads, ShadowMap shadows)
 {
     // Mud on a flat mesh wider than this is laid out in the world, so that neighbouring pieces of ground join up.
     private const float GroundWidth = 5;
@@ -29,12 +23,8 @@ internal sealed class WorldPass(
         Rlgl.DisableColorBlend();
         foreach (var item in _opaque)
             DrawMesh(list, item.Index);
-        Rlgl.DisableDepthMask();
-        shaders.Use(ShaderFile.Sky);
-        screen.Draw();
 
         Rlgl.EnableColorBlend();
-        Rlgl.EnableDepthMask();
         painter.DrawCopies(list.Copies, ShaderFile.Surface, Features.Lit | Features.Blended | Features.Fogged);
 
         Rlgl.DisableDepthMask();
@@ -92,22 +82,27 @@ internal sealed class WorldPass(
     private void DrawMesh(DrawList list, int index)
     {
         quads.Flush();
+        var renderer = list.Meshes[index].Renderer;
         var surface = new Surface(list.Meshes[index]);
         var bounds = surface.Mesh.Bounds.Transformed(surface.Matrix);
         if (surface.Features == Features.Lit && IsSmall(surface.Mesh, bounds, list.Camera))
         {
-            painter.DrawSmall(surface);
+            painter.DrawSmooth(surface, Features.None, renderer.ReceivesShadow);
             return;
         }
 
         var surroundings = Features.None;
-        if (surface.Features.HasFlag(Features.Lit) && shadows.Covers(bounds))
+        if (surface.Features.HasFlag(Features.Lit) && renderer.ReceivesShadow && shadows.Covers(bounds))
             surroundings |= Features.Shadowed;
         if (list.HasFog && FarthestDistance(list.Camera.Position, bounds) > list.Atmosphere.FogStart)
             surroundings |= Features.Fogged;
         if (surface.Features.HasFlag(Features.Mud) && bounds.Size.X > MathF.Max(GroundWidth, 3 * bounds.Size.Y))
             surroundings |= Features.Ground;
-        painter.Draw(surface, surroundings);
+        // What casts no shadow is floor or backdrop: much of the picture, and evenly lit.
+        if (surface.Features == Features.Lit && !renderer.CastsShadow)
+            painter.DrawSmooth(surface, surroundings, renderer.ReceivesShadow);
+        else
+            painter.Draw(surface, surroundings);
     }
 
     private void AddQuads(DrawList list, int groupIndex, bool onTop)

@@ -1,15 +1,30 @@
-// Averages each pixel's four samples into the window.
+// Averages each pixel's four samples into the window, over the sky that shows wherever they are clear.
 
-#include "screen.glsl"
+#include "air.glsl"
 
-#ifdef FRAGMENT
+VARYING vec2 vUv;
+VARYING vec3 vRay;
+
+#ifdef VERTEX
+uniform mat4 uViewProjection;
+
+void main() {
+  vUv = vec2(gl_VertexID & 1, gl_VertexID >> 1) * 2.0;
+  vec2 corner = vUv * 2.0 - 1.0;
+  // The matrix's x, y and w rows are the camera's axes, the first two scaled by its zoom.
+  mat4 rows = transpose(uViewProjection);
+  vec3 right = rows[0].xyz, up = rows[1].xyz;
+  vRay = rows[3].xyz + corner.x * right / dot(right, right) + corner.y * up / dot(up, up);
+  gl_Position = vec4(corner, 0.0, 1.0);
+}
+#else
 uniform sampler2DMS uSamples;
 out vec4 oColor;
 
 void main() {
   ivec2 pixel = ivec2(vUv * vec2(textureSize(uSamples)));
-  vec4 sum = texelFetch(uSamples, pixel, 0) + texelFetch(uSamples, pixel, 1) + texelFetch(uSamples, pixel, 2)
-    + texelFetch(uSamples, pixel, 3);
-  oColor = vec4(sum.rgb * 0.25, 1.0);
+  vec4 mean = 0.25 * (texelFetch(uSamples, pixel, 0) + texelFetch(uSamples, pixel, 1) + texelFetch(uSamples, pixel, 2)
+    + texelFetch(uSamples, pixel, 3));
+  oColor = vec4(mean.rgb + skyColor(normalize(vRay).y) * (1.0 - mean.a), 1.0);
 }
 #endif

@@ -128,6 +128,8 @@ public sealed class ParticleField
         if (_scene == _world.Scenes.Active)
             return;
         _scene = _world.Scenes.Active;
-        _byStyle.Clear();
+        // The lists stay, grown as they are, for the next scene.
+        foreach (var particles in _byStyle.Values)
+            particles.Clear();
     }
 }

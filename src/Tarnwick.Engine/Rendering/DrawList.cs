@@ -23,6 +23,9 @@ public sealed class DrawList
     /// <summary>The fog's switch as it stood for this frame's camera.</summary>
     public bool HasFog { get; private set; }
 
+    /// <summary>How far the camera sees: nothing shows beyond the end of the fog.</summary>
+    public float Reach => HasFog ? Math.Clamp(Atmosphere.FogEnd, 2 * Camera.Near, Camera.Far) : Camera.Far;
+
     /// <summary>Unscaled seconds, for surfaces that move by themselves.</summary>
     public float Time { get; private set; }
 
@@ -64,10 +67,9 @@ public sealed class DrawList
     {
         var view = Camera.ToView(bounds.Center);
         var radius = bounds.Size.Length() / 2;
-        var far = HasFog ? Atmosphere.FogEnd : Camera.Far;
         var slope = Camera.CanvasSize / 2 / Camera.FocalLength;
         return view.Z + radius > Camera.Near
-            && view.Length() - radius < far
+            && view.Length() - radius < Reach
             && IsWithin(view.X, slope.X)
             && IsWithin(view.Y, slope.Y);
 

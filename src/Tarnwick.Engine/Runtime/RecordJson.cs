@@ -49,7 +49,29 @@ public static class RecordJson
 
     /// <summary>A copy that shares nothing with the original.</summary>
     public static T Copy<T>(T record)
-        where T : class => Overlay((T)Create(record.GetType()), Write(record));
+        where T : class => (T)CopyValue(record);
+
+    private static object CopyValue(object value)
+    {
+        if (value is string or ValueType)
+            return value;
+        var copy = Create(value.GetType());
+        if (value is IList items)
+        {
+            foreach (var item in items)
+            {
+                if (item != null)
+                    ((IList)copy).Add(CopyValue(item));
+            }
+            return copy;
+        }
+        foreach (var field in FieldsOf(value.GetType()))
+        {
+            if (field.GetValue(value) is { } part)
+                field.SetValue(copy, CopyValue(part));
+        }
+        return copy;
+    }
 
     private static void WriteValue(Utf8JsonWriter json, object? value)
     {

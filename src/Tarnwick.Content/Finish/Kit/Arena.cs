@@ -11,8 +11,22 @@ internal sealed class Arena(Color floor, Color rim, Action<MeshBuilder> markings
 
     private readonly Lazy<Mesh> _ground = MeshBuilder.Shared(b =>
         b.Flat(floor, (0, -0.5, Middle), Outlines.RoundedRectangle(Width, Length, 4, 5), 1)
-            .Flat(rim, (0, -0.9, Middle + 0.3), Outlines.RoundedRectangle(Width + 1.4, Length + 0.8, 4.6, 5), 1.6, 0.3)
-            .Flat(rim.Deeper(), (0, -2.6, Middle), Outlines.RoundedRectangle(Width - 1.5, Length - 2, 4, 3), 2.4, 0.8)
+            .Flat(
+                rim,
+                (0, -0.9, Middle + 0.3),
+                Outlines.RoundedRectangle(Width + 1.4, Length + 0.8, 4.6, 5),
+                1.6,
+                0.3,
+                border: 0.7
+            )
+            .Flat(
+                rim.Deeper(),
+                (0, -2.6, Middle),
+                Outlines.RoundedRectangle(Width - 1.5, Length - 2, 4, 3),
+                2.4,
+                0.8,
+                border: 0
+            )
             .Group((0, 0.025, 0), markings)
     );
 

@@ -58,24 +58,40 @@ public sealed partial class MeshBuilder
         Slab(coat, at, outline, thickness, bevel, (0, -90, 0));
 
     /// <summary>An outline in x and z, lying flat.</summary>
-    public MeshBuilder Flat(Coat coat, Xyz at, Xy[] outline, double thickness, double? bevel = null) =>
-        Slab(coat, at, outline, thickness, bevel, (90, 0, 0));
+    public MeshBuilder Flat(
+        Coat coat,
+        Xyz at,
+        Xy[] outline,
+        double thickness,
+        double? bevel = null,
+        double? border = null
+    ) => Slab(coat, at, outline, thickness, bevel, (90, 0, 0), border);
 
     /// <summary>An outline in x and y that does not cross itself, given depth along z and bevelled on both faces.</summary>
-    public MeshBuilder Slab(Coat coat, Xyz at, Xy[] outline, double depth, double? bevel = null, Xyz euler = default) =>
-        Placed(at, euler, () =>
+    /// <param name="border">Leaves the faces open but for a band so wide, where something else covers the rest.</param>
+    public MeshBuilder Slab(
+        Coat coat,
+        Xyz at,
+        Xy[] outline,
+        double depth,
+        double? bevel = null,
+        Xyz euler = default,
+        double? border = null
+    ) => Placed(at, euler, () =>
         {
             var points = Outlines.Anticlockwise(outline);
             var half = (float)depth / 2;
             var edge = MathF.Min((float)(bevel ?? Math.Min(depth / 4, 0.06)), half);
             var inner = new Vector2[points.Length];
+            var inward = new Vector2[points.Length];
             var rim = new List<(int Index, Vector2 Normal)>();
             for (var i = 0; i < points.Length; i++)
             {
                 var before = Outward(points[(i + points.Length - 1) % points.Length], points[i]);
                 var after = Outward(points[i], points[(i + 1) % points.Length]);
                 var (agreement, middle) = (Vector2.Dot(before, after), before + after);
-                inner[i] = points[i] - middle * edge / MathF.Max(1 + agreement, 0.35f);
+                inward[i] = -middle / MathF.Max(1 + agreement, 0.35f);
+                inner[i] = points[i] + inward[i] * edge;
                 rim.AddRange(agreement > SmoothCorner ? [(i, Vector2.Normalize(middle))] : [(i, before), (i, after)]);
             }
 
@@ -98,6 +114,17 @@ public sealed partial class MeshBuilder
                 var first = _vertices.Count;
                 foreach (var point in inner)
                     AddVertex(coat, new Vector3(point, side * half), Vector3.UnitZ * side);
+                if (border is { } width)
+                {
+                    for (var i = 0; i < inner.Length; i++)
+                        AddVertex(
+                            coat,
+                            new Vector3(inner[i] + inward[i] * (float)width, side * half),
+                            Vector3.UnitZ * side
+                        );
+                    Stitch(2, inner.Length, closed: true);
+                    continue;
+                }
                 foreach (var (a, b, c) in triangles)
                     AddTriangle(first + a, first + b, first + c);
             }

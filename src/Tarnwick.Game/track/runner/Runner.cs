@@ -176,7 +176,7 @@ public sealed class Runner : Component
         if (GameManager.IsPlaying && FinishControllerV2.Instance is { m_isFinish: true })
             m_State = State.Finish;
 
-        var shown = ShownState.ToString();
+        var shown = Enum.GetName(ShownState) ?? "";
         if (m_Animator.StateName != shown)
             m_Animator.SetTrigger(shown);
     }

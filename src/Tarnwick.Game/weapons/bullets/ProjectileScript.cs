@@ -122,6 +122,11 @@ public sealed class ProjectileScript : Component
         var first = World.Physics.SphereCast(Node.Position, m_Radius, direction, distance, m_ImpactLayers);
         if (first is not { } found || !m_Makers.Contains(found.Node))
             return first;
+        return SweepPastMakers(direction, distance);
+    }
+
+    private Hit? SweepPastMakers(Vector3 direction, float distance)
+    {
         List<Hit> hits = [];
         World.Physics.SphereCastAll(Node.Position, m_Radius, direction, distance, m_ImpactLayers, hits);
         hits.RemoveAll(hit => m_Makers.Contains(hit.Node));

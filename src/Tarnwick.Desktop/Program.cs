@@ -30,8 +30,10 @@ return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminati
 
 static void Play(LaunchOptions options)
 {
+    var preloader = new Preloader();
     using var window = new GameWindow();
     window.FitMonitor();
+    preloader.AwaitStatics();
     using var world = TarnwickGame.Launch(options);
     new GameLoop(window, world, hasKeys: options.IsDebug).Run();
 }

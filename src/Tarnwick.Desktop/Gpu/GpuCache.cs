@@ -23,6 +23,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         }
     }
 
+    public bool Has(TSource source) => _copies.TryGetValue(source, out _);
+
     /// <summary>Frees the copies of objects that have been collected.</summary>
     public void Sweep()
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Tarnwick.UI;
 
 namespace Tarnwick.Desktop;
 
@@ -10,6 +11,7 @@ internal sealed class GameLoop(GameWindow window, World world, bool hasKeys)
 
     private readonly Controls _controls = new(window, world.Input, hasKeys);
     private readonly Stopwatch _watch = new();
+    private bool _isWarm;
     private volatile bool _isSignalled;
 
     public void Run()
@@ -52,6 +54,12 @@ internal sealed class GameLoop(GameWindow window, World world, bool hasKeys)
         world.Step(seconds);
         speaker?.Feed(world.Mixer);
         window.Show(world);
+        // The splash is the one picture that may stand still.
+        if (_isWarm || SplashScreen.Instance == null)
+            return;
+        _isWarm = true;
+        window.WarmUp();
+        _watch.Restart();
     }
 
     // Polling through the wait catches short clicks on every system.

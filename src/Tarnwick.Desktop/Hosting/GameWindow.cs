@@ -63,14 +63,14 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the world as it is now and puts the picture on the screen.</summary>
     public void Show(World world)
     {
-        Draw(world);
+        Draw(world, isHurried: true);
         Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Draws the world as it is now into a PNG file.</summary>
     public void Save(World world, string path)
     {
-        Draw(world);
+        Draw(world, isHurried: false);
         var image = Raylib.LoadImageFromScreen();
         var isSaved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);
@@ -78,6 +78,13 @@ public sealed unsafe class GameWindow : IDisposable
         if (!isSaved)
             throw new IOException($"Cannot write {path}.");
     }
+
+    /// <summary>Has the shaders compiled while the last picture stays on the screen.</summary>
+    public void WarmUp() => _renderer.Rehearse(Viewport, () =>
+        {
+            Poll();
+            return !IsClosing;
+        });
 
     /// <summary>Takes in the system's events. A wish to close lasts only until the next poll, so it is kept here.</summary>
     public void Poll()
@@ -107,11 +114,11 @@ public sealed unsafe class GameWindow : IDisposable
         Environment.Exit(1);
     }
 
-    private void Draw(World world)
+    private void Draw(World world, bool isHurried)
     {
         var viewport = Viewport;
         world.Camera.PixelSize = new Vector2(viewport.Width, viewport.Height);
         world.Draw(List);
-        _renderer.Draw(List, viewport);
+        _renderer.Draw(List, viewport, isHurried);
     }
 }

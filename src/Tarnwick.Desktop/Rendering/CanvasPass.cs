@@ -81,7 +81,9 @@ internal sealed class CanvasPass(ShaderLibrary shaders, MeshPainter painter, Qua
             (near, far) = (MathF.Min(near, bounds.Min.Z - 1), MathF.Max(far, bounds.Max.Z + 1));
         }
         shaders.SetView(View.Flat(CanvasBox(near, far), time));
+        Rlgl.DisableColorBlend();
         DrawModels(draws, blended: false);
+        Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         DrawModels(draws, blended: true);
         BeginQuads();

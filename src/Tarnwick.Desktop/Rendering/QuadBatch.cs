@@ -21,6 +21,8 @@ internal sealed class QuadBatch : IDisposable
 
     public void Add(in Quad quad, Features surroundings = Features.None)
     {
+        if (quad.Picture is Portrait && !_pictures.Has(quad.Picture))
+            return;
         var features = quad.Kind switch
         {
             QuadKind.Box => Features.Box,

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Tarnwick.Desktop;
@@ -6,6 +7,8 @@ namespace Tarnwick.Desktop;
 internal sealed class Renderer : IDisposable
 {
     private const int FramesBetweenSweeps = 120;
+
+    private static readonly TimeSpan PortraitTime = TimeSpan.FromMilliseconds(3);
 
     private readonly ShaderLibrary _shaders = new();
     private readonly ScreenTriangle _screen = new();
@@ -33,11 +36,13 @@ internal sealed class Renderer : IDisposable
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
     }
 
-    public void Draw(DrawList list, Viewport viewport)
+    /// <param name="isHurried">Leaves the portraits that it has no time to take for the next frames.</param>
+    public void Draw(DrawList list, Viewport viewport, bool isHurried)
     {
+        long? start = isHurried ? Stopwatch.GetTimestamp() : null;
         Gl.DepthRange(0, 1);
-        TakePortraits(list.WorldQuads);
-        TakePortraits(list.CanvasQuads);
+        TakePortraits(list.CanvasQuads, start);
+        TakePortraits(list.WorldQuads, start);
         Rlgl.EnableDepthTest();
         _shadows.Render(list);
 
@@ -54,6 +59,19 @@ internal sealed class Renderer : IDisposable
             return;
         _painter.Sweep();
         _pictures.Sweep();
+    }
+
+    /// <summary>Draws the swatches where they are never seen, for as long as <paramref name="goesOn"/> allows.</summary>
+    public void Rehearse(Viewport viewport, Func<bool> goesOn)
+    {
+        _ = _pictures[Swatches.Portrait];
+        foreach (var (surface, surroundings) in Swatches.All().TakeWhile(_ => goesOn()))
+        {
+            _shadows.Rehearse(surface);
+            _frameBuffer.Begin(viewport.Width, viewport.Height);
+            _world.Rehearse(surface, surroundings);
+            Rlgl.EnableColorBlend();
+        }
     }
 
     public void Dispose()
@@ -80,12 +98,15 @@ internal sealed class Renderer : IDisposable
         Rlgl.EnableColorBlend();
     }
 
-    private void TakePortraits(List<Quad> quads)
+    private void TakePortraits(List<Quad> quads, long? start)
     {
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
         {
-            if (quad.Picture is Portrait portrait)
-                _ = _pictures[portrait];
+            if (quad.Picture is not Portrait portrait || _pictures.Has(portrait))
+                continue;
+            _ = _pictures[portrait];
+            if (start is { } time && Stopwatch.GetElapsedTime(time) > PortraitTime)
+                return;
         }
     }
 }

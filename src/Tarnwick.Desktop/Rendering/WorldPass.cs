@@ -12,6 +12,8 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
     private const float SmallSpan = 420;
     private const float SmallTriangleArea = 260;
 
+    private const Features CopyFeatures = Features.Lit | Features.Blended | Features.Fogged;
+
     private readonly List<Item> _opaque = [];
     private readonly List<Item> _blended = [];
 
@@ -25,7 +27,7 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
             DrawMesh(list, item.Index);
 
         Rlgl.EnableColorBlend();
-        painter.DrawCopies(list.Copies, ShaderFile.Surface, Features.Lit | Features.Blended | Features.Fogged);
+        painter.DrawCopies(list.Copies, ShaderFile.Surface, CopyFeatures);
 
         Rlgl.DisableDepthMask();
         foreach (var item in _blended)
@@ -44,6 +46,22 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
                 AddQuads(list, item.Index, onTop: true);
         }
         quads.Flush();
+    }
+
+    /// <summary>The surroundings whose variant draws a surface rightly wherever it stands.</summary>
+    public static Features AnySurroundings(in Surface surface) =>
+        surface.Features.HasFlag(Features.Lit) ? Features.Shadowed | Features.Fogged : Features.Fogged;
+
+    /// <summary>Draws a swatch in the state that <see cref="Draw"/> would.</summary>
+    public void Rehearse(in Surface surface, Features surroundings)
+    {
+        Rlgl.EnableColorBlend();
+        painter.DrawCopies(Swatches.Copies, ShaderFile.Surface, CopyFeatures);
+        if (surface.IsBlended)
+            Rlgl.DisableDepthMask();
+        else
+            Rlgl.DisableColorBlend();
+        painter.Draw(surface, surroundings);
     }
 
     private void Sort(DrawList list)
@@ -98,6 +116,9 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
             surroundings |= Features.Fogged;
         if (surface.Features.HasFlag(Features.Mud) && bounds.Size.X > MathF.Max(GroundWidth, 3 * bounds.Size.Y))
             surroundings |= Features.Ground;
+        // Only what fills much of the picture is worth a variant for each place.
+        else if (surface.Features != Features.Lit)
+            surroundings = AnySurroundings(surface);
         // What casts no shadow is floor or backdrop: much of the picture, and evenly lit.
         if (surface.Features == Features.Lit && !renderer.CastsShadow)
             painter.DrawSmooth(surface, surroundings, renderer.ReceivesShadow);

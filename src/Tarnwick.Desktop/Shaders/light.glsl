@@ -13,11 +13,19 @@ float shadowFade(vec3 place) {
   return clamp(max(offCenter.x, max(offCenter.y, offCenter.z)) * 14.0 - 6.0, 0.0, 1.0);
 }
 
-// Two bilinear taps, a texel apart on a slant: as soft along the track's lines as four would be.
+// A tent over three by three texels, read as four weighted bilinear taps.
 float sunShare(vec3 place) {
-  vec3 aside = vec3(0.5 / vec2(textureSize(uShadows, 0)), 0.0);
-  float lit = 0.5 * (texture(uShadows, place - aside) + texture(uShadows, place + aside));
-  return mix(lit, 1.0, shadowFade(place));
+  vec2 size = vec2(textureSize(uShadows, 0));
+  vec2 base = floor(place.xy * size + 0.5);
+  vec2 within = place.xy * size + 0.5 - base;
+  vec2 lowWeight = 3.0 - 2.0 * within, highWeight = 1.0 + 2.0 * within;
+  vec2 low = (base - 1.5 + (2.0 - within) / lowWeight) / size;
+  vec2 high = (base + 0.5 + within / highWeight) / size;
+  float lit = lowWeight.y * lowWeight.x * texture(uShadows, vec3(low, place.z))
+    + lowWeight.y * highWeight.x * texture(uShadows, vec3(high.x, low.y, place.z))
+    + highWeight.y * lowWeight.x * texture(uShadows, vec3(low.x, high.y, place.z))
+    + highWeight.y * highWeight.x * texture(uShadows, vec3(high, place.z));
+  return mix(lit / 16.0, 1.0, shadowFade(place));
 }
 
 // Lightens towards white without ever passing it.

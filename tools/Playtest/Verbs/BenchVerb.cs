@@ -53,10 +53,11 @@ internal static class BenchVerb
         bytes.Print("alloc_bytes_per_frame", samples => samples.Average());
     }
 
-    /// <summary>An ordinary campaign from a cold start, so a load pays for every model that it is the first to want.</summary>
+    /// <summary>An ordinary campaign from a cold start, so a load pays for every model that the preloader has not reached.</summary>
     private static void MeasureCampaign(PlayOrder order, int? levels)
     {
         var watch = Stopwatch.StartNew();
+        new Preloader().AwaitStatics();
         using var game = new Playthrough(order);
         var (load, slowestLoad) = (0.0, 0.0);
         game.Stepper = (world, seconds) =>
@@ -78,7 +79,9 @@ internal static class BenchVerb
     private static void MeasureDrawing(PlayOrder order, int? levels)
     {
         using var process = Process.GetCurrentProcess();
+        var preloader = new Preloader();
         using var window = new GameWindow();
+        preloader.AwaitStatics();
         using var game = new Playthrough(order);
         game.Step(0);
         window.Show(game.World);

@@ -31,14 +31,18 @@ internal sealed class ShadowMap : IDisposable
     public void Render(DrawList list)
     {
         Aim(list.Camera, list.Atmosphere.SunDirection);
-        _target.Begin();
-        _shaders.SetView(new View(Matrix));
-        Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(1.5f, 4);
+        Begin();
         Cast(list.Meshes);
         Cast(list.UnseenCasters);
-        _painter.DrawCopies(list.Copies, ShaderFile.Caster, Features.None);
-        Gl.Disable(Gl.PolygonOffsetFill);
+        End(list.Copies);
+    }
+
+    /// <summary>Draws a swatch in the state that <see cref="Render"/> would.</summary>
+    public void Rehearse(in Surface surface)
+    {
+        Begin();
+        _painter.DrawShadow(surface);
+        End(Swatches.Copies);
     }
 
     /// <summary>Whether any of a box in the world lies within the map.</summary>
@@ -49,6 +53,20 @@ internal sealed class ShadowMap : IDisposable
     }
 
     public void Dispose() => _target.Dispose();
+
+    private void Begin()
+    {
+        _target.Begin();
+        _shaders.SetView(new View(Matrix));
+        Gl.Enable(Gl.PolygonOffsetFill);
+        Gl.PolygonOffset(1.5f, 4);
+    }
+
+    private void End(List<MeshCopy> copies)
+    {
+        _painter.DrawCopies(copies, ShaderFile.Caster, Features.None);
+        Gl.Disable(Gl.PolygonOffsetFill);
+    }
 
     private void Aim(Camera camera, Vector3 sunDirection)
     {

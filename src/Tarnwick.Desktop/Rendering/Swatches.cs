@@ -26,12 +26,29 @@ internal static class Swatches
         [
             Lit,
             Patterned,
-            Lit with { Texture = Weave },
-            Lit with { Blend = Blend.Transparent },
-            Lit with { Blend = Blend.Transparent, IsTwoSided = true },
+            Lit with
+            {
+                Texture = Weave,
+            },
+            Lit with
+            {
+                Blend = Blend.Transparent,
+            },
+            Lit with
+            {
+                Blend = Blend.Transparent,
+                IsTwoSided = true,
+            },
             Unlit,
-            Unlit with { Blend = Blend.Transparent },
-            Unlit with { Blend = Blend.Transparent, IsTwoSided = true },
+            Unlit with
+            {
+                Blend = Blend.Transparent,
+            },
+            Unlit with
+            {
+                Blend = Blend.Transparent,
+                IsTwoSided = true,
+            },
             Halfway(Lit, EffectKind.Fill),
             Halfway(Lit, EffectKind.Grow),
             Halfway(Lit, EffectKind.Dissolve),
@@ -54,11 +71,18 @@ internal static class Swatches
     private static Surface Plain(Material material) => new(Triangle, material, Matrix4x4.Identity);
 
     private static Material Halfway(Material material, EffectKind kind) =>
-        material with { Effect = new(kind, Amount) { Initial = 0.5f } };
+        material with
+        {
+            Effect = new(kind, Amount) { Initial = 0.5f },
+        };
 
     private static Surface Over(Material dirt, Material skin)
     {
-        var renderer = new MeshRenderer(Triangle, dirt) { Under = skin, Mask = new PaintMask(5, 5, Matrix4x4.Identity) };
+        var renderer = new MeshRenderer(Triangle, dirt)
+        {
+            Under = skin,
+            Mask = new PaintMask(5, 5, Matrix4x4.Identity),
+        };
         return new Surface(new MeshDraw(renderer, Matrix4x4.Identity));
     }
 }

@@ -10,23 +10,28 @@ namespace Tarnwick.Engine;
 /// Bounces solid bodies off each other and off the scenery, through Jitter. A body enters it only on coming near
 /// something solid, and scenery only when a body comes near, so what merely stands or flies costs nothing here.
 /// </summary>
-internal sealed class Solver(Physics physics, ColliderSet colliders) : IBroadPhaseFilter, IDisposable
+internal sealed class Solver : IBroadPhaseFilter, IDisposable
 {
     private const float Margin = 0.1f;
 
     private readonly Dictionary<Body, Twin> _twins = [];
     private readonly Dictionary<Collider, RigidBody> _scenery = [];
     private readonly List<Collider> _near = [];
-    private Jitter2.World? _world;
+    private readonly Physics _physics;
+    private readonly ColliderSet _colliders;
+    private readonly Jitter2.World _simulation;
 
-    private Jitter2.World Simulation =>
-        _world ??= new Jitter2.World
+    public Solver(Physics physics, ColliderSet colliders)
+    {
+        (_physics, _colliders) = (physics, colliders);
+        _simulation = new Jitter2.World
         {
             SolveMode = SolveMode.Deterministic,
             Gravity = JVector.Zero,
             AllowDeactivation = false,
             BroadPhaseFilter = this,
         };
+    }
 
     /// <summary>Moves the bodies by one step.</summary>
     public void Step(List<Body> bodies)
@@ -42,7 +47,7 @@ internal sealed class Solver(Physics physics, ColliderSet colliders) : IBroadPha
         }
         if (_twins.Count == 0)
             return;
-        Simulation.Step(Clock.StepTime, multiThread: false);
+        _simulation.Step(Clock.StepTime, multiThread: false);
         foreach (var (body, twin) in _twins)
             twin.CopyTo(body);
     }
@@ -50,19 +55,19 @@ internal sealed class Solver(Physics physics, ColliderSet colliders) : IBroadPha
     public void Release(Body body)
     {
         if (_twins.Remove(body, out var twin))
-            Simulation.Remove(twin.Rigid);
+            _simulation.Remove(twin.Rigid);
     }
 
     public void Release(Collider collider)
     {
         if (_scenery.Remove(collider, out var rigid))
-            Simulation.Remove(rigid);
+            _simulation.Remove(rigid);
     }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        proxyA is HullShape a && proxyB is HullShape b && physics.Layers[a.Layer].Contains(b.Layer);
+        proxyA is HullShape a && proxyB is HullShape b && _physics.Layers[a.Layer].Contains(b.Layer);
 
-    public void Dispose() => _world?.Dispose();
+    public void Dispose() => _simulation.Dispose();
 
     /// <summary>Brings in the scenery that a body may reach in this step, and says whether it may reach anything.</summary>
     private bool MeetSurroundings(Body body)
@@ -70,11 +75,11 @@ internal sealed class Solver(Physics physics, ColliderSet colliders) : IBroadPha
         var meetsAny = false;
         foreach (var solid in body.Solids)
         {
-            var layers = physics.Layers[solid.Slot.Layer];
+            var layers = _physics.Layers[solid.Slot.Layer];
             if (layers == default)
                 continue;
             var reach = solid.Hull.Radius + Margin + body.Velocity.Length() * Clock.StepTime;
-            colliders.Near((solid.Hull with { Radius = reach }).FindBounds(), layers, _near);
+            _colliders.Near((solid.Hull with { Radius = reach }).FindBounds(), layers, _near);
             foreach (var other in _near)
             {
                 if (other.IsTrigger || other.Body == body)
@@ -92,7 +97,7 @@ internal sealed class Solver(Physics physics, ColliderSet colliders) : IBroadPha
         var hull = collider.Hull;
         if (!_scenery.TryGetValue(collider, out var rigid))
         {
-            _scenery[collider] = rigid = Simulation.CreateRigidBody();
+            _scenery[collider] = rigid = _simulation.CreateRigidBody();
             rigid.MotionType = MotionType.Static;
             (rigid.Position, rigid.Orientation) = (hull.Center, hull.Rotation);
             rigid.AddShape(new HullShape(collider, hull.Center, hull.Rotation), MassInertiaUpdateMode.Preserve);
@@ -104,7 +109,7 @@ internal sealed class Solver(Physics physics, ColliderSet colliders) : IBroadPha
     private Twin MakeTwin(Body body)
     {
         var bounds = body.Solids.Select(solid => solid.Hull.FindBounds()).Aggregate((a, b) => a.Union(b));
-        var rigid = Simulation.CreateRigidBody();
+        var rigid = _simulation.CreateRigidBody();
         (rigid.Position, rigid.Orientation) = (bounds.Center, body.Rotation);
         (rigid.Friction, rigid.Restitution, rigid.Damping) = (body.Friction, body.Bounciness, (0, 0));
         foreach (var solid in body.Solids)

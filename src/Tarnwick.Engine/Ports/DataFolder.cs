@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Tarnwick.Engine;
 
 /// <summary>A data folder on the local disk, made when it is first written to.</summary>
@@ -28,8 +26,10 @@ public sealed class DataFolder(string directory) : IDataFolder
         {
             var temporary = PathOf(name + ".tmp");
             using (var file = File.Create(temporary))
+            using (var writer = new StreamWriter(file))
             {
-                file.Write(Encoding.UTF8.GetBytes(text));
+                writer.Write(text);
+                writer.Flush();
                 file.Flush(flushToDisk: true);
             }
             File.Move(temporary, PathOf(name), overwrite: true);

@@ -19,9 +19,14 @@ public static class RecordJson
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
 
+    // Kept between writes: a saved game is long, and is written in the middle of play.
+    [ThreadStatic]
+    private static ArrayBufferWriter<byte>? t_text;
+
     public static string Write(object record)
     {
-        var text = new ArrayBufferWriter<byte>();
+        var text = t_text ??= new ArrayBufferWriter<byte>();
+        text.ResetWrittenCount();
         using (var json = new Utf8JsonWriter(text))
             WriteValue(json, record);
         return Encoding.UTF8.GetString(text.WrittenSpan);

@@ -53,8 +53,8 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
     };
 
     /// <summary>Lays a track from a little before z = 0 to at least <paramref name="length"/>, with its surroundings.</summary>
-    /// <param name="seed">Another seed, another skyline.</param>
-    public static Scenery Build(Node parent, float length, int seed = 0)
+    /// <param name="level">The number of the level, from 1, which decides the skyline.</param>
+    public static Scenery Build(Node parent, float length, int level = 1)
     {
         var track = parent.Child("Track");
         for (var z = Start; z < length; z += PieceLength)
@@ -72,7 +72,7 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
         haze.CastsShadow = false;
 
         var environments = parent.Child("Environments");
-        Skyline.Scatter(environments, Start, length + 70, new Dice(seed));
+        Skyline.Scatter(environments, Start, length + 70, level);
         return new Scenery(track, environments, haze);
     }
 

@@ -18,7 +18,7 @@ public static class LevelScene
         var scenery = Scenery.Build(
             scene.Root,
             layout.m_FinishBossZVector + SoloRunUp.Reach + RunOut,
-            seed: name.Sum(letter => letter)
+            PlayerData.Current.LevelNumber
         );
         scenery.Track.Add(new RunnerGenerator.RunnerGenerator { m_CreateMesh = scenery.Track });
         scene.Root.Add(new TrackEnd(scenery));

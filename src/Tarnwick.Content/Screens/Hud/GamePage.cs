@@ -6,7 +6,7 @@ public static class GamePage
     // Under a second, so that all has been paid before a level banks its coins.
     private const float FlightSeconds = 0.8f;
 
-    private static readonly Template Money = Flock("Money", HudIcons.Banknotes, count: 4, size: 120);
+    private static readonly Template Money = Flock("Money", Icons.Coin, count: 3, size: 84);
     private static readonly Template Coins = Flock("Coins", Icons.Coin, count: 5, size: 84);
     private static readonly Template Bullion = Flock("Bullion", HudIcons.Bullion, count: 3, size: 130);
     private static readonly Template UltimateCoins = Flock("UltimateCoins", HudIcons.UltimateCoin, count: 3, size: 96);

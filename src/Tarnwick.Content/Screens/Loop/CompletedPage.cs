@@ -50,7 +50,7 @@ public static class CompletedPage
 
     private static TestImageAnimator Medal(Node rewardBox)
     {
-        var star = rewardBox.Symbol(At.Center(185, 60, 170, 170), Symbols.Star, Palette.Yellow);
+        var star = rewardBox.Symbol(At.Center(0, 275, 175, 175), Symbols.Star, Palette.White);
         var turn = Curve.EaseOut;
         return star.Node.Add(
             new TestImageAnimator

@@ -15,7 +15,7 @@ public static class TapToPlayPage
         page.UpgradeRow();
 
         var screen = page.RunBy(new TapToPlayScreen { m_StageBar = page.StageBar(), m_LevelBar = page.LevelBar() });
-        play.Clicked += screen.OnClickPlayBtn;
+        play.Pressed += screen.OnClickPlayBtn;
         return screen;
     }
 }

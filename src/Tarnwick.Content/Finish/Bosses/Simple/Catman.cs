@@ -4,12 +4,12 @@ using static Tarnwick.Content.Palette;
 
 namespace Tarnwick.Content;
 
-/// <summary>A fat grey tomcat in dungarees, on a living-room rug. Every hit shrinks him towards a kitten.</summary>
+/// <summary>A fat ginger tomcat in dungarees, on a living-room rug. Every hit shrinks him towards a kitten.</summary>
 internal static class Catman
 {
     private const string Tail = "Tail";
 
-    private static readonly Color Fur = Color.Hex(0x8E8FB8);
+    private static readonly Color Fur = Color.Hex(0xFF9A3D);
     private static readonly Color Rug = Color.Hex(0xFF9DB8);
 
     private static readonly Physique Physique = new(Fur)

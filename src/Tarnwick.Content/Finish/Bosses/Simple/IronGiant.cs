@@ -7,7 +7,7 @@ namespace Tarnwick.Content;
 /// <summary>A spindly automaton with a steam iron for a head, whose armour flies to it across the foundry.</summary>
 internal static class IronGiant
 {
-    private static readonly Color Plate = Color.Hex(0xCFE0F5);
+    private static readonly Color Plate = Color.Hex(0x2FD0C0);
     private static readonly Color Floor = Color.Hex(0x6A6F94);
 
     private static readonly Physique Physique = new(Bronze)
@@ -64,7 +64,7 @@ internal static class IronGiant
         b.Cylinder(Plate, (0, -0.17, 0), (0, 0.17, 0), 0.19, 0.14).Ring(Gold, (0, -0.14, 0), 0.18, 0.035)
     );
     private static readonly Lazy<Mesh> Skirt = MeshBuilder.Shared(b =>
-        b.Cylinder(Plate.Darker(0.15f), (0, -0.2, 0), (0, 0.1, 0), 0.4, 0.29, sides: 8)
+        b.Cylinder(Plate.Darker(0.1f), (0, -0.2, 0), (0, 0.1, 0), 0.4, 0.29, sides: 8)
             .Box(Gold, (0, 0, 0.3), (0.18, 0.16, 0.08))
     );
 
@@ -111,8 +111,8 @@ internal static class IronGiant
                 ),
         props =>
             props
-                .Cog((-4, 5, 34), 6, Bronze)
-                .Cog((5, 3, 33), 4.2, Gold)
+                .Cog((-4, 5, 34), 6, Floor.Darker(0.1f))
+                .Cog((5, 3, 33), 4.2, Orange)
                 .Mirrored(side =>
                     side.Cylinder(Gunmetal, (8.3, 0, 29), (8.3, 11, 29), 1.2, 0.9)
                         .Row(2, (0, 2, 0), band => band.Cylinder(Red, (8.3, 8, 29), (8.3, 9, 29), 1.1))

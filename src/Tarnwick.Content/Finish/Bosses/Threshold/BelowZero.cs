@@ -49,11 +49,11 @@ internal static class BelowZero
                 .Mirrored(side =>
                     side.Repeat(3, i =>
                         side.Group((0.42, 0.65, -0.1), (0, 0, -18 - i * 26), 0.85 - i * 0.12, spike =>
-                            Crystal(spike, Ice)
+                            Crystal(spike, i == 1 ? Water : White)
                         )
                     )
                 ),
-        OnHands = b => b.Lathe(Ice, 0, [(0, -0.28), (0.26, -0.12), (0.28, 0.12), (0.12, 0.36)], sides: 5),
+        OnHands = b => b.Lathe(White, 0, [(0, -0.28), (0.26, -0.12), (0.28, 0.12), (0.12, 0.36)], sides: 5),
     };
 
     private static readonly Lazy<Mesh> Shard = MeshBuilder.Shared(b =>
@@ -252,7 +252,7 @@ internal static class BelowZero
         b.Lathe(color, 0, [(0.1, 0), (0.19, 0.6), (0, 1)], sides: 5);
 
     private static void Peak(MeshBuilder b) =>
-        b.Lathe(Navy.Lighter(0.35f), 0, [(4.2, 0), (1.9, 6)], sides: 6)
+        b.Lathe(Purple.Darker(0.3f), 0, [(4.2, 0), (1.9, 6)], sides: 6)
             .Lathe(White, 0, [(0, 5.6), (2.15, 5.6), (0, 10.5)], sides: 6);
 
     private static void Fir(MeshBuilder b) =>

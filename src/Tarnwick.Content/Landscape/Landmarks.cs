@@ -45,14 +45,20 @@ internal static class Landmarks
         b.Group(at, 0, size, pine =>
             pine.Cylinder(DarkWood, 0, (0, 0.7, 0), 0.22, round: 0)
                 .Repeat(3, i =>
-                    pine.Cone(Color.Lerp(Teal.Darker(0.18f), tip, i * i / 4f), (0, 0.6 + 0.75 * i, 0), (0, 2 + 0.7 * i, 0), 1.15 - 0.25 * i)
+                    pine.Cone(
+                        Color.Lerp(Teal.Darker(0.18f), tip, i * i / 4f),
+                        (0, 0.6 + 0.75 * i, 0),
+                        (0, 2 + 0.7 * i, 0),
+                        1.15 - 0.25 * i
+                    )
                 )
         );
 
     /// <summary>A house with its door towards -z.</summary>
     public static MeshBuilder House(this MeshBuilder b, Xyz at, Color wall, Color roof) =>
         b.Group(at, house =>
-            house.Box(wall, (0, 0.8, 0), (2, 1.6, 1.8), round: 0)
+            house
+                .Box(wall, (0, 0.8, 0), (2, 1.6, 1.8), round: 0)
                 .Slab(roof, (0, 1.5, 0), [(-1.4, 0), (1.4, 0), (0, 1.25)], 2.2)
                 .Box(DarkWood, (-0.35, 0.55, -0.9), (0.55, 1, 0.12), round: 0)
                 .Box(Yellow.Glowing(0.7f), (0.5, 0.85, -0.9), (0.45, 0.45, 0.1), round: 0)

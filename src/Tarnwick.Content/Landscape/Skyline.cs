@@ -10,7 +10,15 @@ internal static class Skyline
 {
     private const int LevelsPerCountry = 5;
 
-    private static readonly Country[] Journey = [Meadows.Country, Tropics.Country, Dunes.Country, Sweets.Country, Peaks.Country, Starport.Country];
+    private static readonly Country[] Journey =
+    [
+        Meadows.Country,
+        Tropics.Country,
+        Dunes.Country,
+        Sweets.Country,
+        Peaks.Country,
+        Starport.Country,
+    ];
 
     private static readonly Lazy<Mesh> Cloud = Landmarks.Distant(b =>
         b.Ball(White.Glowing(0.55f), 0, (1.9, 1.5, 1.7))
@@ -24,23 +32,26 @@ internal static class Skyline
         var (country, dice) = (Journey[(level - 1) / LevelsPerCountry % Journey.Length], new Dice(level));
         foreach (var side in (int[])[-1, 1])
         {
-            var turn = side + 1;
+            var turn = side < 0 ? 0 : 3;
             for (var z = from + dice.Range(0, 8f); z < to; z += dice.Range(9, 13f), turn++)
             {
                 if (turn % 2 == 0)
-                    Place(dice.Pick(country.Towers), side * dice.Range(9, 12f), dice.Range(-5, 0f), z);
+                    Place(Next(country.Towers, turn / 2), side * dice.Range(9, 12f), dice.Range(-3, 0.5f), z);
                 else
-                    Place(dice.Pick(country.Islands), side * dice.Range(9.3f, 11.5f), dice.Range(-5, -2f), z)
+                    Place(Next(country.Islands, turn / 2), side * dice.Range(9.3f, 11.5f), dice.Range(-3, -0.5f), z)
                         .Add(new Bobber(new(0, 0.35f, 0), 6));
 
                 if (turn % 5 == 3)
-                    Place(dice.Pick(country.Flyers), side * dice.Range(7.8f, 9), dice.Range(1, 4f), z + 5)
+                    Place(Next(country.Flyers, turn / 5), side * dice.Range(7.8f, 9), dice.Range(1, 4f), z + 5)
                         .Add(new Bobber(new(0.2f, 0.6f, 0), 5));
                 else
                     Place(Cloud, side * dice.Range(9.5f, 14), dice.Range(-8, -3f), z + 5)
                         .Add(new Bobber(new(1.2f, 0, 0), 14));
             }
         }
+
+        // In turn, so that no two neighbours are alike.
+        Lazy<Mesh> Next(Lazy<Mesh>[] kinds, int count) => kinds[(level + count) % kinds.Length];
 
         Node Place(Lazy<Mesh> mesh, float x, float y, float z)
         {

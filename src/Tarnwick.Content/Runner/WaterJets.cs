@@ -146,7 +146,14 @@ public static class WaterJets
         warning.Add(At.Fill(6), new Label(TextStyles.Small, "Jet too weak!"));
         var level = node.WorldLabel("", default, 0.32f, 1.1f);
         level.IsOnTop = true;
-        node.Add(new WaterJetIndicator { m_TxtLevel = level, m_WarningContainer = warning });
+        node.Add(
+            new WaterJetIndicator
+            {
+                m_LevelPrefix = "Lv ",
+                m_TxtLevel = level,
+                m_WarningContainer = warning,
+            }
+        );
     }
 
     /// <param name="Reach">How far its brush reaches to each side.</param>

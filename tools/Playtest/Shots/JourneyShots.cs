@@ -24,4 +24,15 @@ internal static class JourneyShots
             }
         }
     }
+
+    [Shot("country")]
+    private static void Countries(Studio studio)
+    {
+        for (var level = 1; level <= Levels; level += 5)
+        {
+            Scenery.Build(studio.Stage(), 160, level);
+            studio.Look(from: new(0, 10, 20), at: new(0, 0, 40));
+            studio.TakeAfter(0.1f, $"{level:00}");
+        }
+    }
 }

@@ -13,8 +13,18 @@ internal static class RewardCase
             .Mirrored(side => side.Box(Gold, (1.15, 1.38, 0), (0.36, 1.6, 2.22)))
             .Dome(Amber.Glowing(0.4f), (0, 2.2, 0), (1.45, 0.45, 0.9))
             .Repeat(11, i =>
-                b.Group((i % 4 * 0.66 - 1 + i / 4 % 2 * 0.1, 2.42 + i / 4 * 0.12, i / 4 * 0.4 - 0.6), (-28, 0, i * 37 % 50 - 25), coin =>
-                    coin.Cylinder((i % 2 == 0 ? Gold : Yellow).Glowing(0.5f), 0, (0, 0.1, 0), 0.33, round: 0, sides: 9)
+                b.Group(
+                    (i % 4 * 0.66 - 1 + i / 4 % 2 * 0.1, 2.42 + i / 4 * 0.12, i / 4 * 0.4 - 0.6),
+                    (-28, 0, i * 37 % 50 - 25),
+                    coin =>
+                        coin.Cylinder(
+                            (i % 2 == 0 ? Gold : Yellow).Glowing(0.5f),
+                            0,
+                            (0, 0.1, 0),
+                            0.33,
+                            round: 0,
+                            sides: 9
+                        )
                 )
             )
     );

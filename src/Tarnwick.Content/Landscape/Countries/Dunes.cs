@@ -35,7 +35,9 @@ internal static class Dunes
         b.Shaft(1.5, Sand, Cream)
             .Lathe(Clay, 0, [(1.5, -0.3), (2.1, 0), (2.1, 0.5), (0, 0.5)], sides: 8)
             .Lathe(Cream, 0, [(1.3, 0.5), (0.9, 4.6)], sides: 4)
-            .Repeat(2, i => b.Lathe(Teal, (0, 1.3 + 2.1 * i, 0), [(1.27 - 0.2 * i, 0), (1.23 - 0.2 * i, 0.4)], sides: 4))
+            .Repeat(2, i =>
+                b.Lathe(Teal, (0, 1.3 + 2.1 * i, 0), [(1.27 - 0.2 * i, 0), (1.23 - 0.2 * i, 0.4)], sides: 4)
+            )
             .Cone(Gold.Glowing(0.5f), (0, 4.6, 0), (0, 5.9, 0), 0.95, sides: 4);
 
     private static void Pyramids(MeshBuilder b) =>
@@ -53,7 +55,8 @@ internal static class Dunes
 
     private static MeshBuilder Cactus(this MeshBuilder b, Xyz at, double size) =>
         b.Group(at, 0, size, cactus =>
-            cactus.Lathe(Green, 0, [(0.38, 0), (0.42, 2), (0.3, 2.35), (0, 2.5)])
+            cactus
+                .Lathe(Green, 0, [(0.38, 0), (0.42, 2), (0.3, 2.35), (0, 2.5)])
                 .Repeat(2, i =>
                     cactus.Group((0, 0.7 + 0.45 * i, 0), (0, 180 * i, 0), arm =>
                         arm.Cylinder(Green, 0, (0.95, 0.1, 0), 0.22, round: 0)
@@ -70,7 +73,9 @@ internal static class Dunes
                     .Slab(bows.Glowing(0.4f), 0, [(0, 1.1), (0, -1.4), (1, 0.2)], 0.08, 0)
                     .Cylinder(White, (0, -1.4, 0), (0, -3.4, 0), 0.03)
                     .Row(3, (0, -0.6, 0), bow =>
-                        bow.Mirrored(half => half.Slab(cloth, (0, -1.9, 0), [(0, 0), (0.35, -0.2), (0.35, 0.2)], 0.06, 0))
+                        bow.Mirrored(half =>
+                            half.Slab(cloth, (0, -1.9, 0), [(0, 0), (0.35, -0.2), (0.35, 0.2)], 0.06, 0)
+                        )
                     )
             )
         );

@@ -29,7 +29,8 @@ internal static class Meadows
             .Dome(Red, (0, 3.1, 0), (1.5, 1.5, 1.5))
             .Windows(0.4, 1.55)
             .Group((0, 3.2, -1.7), (0, 0, 40), sails =>
-                sails.Ball(Gold, 0, 0.32)
+                sails
+                    .Ball(Gold, 0, 0.32)
                     .Around(4, (0, 0, 1), sail =>
                         sail.Box(DarkWood, (0, 1.4, 0), (0.16, 2.8, 0.14), round: 0)
                             .Box(White.Glowing(0.3f), (0.42, 1.75, 0), (0.7, 2, 0.06), round: 0)

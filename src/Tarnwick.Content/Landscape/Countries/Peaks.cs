@@ -27,7 +27,12 @@ internal static class Peaks
                 .Lathe(Snow, 0, [(1.6, -0.5), (2.2, 0), (1.9, 0.4), (0, 0.6)])
                 .Repeat(5, i =>
                     b.Group(0, (i % 2 * -16, 0, i * 17 - 34), 5.4 - 1.2 * Math.Abs(i - 2), shard =>
-                        shard.Lathe((i % 2 == 0 ? crystal : Ice).Glowing(0.35f), 0, [(0.1, 0), (0.17, 0.7), (0, 1)], sides: 5)
+                        shard.Lathe(
+                            (i % 2 == 0 ? crystal : Ice).Glowing(0.35f),
+                            0,
+                            [(0.1, 0), (0.17, 0.7), (0, 1)],
+                            sides: 5
+                        )
                     )
                 )
         );
@@ -49,9 +54,16 @@ internal static class Peaks
 
     private static void Flake(MeshBuilder b) =>
         b.Group((0, 2, 0), flake =>
-            flake.Around(3, (0, 0, 1), arm => arm.Box(White.Glowing(), 0, (0.18, 2.8, 0.12), round: 0))
+            flake
+                .Around(3, (0, 0, 1), arm => arm.Box(White.Glowing(), 0, (0.18, 2.8, 0.12), round: 0))
                 .Around(6, (0, 0, 1), arm =>
-                    arm.Slab(White.Glowing(), (0, 0.7, 0), [(0, 0), (0.42, 0.35), (0.32, 0.47), (0, 0.22), (-0.32, 0.47), (-0.42, 0.35)], 0.1, 0)
+                    arm.Slab(
+                        White.Glowing(),
+                        (0, 0.7, 0),
+                        [(0, 0), (0.42, 0.35), (0.32, 0.47), (0, 0.22), (-0.32, 0.47), (-0.42, 0.35)],
+                        0.1,
+                        0
+                    )
                 )
         );
 }

@@ -37,7 +37,8 @@ internal static class Starport
     private static Lazy<Mesh> Planet(Color ball, Color ring) =>
         Distant(b =>
             b.Group((0, 2, 0), (-24, 0, 22), planet =>
-                planet.Ball(ball.Glowing(0.3f), 0, 1.8)
+                planet
+                    .Ball(ball.Glowing(0.3f), 0, 1.8)
                     .Lathe(ring.Glowing(0.5f), 0, [(2.2, 0), (3.1, -0.05), (3.1, 0.05), (2.2, 0)], sides: 16)
             )
         );
@@ -50,7 +51,7 @@ internal static class Starport
 
     private static void Dish(MeshBuilder b) =>
         b.Cone(Hull, 0, (0, 2.4, 0), 0.9, sides: 4)
-            .Group((0, 2, 0), (-45, 0, 0), dish =>
+            .Group((0, 2, 0), (-25, 0, 35), dish =>
                 dish.Lathe(White.Glowing(0.3f), 0, [(0, 0), (1.1, 0.25), (1.8, 0.85), (1, 0.4), (0, 0.25)])
                     .Cone(Steel, (0, 0.2, 0), (0, 1.7, 0), 0.16)
                     .Ball(Red.Glowing(), (0, 1.7, 0), 0.25)
@@ -58,7 +59,8 @@ internal static class Starport
 
     private static void Saucer(MeshBuilder b) =>
         b.Group((0, 2, 0), (-10, 0, 14), saucer =>
-            saucer.Lathe(Purple, 0, [(0, -0.45), (0.8, -0.35), (1.5, 0)])
+            saucer
+                .Lathe(Purple, 0, [(0, -0.45), (0.8, -0.35), (1.5, 0)])
                 .Lathe(Steel, 0, [(1.5, 0), (0.7, 0.35)])
                 .Dome(Lime.Glowing(0.6f), (0, 0.3, 0), 0.75)
         );

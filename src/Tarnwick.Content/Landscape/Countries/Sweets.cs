@@ -20,7 +20,14 @@ internal static class Sweets
         Distant(b =>
             b.Group((0, 1.5, 0), stick => stick.Shaft(0.3, White, Pink))
                 .Repeat(4, i =>
-                    b.Cylinder((i % 2 == 0 ? flavour : White).Glowing(0.35f), (0, 3.2, -0.3 - 0.05 * i), (0, 3.2, 0.3), 2.1 - 0.5 * i, round: 0, sides: 16)
+                    b.Cylinder(
+                        (i % 2 == 0 ? flavour : White).Glowing(0.35f),
+                        (0, 3.2, -0.3 - 0.05 * i),
+                        (0, 3.2, 0.3),
+                        2.1 - 0.5 * i,
+                        round: 0,
+                        sides: 16
+                    )
                 )
         );
 
@@ -51,14 +58,15 @@ internal static class Sweets
     }
 
     private static void Doughnut(MeshBuilder b) =>
-        b.Ring(Wafer, (0, 1.8, 0.3), 1.25, 0.65, (75, 0, 0))
-            .Ring(Pink, (0, 1.85, 0.05), 1.25, 0.56, (75, 0, 0))
+        b.Ring(Wafer, (0, 1.8, 0.3), 1.25, 0.65, (90, 0, 0))
+            .Ring(Pink, (0, 1.8, -0.05), 1.25, 0.55, (90, 0, 0))
             .Dome(Teal, (-1.7, 0, -1.2), (0.5, 0.7, 0.5));
 
     private static Lazy<Mesh> Wrapped(Color paper) =>
         Distant(b =>
             b.Group((0, 1.8, 0), (0, 0, 35), sweet =>
-                sweet.Ball(paper.Glowing(0.3f), 0, (0.95, 0.75, 0.75))
+                sweet
+                    .Ball(paper.Glowing(0.3f), 0, (0.95, 0.75, 0.75))
                     .Mirrored(end => end.Cone(White.Glowing(0.3f), (1.6, 0, 0), (0.6, 0, 0), 0.6, sides: 6))
             )
         );

@@ -53,7 +53,8 @@ internal static class Tropics
 
     private static void Parasol(MeshBuilder b) =>
         b.Group((-0.8, 0, -0.6), (0, 0, 12), shade =>
-                shade.Cylinder(White, 0, (0, 2, 0), 0.06)
+                shade
+                    .Cylinder(White, 0, (0, 2, 0), 0.06)
                     .Lathe(White, 0, [(1.45, 1.8), (0.95, 2.15)], sides: 8)
                     .Lathe(Pink, 0, [(0.95, 2.15), (0, 2.5)], sides: 8)
             )
@@ -65,7 +66,8 @@ internal static class Tropics
             palm.Cylinder(Wood, 0, (0, 2.7, 0), 0.24, 0.14, round: 0)
                 .Around(6, (0, 1, 0), leaf =>
                     leaf.Group((0, 2.7, 0), 0, (1, 1, 2.6), frond =>
-                        frond.Cone(Green, (0.7, 0.15, 0), (0, 0, 0), 0.17, sides: 4)
+                        frond
+                            .Cone(Green, (0.7, 0.15, 0), (0, 0, 0), 0.17, sides: 4)
                             .Cone(Green, (0.68, 0.17, 0), (1.7, -0.55, 0), 0.17, sides: 4)
                     )
                 )

@@ -14,12 +14,12 @@ public static class CompletedPage
             .PoppingIn()
             .Ribbon(At.Fill(), "", Palette.Blue, TextStyles.Title.Sized(88) with { LineHeight = 1.16f });
         var rewardBox = page.Child("RewardBox", At.Fill());
-        rewardBox
+        var cup = rewardBox
             .Child("Cup", At.Center(0, 225, 460, 460))
             .PoppingIn(delay: 0.2f)
             .Sprite(At.Fill(), Emblems.Cup)
             .Node.Rocking(3, 2.4f);
-        var medal = Medal(rewardBox);
+        var medal = Medal(cup);
         var amount = rewardBox.Counter("Amount", At.Center(20, -105, 520, 124), Icons.Coin);
         (amount.Style, amount.Color) = (TextStyles.Gold.Sized(88), TextStyles.Gold.Color);
         amount.Node.Parent?.PoppingIn(delay: 0.3f);
@@ -48,9 +48,12 @@ public static class CompletedPage
         ).OnClickNextBtn;
     }
 
-    private static TestImageAnimator Medal(Node rewardBox)
+    private static TestImageAnimator Medal(Node cup)
     {
-        var star = rewardBox.Symbol(At.Center(0, 275, 175, 175), Symbols.Star, Palette.White);
+        var star = cup.Symbol(At.Center(0, 52, 190, 190), Symbols.Star, Palette.White);
+
+        // Out of sight whenever the page opens, until its animation begins.
+        star.Node.Entering(0, 0.01f, _ => star.Node.LocalScale = Vector3.Zero);
         var turn = Curve.EaseOut;
         return star.Node.Add(
             new TestImageAnimator

@@ -3,10 +3,10 @@ namespace Tarnwick.Content;
 /// <summary>What comes out of the cleaning tool, and what flies up where it lands.</summary>
 public static class Spray
 {
-    public static readonly SoundClip Hiss = Synth.Loop("Spray", 1.2f, 0.13, s =>
-        s.Noise(3200, 3200, 2, decay: 0, focus: 0.8)
+    public static readonly SoundClip Hiss = Synth.Loop("Spray", 1.2f, 0.11, s =>
+        s.Noise(1900, 1900, 2, decay: 0, focus: 1.2)
             .Noise(700, 700, 2, gain: 0.6, decay: 0)
-            .Scatter(Wave.Sine, 26, (500, 1300), 0.04, 1.5, gain: 0.3, glide: 1.7)
+            .Scatter(Wave.Sine, 26, (500, 1300), 0.04, 1.5, gain: 0.6, glide: 1.7)
     );
 
     public static readonly ParticleStyle MudClods = new()

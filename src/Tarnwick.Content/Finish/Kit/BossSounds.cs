@@ -54,7 +54,7 @@ internal static class BossSounds
     );
 
     public static readonly SoundClip Steam = Clip("Steam", 0.9f, 0.3, s =>
-        s.Noise(3800, 2200, 0.9, attack: 0.05, decay: 2.5)
+        s.Noise(2800, 1700, 0.9, attack: 0.05, decay: 2.5)
             .Tone(Sine, 880, 920, 0.7, gain: 0.4, decay: 1.5, attack: 0.08)
     );
 

@@ -21,14 +21,6 @@ public static class Sounds
     public static readonly SoundClip Whoosh = Clip("Whoosh", 0.3f, 0.22, s =>
         s.Noise(400, 2200, 0.3, attack: 0.12, decay: 3, focus: 2)
     );
-    public static readonly SoundClip Deny = Clip(
-        "Deny",
-        0.22f,
-        0.25,
-        s => s.Notes(Reed, [-14, -17], 0.1, 0.11, decay: 2),
-        voices: 1,
-        interval: 0.3f
-    );
     public static readonly SoundClip Upgrade = Clip("Upgrade", 0.5f, 0.4, s =>
         s.Notes(Triangle, [0, 4, 7, 12], 0.055, 0.3).Tone(Sine, 260, 1050, 0.25, gain: 0.4)
     );
@@ -100,8 +92,8 @@ public static class Sounds
         s => s.Tone(Sine, 130, 38, 0.6).Noise(1100, 90, 0.8, decay: 4.5),
         voices: 2
     );
-    public static readonly SoundClip Thud = Clip("Thud", 0.5f, 0.65, s =>
-        s.Tone(Triangle, 120, 42, 0.5, decay: 5).Noise(400, 110, 0.3, gain: 0.5)
+    public static readonly SoundClip Thud = Clip("Thud", 0.5f, 0.55, s =>
+        s.Tone(Brass, 150, 50, 0.5, decay: 6).Noise(600, 160, 0.3, gain: 0.7)
     );
     public static readonly SoundClip Boing = Clip("Boing", 0.35f, 0.35, s =>
         s.Tone(Triangle, 160, 420, 0.35, decay: 3, vibrato: 0.12)

@@ -90,14 +90,16 @@ public sealed class Synth
         double focus = 1
     )
     {
-        var (low, band) = (0.0, 0.0);
+        var (low, band, soft) = (0.0, 0.0, 0.0);
         return Layer(at, seconds, gain, decay, attack, t =>
         {
             var tuning = 2 * Math.Sin(Math.PI * Math.Min(from * Math.Pow(to / from, t), 6000) / Rate);
             low += tuning * band;
             band += tuning * (_dice.Range(-1f, 1f) - low - band / focus);
+            // The band alone lets a hiss through far above it.
+            soft += Math.Min(1.5 * tuning, 1) * (band - soft);
             // A low or narrow band passes little of the noise; this evens the loudness out.
-            return band / Math.Sqrt(tuning * focus);
+            return 1.4 * soft / Math.Sqrt(tuning * focus);
         });
     }
 

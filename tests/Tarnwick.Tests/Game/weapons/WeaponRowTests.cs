@@ -51,6 +51,7 @@ public sealed class WeaponRowTests
         Assert.Equal((0.5f, fresh, 3), (shot.m_Damage, later.m_Damage, later.m_Spread));
 
         row.SetDamage(6);
+        RemoteVariables.Parameters.m_DPSOffset = 1.5f;
         (shot.m_FireRate, later.m_FireRate) = (2, 18);
         Assert.Equal((12, 10, 15), (row.GetTotalDamage(), row.GetTotalFireRate(), row.GetDPS()));
     }

@@ -56,7 +56,7 @@ internal static class Skyline
         Node Place(Lazy<Mesh> mesh, float x, float y, float z)
         {
             var model = parent.Model("Landmark", mesh, (x, y, z), (0, dice.Range(-30, 30f), 0));
-            model.CastsShadow = model.ReceivesShadow = false;
+            (model.CastsShadow, model.IsBackdrop) = (false, true);
             return model.Node.Scaled(dice.Range(0.85f, 1.1f));
         }
     }

@@ -103,14 +103,14 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
         var renderer = list.Meshes[index].Renderer;
         var surface = new Surface(list.Meshes[index]);
         var bounds = surface.Mesh.Bounds.Transformed(surface.Matrix);
-        if (surface.Features == Features.Lit && IsSmall(surface.Mesh, bounds, list.Camera))
+        if (surface.Features == Features.Lit && (renderer.IsBackdrop || IsSmall(surface.Mesh, bounds, list.Camera)))
         {
-            painter.DrawSmooth(surface, Features.None, renderer.ReceivesShadow);
+            painter.DrawSmooth(surface, Features.None, receivesShadow: !renderer.IsBackdrop);
             return;
         }
 
         var surroundings = Features.None;
-        if (surface.Features.HasFlag(Features.Lit) && renderer.ReceivesShadow && shadows.Covers(bounds))
+        if (surface.Features.HasFlag(Features.Lit) && shadows.Covers(bounds))
             surroundings |= Features.Shadowed;
         if (list.HasFog && FarthestDistance(list.Camera.Position, bounds) > list.Atmosphere.FogStart)
             surroundings |= Features.Fogged;
@@ -119,9 +119,9 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
         // Only what fills much of the picture is worth a variant for each place.
         else if (surface.Features != Features.Lit)
             surroundings = AnySurroundings(surface);
-        // What casts no shadow is floor or backdrop: much of the picture, and evenly lit.
+        // What casts no shadow is floor: much of the picture, and evenly lit.
         if (surface.Features == Features.Lit && !renderer.CastsShadow)
-            painter.DrawSmooth(surface, surroundings, renderer.ReceivesShadow);
+            painter.DrawSmooth(surface, surroundings, receivesShadow: true);
         else
             painter.Draw(surface, surroundings);
     }

@@ -13,6 +13,11 @@ float shadowFade(vec3 place) {
   return clamp(max(offCenter.x, max(offCenter.y, offCenter.z)) * 14.0 - 6.0, 0.0, 1.0);
 }
 
+#ifdef CRISP_SHADOW
+float sunShare(vec3 place) {
+  return mix(texture(uShadows, place), 1.0, shadowFade(place));
+}
+#else
 // A tent over three by three texels, read as four weighted bilinear taps.
 float sunShare(vec3 place) {
   vec2 size = vec2(textureSize(uShadows, 0));
@@ -27,6 +32,7 @@ float sunShare(vec3 place) {
     + highWeight.y * highWeight.x * texture(uShadows, vec3(high, place.z));
   return mix(lit / 16.0, 1.0, shadowFade(place));
 }
+#endif
 
 // Lightens towards white without ever passing it.
 vec3 lighten(vec3 color, vec3 light) {

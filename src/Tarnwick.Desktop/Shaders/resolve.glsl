@@ -19,7 +19,16 @@ void main() {
 }
 #else
 uniform sampler2DMS uSamples;
+uniform vec4 uSkyTop;
+uniform vec4 uHaze;
 out vec4 oColor;
+
+// Rise is the y of the direction looked in.
+vec3 skyColor(float rise) {
+  // Rounded off at the horizon, which would otherwise show as a crease.
+  float away = min(rise * rise / (abs(rise) + 0.05) * 2.4, 1.0);
+  return mix(uSkyBottom.rgb, rise > 0.0 ? uSkyTop.rgb : uHaze.rgb, away * (2.0 - away));
+}
 
 void main() {
   ivec2 pixel = ivec2(vUv * vec2(textureSize(uSamples)));

@@ -3,18 +3,19 @@
 
 #include "air.glsl"
 #include "mesh.glsl"
+#if !defined(SHADOWED)
+#define CRISP_SHADOW
+#endif
 #include "light.glsl"
 
-// Along the edge of a tiny triangle, a pixel's centre may lie far outside it.
 #if defined(SHADOWED) || defined(FOGGED)
-#define COLOR VARYING
+VARYING vec4 vColor;
 #else
-#define COLOR centroid VARYING
+// Along the edge of a tiny triangle, a pixel's centre may lie far outside it.
+centroid VARYING vec4 vColor;
 #endif
-
-COLOR vec3 vColor;
 #ifdef SHADOWED
-COLOR vec3 vShaded;
+VARYING vec3 vShaded;
 VARYING vec3 vShadowPlace;
 #endif
 #ifdef FOGGED
@@ -27,45 +28,41 @@ uniform vec4 uFlash;
 uniform float uGloss;
 uniform float uShadowStrength;
 
-vec3 colorAt(vec3 world, vec3 normal, float sun) {
-  float range = distance(uEye, world);
-  vec3 toEye = (uEye - world) / range;
+vec3 colorIn(float sun, vec3 normal, vec3 toEye) {
   vec3 albedo = aColor.rgb * uColor.rgb;
-  vec3 color = mix(shade(albedo, normal, toEye, sun, uGloss, RimStrength), albedo, aSurface.w);
-  color = mix(color, uFlash.rgb, uFlash.a);
-#ifndef FOGGED
-  color = mix(color, skyColor(-toEye.y), fogAmount(range));
-#endif
-  return color;
+  vec3 color = mix(shade(albedo, normal, normalize(toEye), sun, uGloss, RimStrength), albedo, aSurface.w);
+  return mix(color, uFlash.rgb, uFlash.a);
 }
 
 void main() {
   vec3 world = placeVertex();
   vec3 normal = worldNormal();
-  vec3 place = shadowPlace(world, normal);
+  vec3 toEye = uEye - world;
 #ifdef SHADOWED
-  vColor = colorAt(world, normal, 1.0);
-  vShaded = colorAt(world, normal, 0.0);
-  vShadowPlace = place;
+  vColor.rgb = colorIn(1.0, normal, toEye);
+  vShaded = colorIn(0.0, normal, toEye);
+  vShadowPlace = shadowPlace(world, normal);
 #else
-  vColor = colorAt(world, normal, mix(1.0, texture(uShadows, place), uShadowStrength * (1.0 - shadowFade(place))));
+  vColor.rgb = colorIn(mix(1.0, sunShare(shadowPlace(world, normal)), uShadowStrength), normal, toEye);
 #endif
 #ifdef FOGGED
-  vToEye = uEye - world;
+  vToEye = toEye;
+  vColor.a = 1.0;
+#else
+  vColor.a = 1.0 - fogAmount(length(toEye));
 #endif
 }
 #else
 out vec4 oColor;
 
 void main() {
-  vec3 color = vColor;
+  vec4 color = vColor;
 #ifdef SHADOWED
-  color = mix(vShaded, color, sunShare(vShadowPlace));
+  color.rgb = mix(vShaded, color.rgb, sunShare(vShadowPlace));
 #endif
 #ifdef FOGGED
-  float nearness = inversesqrt(dot(vToEye, vToEye));
-  color = mix(color, skyColor(-vToEye.y * nearness), fogAmount(1.0 / nearness));
+  color.a = 1.0 - fogAmount(length(vToEye));
 #endif
-  oColor = vec4(color, 1.0);
+  oColor = vec4(color.rgb, 1.0) * color.a;
 }
 #endif

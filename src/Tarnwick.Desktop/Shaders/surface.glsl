@@ -99,6 +99,10 @@ vec3 patterned(sampler2D map, float scale) {
 }
 #endif
 
+// Far off, a texel of the shadow map is smaller than a pixel and needs no blurring. Ground is near as well as far.
+#if defined(FOGGED) && !defined(GROUND)
+#define CRISP_SHADOW
+#endif
 #include "light.glsl"
 #ifdef MUD
 #include "mud.glsl"
@@ -180,7 +184,7 @@ void main() {
 #ifdef BLENDED
   oColor = vec4(color.rgb, 1.0) * color.a * (1.0 - fog);
 #else
-  oColor = vec4(mix(color.rgb, skyColor(-toEye.y), fog), 1.0);
+  oColor = vec4(color.rgb, 1.0) * (1.0 - fog);
 #endif
 }
 #endif

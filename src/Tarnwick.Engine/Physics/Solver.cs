@@ -108,7 +108,9 @@ internal sealed class Solver : IBroadPhaseFilter, IDisposable
 
     private Twin MakeTwin(Body body)
     {
-        var bounds = body.Solids.Select(solid => solid.Hull.FindBounds()).Aggregate((a, b) => a.Union(b));
+        var bounds = body.Solids[0].Hull.FindBounds();
+        foreach (var solid in body.Solids)
+            bounds = bounds.Union(solid.Hull.FindBounds());
         var rigid = _simulation.CreateRigidBody();
         (rigid.Position, rigid.Orientation) = (bounds.Center, body.Rotation);
         (rigid.Friction, rigid.Restitution, rigid.Damping) = (body.Friction, body.Bounciness, (0, 0));

@@ -18,7 +18,9 @@ public sealed class MeshRenderer(Mesh mesh, Material? material = null) : Compone
     public Vector2 TextureScale { get; set; } = Vector2.One;
     public Vector2 TextureOffset { get; set; }
     public bool CastsShadow { get; set; } = true;
-    public bool ReceivesShadow { get; set; } = true;
+
+    /// <summary>Scenery that the eye does not dwell on: it is lit coarsely, and no shadow falls on it.</summary>
+    public bool IsBackdrop { get; set; }
 
     /// <summary>A colour washed over the lit surface, as strong as its alpha: the blink of a hit.</summary>
     public Color Flash { get; set; }

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 
@@ -60,23 +61,25 @@ public static class RecordJson
     {
         if (value is string or ValueType)
             return value;
-        var copy = Create(value.GetType());
         if (value is IList items)
         {
+            var list = (IList)Create(value.GetType());
             foreach (var item in items)
-            {
-                if (item != null)
-                    ((IList)copy).Add(CopyValue(item));
-            }
-            return copy;
+                list.Add(item == null ? null : CopyValue(item));
+            return list;
         }
+        // A shallow copy carries the numbers over without boxing each.
+        var copy = MemberwiseClone(value);
         foreach (var field in FieldsOf(value.GetType()))
         {
-            if (field.GetValue(value) is { } part)
+            if (!field.FieldType.IsValueType && field.GetValue(value) is { } part)
                 field.SetValue(copy, CopyValue(part));
         }
         return copy;
     }
+
+    [UnsafeAccessor(UnsafeAccessorKind.Method)]
+    private static extern object MemberwiseClone(object record);
 
     private static void WriteValue(Utf8JsonWriter json, object? value)
     {

@@ -1,12 +1,10 @@
-using Tarnwick.Content;
-
 namespace Tarnwick.Tests;
 
 public sealed class PreloadTests
 {
     // A failure on the preloader's thread would end the game, whether or not the faulty asset was ever wanted.
     [Fact]
-    public void EveryAssetCanBeMadeWithNoWorld()
+    public void Every_asset_can_be_made_on_a_thread_with_no_world()
     {
         Exception? failure = null;
         var thread = new Thread(() =>

@@ -40,7 +40,7 @@ internal sealed class Arena(Color floor, Color rim, Action<MeshBuilder> markings
     {
         var root = parent.Child("Environment").Hidden();
         root.Model("Ground", _ground).CastsShadow = false;
-        root.Model("Props", _props);
+        root.Model("Props", _props).IsBackdrop = true;
         return root;
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class MeshBuilder
         {
             var half = size.Value / 2;
             var thinnest = MathF.Min(half.X, MathF.Min(half.Y, half.Z));
-            var radius = MathF.Min((float)(round ?? thinnest * 0.4), thinnest);
+            var radius = Softening(MathF.Min((float)(round ?? thinnest * 0.4), thinnest));
             var steps = Math.Max(1, (Sides(radius) - 2) / 4);
             var core = half - new Vector3(radius);
             var (first, rows, columns) = (_vertices.Count, 2 * (steps + 1), 4 * (steps + 1));
@@ -81,7 +81,7 @@ public sealed partial class MeshBuilder
         {
             var points = Outlines.Anticlockwise(outline);
             var half = (float)depth / 2;
-            var edge = MathF.Min((float)(bevel ?? Math.Min(depth / 4, 0.06)), half);
+            var edge = Softening(MathF.Min((float)(bevel ?? Math.Min(depth / 4, 0.06)), half));
             var inner = new Vector2[points.Length];
             var inward = new Vector2[points.Length];
             var rim = new List<(int Index, Vector2 Normal)>();

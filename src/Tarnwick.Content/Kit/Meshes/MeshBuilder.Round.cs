@@ -50,7 +50,9 @@ public sealed partial class MeshBuilder
         {
             var (bottom, top) = ((float)radius, (float)(endRadius ?? radius));
             var thinnest = MathF.Min(length / 2, MathF.Min(bottom, top));
-            var edge = MathF.Min((float)(round ?? (radius < 0.1 ? 0 : Math.Min(thinnest * 0.3, 0.1))), thinnest);
+            var edge = Softening(
+                MathF.Min((float)(round ?? (radius < 0.1 ? 0 : Math.Min(thinnest * 0.3, 0.1))), thinnest)
+            );
             var wall = Outward(new(bottom, 0), new(top, length));
             Revolve(
                 coat,

@@ -6,6 +6,8 @@ namespace Tarnwick.Content;
 /// </summary>
 public sealed partial class MeshBuilder
 {
+    private const double FinestCurve = 0.025;
+
     private readonly List<Vertex> _vertices = [];
     private readonly List<ushort> _indices = [];
     private Matrix4x4 _place = Matrix4x4.Identity;
@@ -13,6 +15,8 @@ public sealed partial class MeshBuilder
 
     /// <summary>Scales the number of segments of round shapes: below 1 for far or numerous things.</summary>
     public double Detail { get; set; } = 1;
+
+    private double Scale => Math.Cbrt(Math.Abs(_place.GetDeterminant()));
 
     /// <summary>A mesh that is built when it is first wanted, and then shared.</summary>
     public static Lazy<Mesh> Shared(Action<MeshBuilder> recipe) => new(() => Make(recipe));
@@ -96,11 +100,14 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Segments round a circle of that radius, as it will be after the groups have scaled it.</summary>
-    private int Sides(double radius)
-    {
-        var scale = Math.Cbrt(Math.Abs(_place.GetDeterminant()));
-        return Math.Clamp((int)((3 + 19 * Math.Sqrt(radius * scale)) * Detail / 2) * 2, 6, 32);
-    }
+    private int Sides(double radius) =>
+        Math.Clamp((int)((3 + 19 * Math.Sqrt(radius * Scale)) * Detail / 2) * 2, IsTooFine(radius) ? 4 : 6, 32);
+
+    /// <summary>Whether a curve of that radius would go unseen on a far or numerous thing.</summary>
+    private bool IsTooFine(double radius) => Detail < 1 && radius * Scale * Detail < FinestCurve;
+
+    /// <summary>The width of a softened edge, or none where it would go unseen.</summary>
+    private float Softening(float width) => IsTooFine(width) ? 0 : width;
 
     private int AddVertex(Coat coat, Vector3 position, Vector3 normal, Vector2 uv = default) =>
         AddVertex(new Vertex(position, normal, coat.Color.Pack(), uv, coat.TakesSkin ? 1 : 0, coat.Glow));

@@ -13,6 +13,7 @@ public sealed class ReportJournal(IDataFolder folder, TimeProvider wallClock, Lo
     public const string FileName = "reports.jsonl";
     public const int MaxBytes = 512 * 1024;
 
+    private readonly ArrayBufferWriter<byte> _line = new();
     private bool _hasFailed;
 
     public event Action<Report>? Added;
@@ -43,8 +44,8 @@ public sealed class ReportJournal(IDataFolder folder, TimeProvider wallClock, Lo
 
     private string ToLine(Report report)
     {
-        var line = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(line))
+        _line.ResetWrittenCount();
+        using (var json = new Utf8JsonWriter(_line))
         {
             json.WriteStartObject();
             json.WriteString("time", wallClock.GetUtcNow().UtcDateTime);
@@ -64,6 +65,6 @@ public sealed class ReportJournal(IDataFolder folder, TimeProvider wallClock, Lo
             json.WriteEndObject();
             json.WriteEndObject();
         }
-        return Encoding.UTF8.GetString(line.WrittenSpan) + "\n";
+        return Encoding.UTF8.GetString(_line.WrittenSpan) + "\n";
     }
 }

@@ -2,39 +2,27 @@ using static Tarnwick.Content.Palette;
 
 namespace Tarnwick.Content;
 
-/// <summary>A slalom of ever narrower score tiles from the origin on, each with as many coins as it says, and a line that throws confetti.</summary>
+/// <summary>A slalom of ever narrower score tiles from the origin on, a coin on each, and a line that throws confetti.</summary>
 public static class ScoreTiles
 {
     private const int Count = 8;
     private const float Length = 4;
-
-    /// <summary>So many of a tile's small coins are worth one of the track's.</summary>
-    private const int CoinsToOne = 4;
 
     private static readonly float[] Lanes = [0, 1.4f, 2.2f, 1, -0.8f, -2.6f, -1, 2];
 
     private static readonly Gradient Rainbow = new(Blue, Teal, Green, Yellow, Orange, Pink);
     private static readonly Material Paint = new() { ColorProperty = ShaderNames.BaseColor };
 
-    private static readonly Lazy<Mesh>[] Slabs = ByValue(
-        (b, value) => b.Flat(Color.White, 0, Outlines.RoundedRectangle(Width(value), Length - 0.25, 0.5), 0.16, 0.05)
-    );
-
-    private static readonly Lazy<Mesh>[] Piles = ByValue(
-        (b, value) =>
-            b.Repeat(value, i =>
-                    b.Group((0.07 * Math.Sin(2.4 * i), 0.1 + 0.17 * i, 0), coin =>
-                        coin.Cylinder((i % 2 == 0 ? Gold : Amber).Glowing(0.45f), 0, (0, 0.16, 0), 0.5, round: 0)
-                    )
+    private static readonly Lazy<Mesh>[] Slabs =
+    [
+        .. Enumerable
+            .Range(1, Count)
+            .Select(value =>
+                MeshBuilder.Shared(b =>
+                    b.Flat(Color.White, 0, Outlines.RoundedRectangle(Width(value), Length - 0.25, 0.5), 0.16, 0.05)
                 )
-                .Flat(
-                    Yellow.Glowing(0.7f),
-                    (0.07 * Math.Sin(2.4 * (value - 1)), 0.1 + 0.17 * value, 0),
-                    Outlines.Star(5, 0.37, 0.19),
-                    0.05,
-                    0
-                )
-    );
+            ),
+    ];
 
     private static readonly Lazy<Mesh> Line = MeshBuilder.Shared(b =>
         b.Box(Gold, 0, (Scenery.TrackWidth, 0.1, 0.6), 0)
@@ -64,12 +52,6 @@ public static class ScoreTiles
 
     private static float Width(int value) => 6.2f - 0.4f * value;
 
-    private static Lazy<Mesh>[] ByValue(Action<MeshBuilder, int> model) =>
-        [.. Enumerable.Range(1, Count).Select(value => MeshBuilder.Shared(b => model(b, value)))];
-
-    private static List<Collider> Tread(Node node, int value) =>
-        [node.Trigger(Layers.Pickup, (Width(value) - 0.6, 6, Length - 1))];
-
     private static void Tile(Node node, int value, Color color)
     {
         var slab = node.Model("Slab", Slabs[value - 1], material: Paint);
@@ -78,7 +60,7 @@ public static class ScoreTiles
         badge.LocalPosition = new Vector3(-4.5f - node.LocalPosition.X, 0, 0);
         var tile = new FakeGroundController
         {
-            m_Colliders = Tread(node, value),
+            m_Colliders = [node.Trigger(Layers.Pickup, (Width(value) - 0.6, 6, Length - 1))],
             m_Container = slab.Node,
             m_InteractionFeedback = node.Feedbacks(Fx.Sound(Sounds.Pop, pitch: 0.7f + 0.1f * value, variety: 0)),
             GraphicsRenderer = slab,
@@ -89,22 +71,6 @@ public static class ScoreTiles
         };
         tile.ChangeColor(color, value);
         node.Add(tile.TouchedByRunner());
-        Prize(node.Child("Prize"), value);
-    }
-
-    private static void Prize(Node node, int value)
-    {
-        var prize = new MoneyFlyable
-        {
-            m_Colliders = Tread(node, value),
-            m_Container = node.Model("Pile", Piles[value - 1], (0, 0, 1.1)).Node,
-            m_UseIncomeMoneyUI = true,
-            m_DestroyOnInteraction = true,
-            m_InteractionFeedback = node.Feedbacks(Fx.Burst(Bursts.Pop, (0, 0.6, 1.1), Gold, 0.8f)),
-        };
-        node.Add(prize.TouchedByRunner());
-        node.Add(
-            new OnceLive(() => prize.m_Money = value * Math.Max(1, LevelManager.Required.m_LevelCoinValue / CoinsToOne))
-        );
+        Pickups.Money.Spawn(node).LocalPosition = new Vector3(0, 0, 0.2f);
     }
 }

@@ -46,9 +46,12 @@ public sealed class FinishCrossController : Component
         );
     }
 
-    // Read as -180 to 180, or a flick past zero would come back as the opposite limit.
-    private static float Limit(float angle, Vector2 limits) =>
-        MathF.Max(limits.X, MathF.Min(Scalar.DeltaAngle(0, angle), limits.Y));
+    // Read about the middle of the limits, or a flick past zero would come back as the opposite one.
+    private static float Limit(float angle, Vector2 limits)
+    {
+        var middle = (limits.X + limits.Y) / 2;
+        return MathF.Max(limits.X, MathF.Min(middle + Scalar.DeltaAngle(middle, angle), limits.Y));
+    }
 
     private void FireLaser()
     {

@@ -55,11 +55,8 @@ public sealed class FinishTapTapController : Component
 
     private void OnFingerUpdate(Finger finger)
     {
-        if (!IsListening)
-            return;
-        m_Duration = m_TapSpeedDuration;
-        // A finger that has been down since the run needs no hint either.
-        Screen.ActiveTapAndHold(false);
+        if (IsListening)
+            m_Duration = m_TapSpeedDuration;
     }
 
     private void SetHeld(bool isHeld, FeedbackPlayer? feedback)

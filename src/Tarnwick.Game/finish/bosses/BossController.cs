@@ -83,8 +83,6 @@ public class BossController : Component, IDamagable
             return;
 
         m_isBossDead = true;
-        SetCollider(false);
-        Director.m_EnemyTransformList.Remove(m_AimPoint);
         OnKilled();
         m_Rig.m_BossDiedFeedback?.Play();
         Director.WinFight();

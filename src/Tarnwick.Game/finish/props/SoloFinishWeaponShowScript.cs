@@ -26,8 +26,5 @@ public sealed class SoloFinishWeaponShowScript : Component
         var bossIndex = isWon ? PlayerData.Current.m_BossIndex : FinishControllerV2.NextBossIndex;
         if (WeaponController2.FindBossWeapon(bossIndex) is { } position)
             ShowWeapon(position);
-        SetSkin();
     }
-
-    protected override void OnEnabled() => this.Listen(GameEvents.SkinBtnIncrease, SetSkin);
 }

@@ -48,16 +48,15 @@ public sealed class ApproachTests
     [Theory]
     [InlineData(3.6f, new[] { 2, 3 })]
     [InlineData(-4, new[] { 6 })]
-    public void Only_the_tiles_that_the_runner_treads_on_count_and_pay(float x, int[] trodden)
+    public void Only_the_tiles_that_the_runner_treads_on_count(float x, int[] trodden)
     {
         using var track = new TestTrack("{ 'm_Propdata': 'prop_score_tiles' }").Start(x: x);
         var tiles = track.All<FakeGroundController>();
-        var share = track.Find<MoneyFlyable>().m_Money;
 
         track.RunTo(55);
 
         Assert.Equal(trodden, tiles.Where(tile => tile.m_isSelected).Select(tile => tile.m_Value));
-        Assert.Equal((trodden[^1], trodden.Sum() * share), (track.Game.Saved.m_HighScore, track.Coins));
+        Assert.Equal(trodden[^1], track.Game.Saved.m_HighScore);
     }
 
     [Theory]

@@ -157,8 +157,8 @@ public sealed class BossKindTests
         foreach (var factor in factors)
         {
             Assert.False(fight.Director.IsFightOver);
-            fight.Game.Until(() => boss.m_ChildBoss.Count > 0, seconds: 1);
-            var child = boss.m_ChildBoss[0];
+            fight.Game.Until(() => factor == 8 || boss.m_ChildBoss.Count > 0, seconds: 1);
+            var child = factor == 8 ? boss.m_FirstChildBoss : boss.m_ChildBoss[0];
             Assert.Equal(boss.m_BossMaxHealth / factors.Sum() * factor, child.m_BossHealth);
             child.Damage(child.m_BossHealth);
         }
@@ -176,6 +176,7 @@ public sealed class BossKindTests
 
         boss.m_FirstChildBoss.Damage(int.MaxValue);
 
+        Assert.Equal(1, boss.m_DividedBossCounter);
         Assert.Equal((false, coins, 0), (boss.m_isBossDead, fight.Coins, fight.Game.Saved.m_BossIndex));
     }
 

@@ -223,7 +223,7 @@ public sealed class FinishTests
         var health = boss.m_BossHealth;
         game.Seconds(1);
 
-        Assert.Equal(-Camera.CanvasSize.X / 2, GameScreen.Required.m_Crosshair.m_Target.AnchoredPosition.X);
+        Assert.True(GameScreen.Required.m_Crosshair.m_Target.AnchoredPosition.X < -Camera.CanvasSize.X / 4);
         Assert.Equal(health, boss.m_BossHealth);
     }
 

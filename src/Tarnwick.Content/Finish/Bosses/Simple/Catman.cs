@@ -129,7 +129,7 @@ internal static class Catman
             m_Rig = rig,
             m_MeshScale = stage.Model,
             m_ScaleText = stage
-                .Model.At("Size", (0, 2.62, 0.3), (0, 180, 0))
+                .Model.At("Size", (0, 2.85, 0.3), (0, 180, 0))
                 .WorldLabel("", default, 0.42f, 2, TextStyles.Gold),
             m_Particle = Bursts.Smoke with { Count = 2, Speed = (5, 9), Colors = [Fur.Lighter(0.3f), White] },
         };

@@ -23,7 +23,7 @@ public sealed class BossController_Division : BossController
     public required Color m_DefaultColor;
     public required BossChildDivisionScript m_FirstChildBoss;
 
-    /// <summary>The living children.</summary>
+    /// <summary>The living children that splits have made.</summary>
     public readonly List<BossChildDivisionScript> m_ChildBoss = [];
     public required Gradient SourceGradient;
     public float m_GradientTime;
@@ -81,13 +81,14 @@ public sealed class BossController_Division : BossController
             child.Node.LocalScale = new Vector3(scale);
             child.m_DivisionFactor = parentBoss.m_DivisionFactor / 2;
             SetColor(child);
+            m_ChildBoss.Add(child);
             SendOff(child);
         }
     }
 
     public void CheckFinish()
     {
-        if (m_DividedBossCounter < m_DividedBossCount)
+        if (m_DividedBossCounter < m_DividedBossCount || IsOutOfPlay)
             return;
         m_isBossDead = true;
         m_Rig.m_BossDiedFeedback?.Play();
@@ -118,11 +119,7 @@ public sealed class BossController_Division : BossController
     private void StopAllChildBoss() => m_ChildBoss.ForEach(child => child.Celebrate());
 
     // Whenever it sets off, a child reaches the row as the clock runs out.
-    private void SendOff(BossChildDivisionScript child)
-    {
-        m_ChildBoss.Add(child);
-        child.StartMove(this, m_timer);
-    }
+    private void SendOff(BossChildDivisionScript child) => child.StartMove(this, m_timer);
 
     private IEnumerable<Wait> IE_BuildUp()
     {
@@ -140,5 +137,7 @@ public sealed class BossController_Division : BossController
         m_timer = 0;
         Director.LoseFight();
         StopAllChildBoss();
+        if (!m_FirstChildBoss.m_isChildBossDead)
+            m_FirstChildBoss.m_BossAnimator.SetTrigger(BossAnimations.Victory);
     }
 }

@@ -49,12 +49,6 @@ public sealed class BossController_Scale : BossController
         m_ScaleText.Node.Active = m_BossHealth > 0;
     }
 
-    protected override void Arrive()
-    {
-        m_ScaleText.Node.Active = false;
-        base.Arrive();
-    }
-
     private void ScaleDown()
     {
         _shrinking?.Stop();

@@ -77,6 +77,7 @@ internal static class WeaponTemplates
         weapon.m_Renderers = [model];
         weapon.m_RefBullet = design.Bullet;
         weapon.m_BulletSpeed = BulletForce;
+        weapon.m_LeastBulletDamage = 1;
         weapon.m_Spreads = [Spread(muzzle, 1), Spread(muzzle, 2), Spread(muzzle, 3)];
         weapon.m_ShootFeedbacks = root.Feedbacks(
             Fx.Call(() => animator.SetTrigger(Recoil)),

@@ -33,6 +33,9 @@ public class BaseWeapon : Component
     /// <summary>Inherited from weapons that a boss has taken out of play.</summary>
     public float m_ExtraDamage;
 
+    /// <summary>No bullet carries less. Targets take whole points only, so a fraction of one would do nothing.</summary>
+    public float m_LeastBulletDamage;
+
     public WeaponData? m_WeaponData;
     public WeaponController2.ShootData m_ShootData = new();
 
@@ -187,7 +190,7 @@ public class BaseWeapon : Component
             World.Log.Error("Projectile script not found");
             return;
         }
-        projectile.m_Damage = damage;
+        projectile.m_Damage = MathF.Max(damage, m_LeastBulletDamage);
         projectile.Shooted(point, m_BulletSpeed);
         projectile.StartTimer(BulletLifetime, template);
     }

@@ -30,13 +30,14 @@ public sealed record GateRig(Node Root, Node Body, MeshRenderer Frame, MeshRende
     public Label Number(Node parent, float y) => parent.WorldLabel("", new(0, y, Front), 1.4f, Width - 0.9f);
 
     /// <summary>A bullet's hit on something that it improves.</summary>
-    public FeedbackPlayer Hit(Node pulsing, Graphic number) =>
-        Root.Feedbacks(
+    public FeedbackPlayer Hit(Node pulsing, Graphic number, params Feedback[] more) =>
+        Root.Feedbacks([
             Fx.Sound(Sounds.Blip),
             Fx.Pulse(pulsing, 0.14f, 0.25f),
             Fx.Squash(Body, 0.03f, 0.25f),
-            Fx.ShowThrough(number)
-        );
+            Fx.ShowThrough(number),
+            .. more,
+        ]);
 
     /// <summary>Adds the gate's rule. Its pane bursts if it is chosen, and either way it folds flat behind the runner.</summary>
     public T Finish<T>(T gate)

@@ -168,7 +168,6 @@ public static class Gates
         gate.m_Pane = rig.Pane;
         (gate.m_PositiveMaterial, gate.m_NegativeMaterial) = (GateFrame.Giving, GateFrame.Taking);
         gate.m_NotrMaterial = GateFrame.Neutral;
-        gate.m_IncreaseValueFeedbacks = rig.Hit(gate.m_ValueText.Node, gate.m_ValueText);
         gate.m_IncreaseValueMultiplier_Damage = DamageGain;
         gate.m_IncreaseValueMultiplier_FireRate =
             FireRateGain / MathF.Max(1, IncrementalManager.ValueOf(PropertyIds.Damage));
@@ -184,7 +183,15 @@ public static class Gates
             new(Piece(rig, Star, (1, 4.15, 0)), 4),
             new(Piece(rig, Star, (0, 4.35, 0)), 6),
         ];
+        gate.m_IncreaseValueFeedbacks = rig.Hit(gate.m_ValueText.Node, gate.m_ValueText, Fx.Call(TopUpGauge));
         rig.Finish(gate);
+
+        // The gate itself fills a piece only as it opens it.
+        void TopUpGauge()
+        {
+            if (gauge.m_isOpen && gate.m_SlotDataClone is { } reward)
+                gauge.Fill(reward.ShownValue);
+        }
     }
 
     private static GatePiece Piece(GateRig rig, Lazy<Mesh> mesh, Xyz at, Material? material = null)

@@ -16,6 +16,8 @@ public sealed class SpeedEffector : BaseEffector
         Equality,
     }
 
+    private bool DividesByZero => m_Operator == Operator.Divide && m_Speed == 0;
+
     public float GetSpeed(Runner runner)
     {
         var speed = runner.m_SplineController.Speed;
@@ -24,7 +26,7 @@ public sealed class SpeedEffector : BaseEffector
             Operator.Add => speed + m_Speed,
             Operator.Subtract => speed - m_Speed,
             Operator.Multiply => speed * m_Speed,
-            Operator.Divide => m_Speed == 0 ? speed : speed / m_Speed,
+            Operator.Divide => DividesByZero ? speed : speed / m_Speed,
             Operator.Equality => m_Speed,
             _ => 0,
         };
@@ -32,6 +34,8 @@ public sealed class SpeedEffector : BaseEffector
 
     protected override void Affect(Runner runner)
     {
+        if (DividesByZero)
+            return;
         runner.m_SpeedModifier.m_Recover = !m_Continuous;
         runner.m_SpeedModifier.StartModify(GetSpeed(runner), m_EffectDuration, null);
     }

@@ -24,6 +24,8 @@ public sealed class ReplicatorScript : Features
 
     public void ChaneRotationArm()
     {
+        if (m_SpreadCount < 1 || m_SpreadCount > m_ArmList.Count)
+            return;
         for (var i = 0; i < m_ArmList.Count; i++)
         {
             m_ArmList[i].Active = i < m_SpreadCount;

@@ -124,7 +124,7 @@ public class IncrementalGate : Gate
             return;
         foreach (var (piece, openValue) in m_GatePieceList)
         {
-            if (reward.ShownValue <= openValue)
+            if (piece.m_isOpen || reward.ShownValue <= openValue)
                 continue;
             piece.Open();
             if (piece.m_GateType == GatePieceType.Fill)

@@ -41,9 +41,9 @@ public sealed class BarrelScript : Obstacle
     private void Explode()
     {
         var caught = World.Physics.OverlapSphere(Node.Position + m_Center, m_Radius, Layers.Shootable);
-        foreach (var collider in caught.Where(collider => collider.Node.Tag == Tags.Enemy).Take(MaxCaught))
+        foreach (var collider in caught.Take(MaxCaught).Where(collider => collider.Node.Tag == Tags.Enemy))
         {
-            if (collider.Node.Find<Obstacle>() is { } enemy && (enemy.m_Health -= BlastDamage) <= 0)
+            if (collider.Node.Find<EnemyObstacle>() is { } enemy && (enemy.m_Health -= BlastDamage) <= 0)
                 enemy.Break();
         }
     }

@@ -48,7 +48,7 @@ public class Obstacle : Interactable, IDamagable, IMoveable
         IsBroken = true;
         ToggleColliders(false);
         _carried.ForEach(hat => hat.ToggleColliders(true));
-        if (m_GiveMoney && m_Money > 0)
+        if (m_GiveMoney)
             GameScreen.Required.CreateMoneyIncome(m_Money, Node);
         m_Moveable = false;
         m_BreakFeedback?.Play();

@@ -48,7 +48,7 @@ public sealed class LevelLayoutTests
         "'m_GateSlotDataList': ['sd_damage +1', 'sd_money +1'], 'm_GatePosition': [{ 'x': 2 }]"
     )]
     [InlineData("prop_replicator", "'m_SpreadCount': 4")]
-    [InlineData("prop_goblin_gate", "'m_Health': 4")]
+    [InlineData("prop_goblin_gate", "'m_Health': 4, 'm_HatSlotData': 'sd_luck +1'")]
     [InlineData("prop_crate", "'m_Health': 'lots'")]
     [InlineData("prop_mud", "'m_WeaponIndexList': [{ 'm_Index': 'DirtySock' }]")]
     public void An_unsound_prop_costs_one_line_and_the_rest_loads(string prop, string fields)

@@ -106,16 +106,17 @@ public sealed class ObstacleTests
     {
         string[] others =
         [
-            Record("prop_crate", 500, x: 3),
+            Record("prop_enemy", 500, x: 3),
             Record("prop_crate", 500, x: -3),
-            Record("prop_crate", 500, x: 12),
+            Record("prop_enemy", 500, x: 12),
         ];
         using var track = new TestTrack($"{Record("prop_barrel", 1)}, {string.Join(',', others)}");
-        var crates = track.All<StaticObstacle>();
-        crates[0].Node.Tag = crates[2].Node.Tag = Tags.Enemy;
+        var crate = track.Find<StaticObstacle>();
+        crate.Node.Tag = Tags.Enemy;
 
         track.Shoot(track.Find<BarrelScript>(), 1);
-        Assert.Equal([true, false, false], crates.Select(crate => crate.IsBroken));
+        Assert.Equal([true, false], track.All<EnemyObstacle>().Select(enemy => enemy.IsBroken));
+        Assert.False(crate.IsBroken);
     }
 
     [Theory]

@@ -69,6 +69,16 @@ public sealed class RunnerTests : IDisposable
     }
 
     [Fact]
+    public void A_pad_that_divides_by_zero_leaves_a_lasting_boost_alone()
+    {
+        _runner.m_SplineController.Speed = 14;
+        var pad = PlaceAhead(Effectors.SpeedUp).Get<SpeedEffector>();
+        (pad.m_Operator, pad.m_Speed) = (SpeedEffector.Operator.Divide, 0);
+        _game.Seconds(3);
+        Assert.Equal(14, Speed);
+    }
+
+    [Fact]
     public void Neither_a_boost_nor_a_bounce_sets_a_halted_runner_off_again()
     {
         PlaceAhead(Effectors.SpeedUp);

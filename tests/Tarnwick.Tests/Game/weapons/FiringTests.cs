@@ -26,6 +26,15 @@ public sealed class FiringTests : IDisposable
         Assert.Equal(hits, _range.HitsIn(1));
     }
 
+    [Fact]
+    public void A_spread_row_that_gates_have_left_at_its_weakest_still_does_harm()
+    {
+        Row.DecreaseDamage(1000);
+        Row.SetFireRate(1);
+        Row.SetSpread(3);
+        Assert.Equal([1, 1, 1], _range.HitsIn(1));
+    }
+
     [Theory]
     [InlineData(2, 30, 8)]
     [InlineData(5, 144, 20)]

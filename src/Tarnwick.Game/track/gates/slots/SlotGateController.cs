@@ -92,11 +92,12 @@ public sealed class SlotGateController : SaveableBehaviour
     }
 
     /// <summary>For development: shows the gates' results as one, whether they are equal or not.</summary>
-    public void TestMergeGates(List<SlotGate> gates) =>
-        Rearrange(
-            Arrangement.MergedFirst,
-            MergeDatas([.. gates.Select(gate => gate.m_ReturnedSlotData).OfType<BaseSlotData>()])
-        );
+    public void TestMergeGates(List<SlotGate> gates)
+    {
+        var merged = MergeDatas([.. gates.Select(gate => gate.m_ReturnedSlotData).OfType<BaseSlotData>()]);
+        SetTemplate(Arrangement.MergedFirst);
+        Gates[0].ConvertGate(merged);
+    }
 
     protected override void OnEnabled()
     {

@@ -18,9 +18,7 @@ public static class ObstacleKinds
         ),
         PropKind.Of<GoblinObstacle_Gate>(
             ObstacleType.GoblinGate,
-            load: (goblin, record) =>
-                goblin.m_HatGate.Get<IncrementalGate>().m_SlotData = record.m_HatSlotData
-                    ?? throw new InvalidDataException("Its gate has no reward."),
+            load: (goblin, record) => goblin.m_HatGate.Get<IncrementalGate>().m_SlotData = record.m_HatSlotData,
             save: (goblin, record) => record.m_HatSlotData = goblin.m_HatGate.Get<IncrementalGate>().m_SlotData
         ),
         PropKind.Of<BaseTower>(

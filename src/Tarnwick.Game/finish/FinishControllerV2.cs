@@ -128,7 +128,7 @@ public sealed partial class FinishControllerV2 : SingletonComponent<FinishContro
     protected override void OnEnabled()
     {
         this.Listen(GameEvents.LevelSetupEnd, OnLevelSetupEnd);
-        this.Listen(GameEvents.PlayStart, InitStartData);
+        this.Listen(GameEvents.PlayStart, OnPlayStart);
     }
 
     protected override void OnFrame()
@@ -150,6 +150,8 @@ public sealed partial class FinishControllerV2 : SingletonComponent<FinishContro
         _arena ??= m_EnvironmentList[(int)m_CurrentFinishType].Spawn(m_BossContainer).Get<EnvironmentData>();
         m_SoloLevelController?.Node.Active = IsSoloLevel;
     }
+
+    private void OnPlayStart() => InitStartData();
 
     private void InitStartData()
     {

@@ -136,10 +136,10 @@ public class BaseWeapon : Component
 
     protected override void OnEnabled()
     {
-        this.Listen(GameEvents.LevelSetupEnd, UpdateShotData);
-        this.Listen(GameEvents.MudEnter, () => m_Animator?.Enabled = false);
-        this.Listen(GameEvents.MudExit, () => m_Animator?.Enabled = true);
-        this.Listen(GameEvents.SkinBtnIncrease, SetSkin);
+        this.Listen(GameEvents.LevelSetupEnd, OnLevelSetupEnd);
+        this.Listen(GameEvents.MudEnter, OnMudEnter);
+        this.Listen(GameEvents.MudExit, OnMudExit);
+        this.Listen(GameEvents.SkinBtnIncrease, SkinIncreased);
         this.Listen(GameEvents.PlayStart, OnPlayStart);
         IncrementalManager.Instance?.Listen(this, (_, _) => UpdateShotData());
     }
@@ -169,6 +169,14 @@ public class BaseWeapon : Component
         )
             Node.LookAt(m_Target.Position);
     }
+
+    private void OnLevelSetupEnd() => UpdateShotData();
+
+    private void OnMudEnter() => m_Animator?.Enabled = false;
+
+    private void OnMudExit() => m_Animator?.Enabled = true;
+
+    private void SkinIncreased() => SetSkin();
 
     private void Follow()
     {

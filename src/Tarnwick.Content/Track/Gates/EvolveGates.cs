@@ -38,6 +38,7 @@ public static class EvolveGates
                     ],
                 }
             );
+            var chime = root.Feedbacks(Fx.Sound(Sounds.Upgrade));
             root.Add(
                 new WeaponEvolveGateIndicator
                 {
@@ -48,12 +49,19 @@ public static class EvolveGates
                     m_ImageNext = canvas.Sprite(At.Bottom(142, 56, 100, 100), null),
                     m_TxtLevel = rig.Title(rig.Body),
                     m_EvolveFeedbacks = root.Feedbacks(
-                        Fx.Sound(Sounds.Upgrade),
+                        Fx.Call(Chime),
                         Fx.Pulse(canvas, 0.25f, 0.4f),
                         Fx.Burst(Bursts.Pop, (0, 1.9, -0.5), Palette.Yellow, 1.6f),
                         Fx.Burst(Bursts.Twinkles, (0, 1.9, -0.5), scale: 1.4f)
                     ),
                 }
             );
+
+            // It also flourishes as the level loads, which must not be heard from the far end of the track.
+            void Chime()
+            {
+                if (GameManager.IsPlaying)
+                    chime.Play();
+            }
         });
 }

@@ -1,114 +1,80 @@
 namespace Tarnwick.Managers;
 
+// What the handlers of the three kinds of advert share.
 public sealed partial class AdsManager
 {
     // The wait after a failed load doubles from 2 seconds up to 2 to this power.
     private const int LongestRetryPower = 6;
 
     private readonly HashSet<AdvertKind> m_HeardKinds = [];
-    private readonly Dictionary<AdvertKind, (int Attempts, Routine Wait)> m_Retries = [];
+    private readonly Dictionary<AdvertKind, int> m_RetryAttempts = [];
+    private readonly Dictionary<AdvertKind, Routine> m_RetryWaits = [];
+
+    private static FBLogData Counts => PlayerData.Current.m_FBLogData;
 
     private string ActivePlacement => activeRewardedAd?.Placement ?? AdvertReports.Unknown;
 
     private void OnNotice(AdvertNotice notice)
     {
-        if (!m_HeardKinds.Contains(notice.Kind))
-            return;
-        Guard(HandlerName(notice), () => Handle(notice));
-        if (notice is { Kind: AdvertKind.Rewarded, Event: AdvertEvent.Hidden })
-            activeRewardedAd = null;
-    }
-
-    private void Handle(AdvertNotice notice)
-    {
-        var kind = notice.Kind;
-        var placement = kind == AdvertKind.Rewarded ? ActivePlacement : "";
-        switch (notice.Event)
-        {
-            case AdvertEvent.Loaded:
-                OnLoaded(notice);
-                break;
-            case AdvertEvent.LoadFailed:
-                OnLoadFailed(notice);
-                break;
-            case AdvertEvent.Displayed when Describe(notice) is { } info:
-                AdvertReports.Action(AdvertAction.Show, kind, ActivePlacement, info);
-                CountAndSave(kind);
-                AdvertReports.Status("Displayed", kind, placement, info);
-                break;
-            case AdvertEvent.DisplayFailed:
-                Reload(kind);
-                AdvertReports.Failure("DisplayFailed", notice, placement);
-                break;
-            case AdvertEvent.Clicked when Describe(notice) is { } info:
-                AdvertReports.Action(AdvertAction.Clicked, kind, ActivePlacement, info);
-                AdvertReports.Status("Clicked", kind, placement, info);
-                break;
-            case AdvertEvent.RevenuePaid when Describe(notice) is { } info:
-                AdRevenuePaid(kind, kind == AdvertKind.Interstitial ? "Interstitial" : placement, info);
-                break;
-            case AdvertEvent.RewardReceived:
-                World.Log.Info("Rewarded Ad Received Reward");
-                activeRewardedAd?.OnAdRewarded?.Invoke();
-                ReportStatus("Rewarded", notice, placement);
-                break;
-            case AdvertEvent.Hidden:
-                if (kind == AdvertKind.Interstitial)
-                    m_InterstitialTimer = 0;
-                Reload(kind);
-                ReportStatus("Hidden", notice, placement);
-                break;
-        }
+        if (m_HeardKinds.Contains(notice.Kind) && HandlerOf(notice) is { } handler)
+            Guard(handler.Method.Name, () => handler(notice));
     }
 
     private void OnLoaded(AdvertNotice notice)
     {
-        if (m_Retries.Remove(notice.Kind, out var retry))
-            retry.Wait.Stop();
+        m_RetryAttempts[notice.Kind] = 0;
         World.Log.Info($"{notice.Kind} Ad Loaded");
-        if (notice.Kind == AdvertKind.Banner)
-            ShowBanner();
         ReportStatus("Loaded", notice, placement: "");
     }
 
-    private void OnLoadFailed(AdvertNotice notice)
+    private void Retry(AdvertNotice notice, Func<int, Routine> loadLater)
     {
-        var (kind, error) = (notice.Kind, notice.Error);
-        if (kind == AdvertKind.Banner)
-            World.Log.Info(
-                $"Banner Ad Load Failed. {error?.Code ?? AdvertReports.Unknown} {error?.Message ?? AdvertReports.Unknown}"
-            );
-        else
-        {
-            if (m_Retries.TryGetValue(kind, out var last))
-                last.Wait.Stop();
-            var seconds = 1 << Math.Min(last.Attempts + 1, LongestRetryPower);
-            m_Retries[kind] = (last.Attempts + 1, After(seconds, () => Reload(kind)));
-            World.Log.Info($"{kind} Ad Load Failed. Retrying in {seconds} seconds");
-        }
+        var kind = notice.Kind;
+        var attempts = m_RetryAttempts[kind] = m_RetryAttempts.GetValueOrDefault(kind) + 1;
+        var seconds = 1 << Math.Min(attempts, LongestRetryPower);
+        m_RetryWaits.GetValueOrDefault(kind)?.Stop();
+        m_RetryWaits[kind] = loadLater(seconds);
+        World.Log.Info($"{kind} Ad Load Failed. Retrying in {seconds} seconds");
         AdvertReports.Failure("LoadFailed", notice, placement: "");
     }
 
-    private void AdRevenuePaid(AdvertKind kind, string placement, AdvertInfo info) =>
-        Guard(nameof(AdRevenuePaid), () => AdvertReports.Revenue(kind, placement, info));
+    private Routine RetryLoadRewardedAdAsync(int seconds) =>
+        After(seconds, () => Guard(nameof(RetryLoadRewardedAdAsync), LoadRewardedAd));
 
-    private void Reload(AdvertKind kind)
-    {
-        if (kind == AdvertKind.Rewarded)
-            LoadRewardedAd();
-        else if (kind == AdvertKind.Interstitial)
-            LoadInterstitial();
-    }
+    private Routine RetryLoadInterstitialAdAsync(int seconds) =>
+        After(seconds, () => Guard(nameof(RetryLoadInterstitialAdAsync), LoadInterstitial));
 
-    private static void CountAndSave(AdvertKind kind)
+    private void OnDisplayed(AdvertNotice notice, ref int savedCount)
     {
-        var counts = PlayerData.Current.m_FBLogData;
-        if (kind == AdvertKind.Rewarded)
-            counts.m_WacthedRewardedCount++;
-        else
-            counts.m_WatchedInterCount++;
+        if (Describe(notice) is not { } info)
+            return;
+        AdvertReports.Action(AdvertAction.Show, notice.Kind, ActivePlacement, info);
+        savedCount++;
         PlayerData.Required.SaveData();
+        AdvertReports.Status("Displayed", notice.Kind, PlacementOf(notice), info);
     }
+
+    private void OnDisplayFailed(AdvertNotice notice, Action reload)
+    {
+        reload();
+        AdvertReports.Failure("DisplayFailed", notice, PlacementOf(notice));
+    }
+
+    private void OnClicked(AdvertNotice notice)
+    {
+        if (Describe(notice) is not { } info)
+            return;
+        AdvertReports.Action(AdvertAction.Clicked, notice.Kind, ActivePlacement, info);
+        AdvertReports.Status("Clicked", notice.Kind, PlacementOf(notice), info);
+    }
+
+    private void AdRevenuePaid(AdvertNotice notice, string placement)
+    {
+        if (Describe(notice) is { } info)
+            Guard(nameof(AdRevenuePaid), () => AdvertReports.Revenue(notice.Kind, placement, info));
+    }
+
+    private string PlacementOf(AdvertNotice notice) => notice.Kind == AdvertKind.Rewarded ? ActivePlacement : "";
 
     private void ReportStatus(string status, AdvertNotice notice, string placement)
     {
@@ -120,22 +86,7 @@ public sealed partial class AdsManager
     private AdvertInfo? Describe(AdvertNotice notice)
     {
         if (notice.Info == null)
-            Warn(HandlerName(notice) + ": adInfo is null");
+            Warn(HandlerOf(notice)?.Method.Name + ": adInfo is null");
         return notice.Info;
-    }
-
-    /// <summary>What the console calls the handling of a notice.</summary>
-    private static string HandlerName(AdvertNotice notice)
-    {
-        var isShort =
-            notice is
-            { Kind: AdvertKind.Interstitial, Event: not (AdvertEvent.DisplayFailed or AdvertEvent.RevenuePaid) };
-        var what = notice.Event switch
-        {
-            AdvertEvent.DisplayFailed => "FailedToDisplay",
-            AdvertEvent.RewardReceived => "ReceivedReward",
-            var other => other.ToString(),
-        };
-        return $"On{notice.Kind}{(isShort ? "" : "Ad")}{what}Event";
     }
 }

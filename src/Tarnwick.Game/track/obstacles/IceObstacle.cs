@@ -20,5 +20,7 @@ public sealed class IceObstacle : Obstacle
             m_Health = m_MaxHealth;
     }
 
-    protected override void OnEnabled() => this.Listen(GameEvents.LevelSetupEnd, UpdateElements);
+    protected override void OnEnabled() => this.Listen(GameEvents.LevelSetupEnd, OnLevelSetupEnd);
+
+    private void OnLevelSetupEnd() => UpdateElements();
 }

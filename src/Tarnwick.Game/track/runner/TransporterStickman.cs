@@ -27,9 +27,13 @@ public sealed class TransporterStickman : Component
 
     protected override void OnEnabled()
     {
-        this.Listen(GameEvents.PlayStart, Work);
-        this.Listen(GameEvents.PlayEnd, Idle);
+        this.Listen(GameEvents.PlayStart, OnPlayStart);
+        this.Listen(GameEvents.PlayEnd, OnPlayEnd);
     }
+
+    private void OnPlayStart() => Work();
+
+    private void OnPlayEnd() => Idle();
 
     private void Work() => m_Animator.SetTrigger(m_State.ToString());
 

@@ -56,10 +56,10 @@ public sealed class CurrencyBar : Component
         if (m_DataType == PlayerDataType.Specific)
             return;
 
-        // The balance may have changed while its screen was away.
-        UpdateCurrency(lerp: false);
         if (m_AutoUpdate)
             UndoOnDisable(Run(IE_AutoUpdate()).Stop);
+        else
+            UpdateCurrency(lerp: false);
     }
 
     protected override void OnDisabled() => m_ShowFeedback?.Reset();

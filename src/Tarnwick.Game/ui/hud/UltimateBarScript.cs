@@ -9,11 +9,17 @@ public sealed class UltimateBarScript : Component
 
     protected override void OnEnabled()
     {
-        this.Listen(GameEvents.UltimateCoinCollect, SetCurrencyText);
-        this.Listen(GameEvents.UltimateUpgrade, SetCurrencyText);
-        this.Listen(GameEvents.UltimateBtnClicked, SetCurrencyText);
+        this.Listen(GameEvents.UltimateCoinCollect, UltimateCoinCollectAction);
+        this.Listen(GameEvents.UltimateUpgrade, UltimateUpgradeAction);
+        this.Listen(GameEvents.UltimateBtnClicked, UltimateBtnClickedAction);
         SetCurrencyText();
     }
 
     protected override void OnFirstFrame() => SetCurrencyText();
+
+    private void UltimateCoinCollectAction() => SetCurrencyText();
+
+    private void UltimateUpgradeAction() => SetCurrencyText();
+
+    private void UltimateBtnClickedAction() => SetCurrencyText();
 }

@@ -23,7 +23,7 @@ public sealed class DirtyWeaponIndicator : Component
 
     protected override void OnEnabled()
     {
-        this.Listen(GameEvents.LevelSetupEnd, CheckBG);
+        this.Listen(GameEvents.LevelSetupEnd, OnLevelSetupEnd);
         IncrementalManager.Instance?.Listen(this, OnPropertyUpgraded);
     }
 
@@ -33,6 +33,8 @@ public sealed class DirtyWeaponIndicator : Component
         m_TxtLevel?.Text = m_LevelPrefix + m_DirtyItem?.m_Level;
         CheckBG();
     }
+
+    private void OnLevelSetupEnd() => CheckBG();
 
     private void OnPropertyUpgraded(string propertyId, IncrementalValue value)
     {

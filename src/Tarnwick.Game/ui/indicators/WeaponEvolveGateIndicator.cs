@@ -46,9 +46,7 @@ public sealed class WeaponEvolveGateIndicator : Component
         if (level == lastLevel)
             return;
         (lastLevel, isEvolving) = (level, true);
-        // The step it starts on is no evolution, and would be heard from the far end of the track.
-        if (_level.Value != null)
-            m_EvolveFeedbacks?.Play();
+        m_EvolveFeedbacks?.Play();
         CustomUtilities.DelayedCall(EvolveTime, () => isEvolving = false, this);
     }
 

@@ -31,7 +31,6 @@ public sealed partial class TutorialScreen : Screen<TutorialScreen>
         this.Listen(GameEvents.WaitTapToPlayStart, OnWaitTapToPlayStart);
         this.Listen(GameEvents.WaitTapToPlayEnd, OnWaitTapToPlayEnd);
         this.Listen(GameEvents.MudExit, OnMudExit);
-        this.Listen(GameEvents.MudExit, TeachUltimate);
         this.Listen(GameEvents.UltimateUsed, UltimateUsed);
         this.Listen(GameEvents.PlayEnd, this[Step.Ultimate].Hide);
         IncrementalManager.Instance?.Listen(this, onPropertyUpgraded);
@@ -97,6 +96,12 @@ public sealed partial class TutorialScreen : Screen<TutorialScreen>
     }
 
     private void OnMudExit()
+    {
+        HintAtMud();
+        TeachUltimate();
+    }
+
+    private void HintAtMud()
     {
         if (LevelManager.Required.m_Runner.m_WeaponController2.m_Weapons.Count > FewWeapons)
             return;

@@ -21,10 +21,12 @@ public sealed class IncrementalLevelSlider : Component
 
     protected override void OnEnabled()
     {
-        this.Listen(GameEvents.LevelSetupEnd, CheckSliderValue);
+        this.Listen(GameEvents.LevelSetupEnd, OnLevelSetupEnd);
         IncrementalManager.Instance?.Listen(this, onPropertyUpgraded);
         CheckSliderValue();
     }
+
+    private void OnLevelSetupEnd() => CheckSliderValue();
 
     private void onPropertyUpgraded(string id, IncrementalValue value)
     {

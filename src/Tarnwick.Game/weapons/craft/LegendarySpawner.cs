@@ -36,5 +36,7 @@ public abstract class LegendarySpawner : DirtyItem
     protected Node? PlaceAny(List<Template> templates) =>
         templates.Count > 0 ? World.Random.Pick(templates).Spawn(m_Container) : null;
 
-    protected override void OnEnabled() => this.Listen(GameEvents.CraftPoolsCreated, Spawn);
+    protected override void OnEnabled() => this.Listen(GameEvents.CraftPoolsCreated, OnCraftPoolsCreated);
+
+    private void OnCraftPoolsCreated() => Spawn();
 }

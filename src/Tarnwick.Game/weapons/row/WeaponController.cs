@@ -91,7 +91,7 @@ public sealed class WeaponController : Component
 
     protected override void OnEnabled()
     {
-        this.Listen(GameEvents.LevelSetupEnd, UpdateShotData);
+        this.Listen(GameEvents.LevelSetupEnd, OnLevelSetupEnd);
         IncrementalManager.Instance?.Listen(this, (_, _) => UpdateShotData());
     }
 
@@ -126,4 +126,6 @@ public sealed class WeaponController : Component
 
         public void SetRange(float value) => m_Range = value;
     }
+
+    private void OnLevelSetupEnd() => UpdateShotData();
 }

@@ -129,10 +129,10 @@ public sealed partial class WeaponController2 : Component
 
     protected override void OnEnabled()
     {
-        this.Listen(GameEvents.MudEnter, () => m_AllowShoot = false);
-        this.Listen(GameEvents.MudExit, () => m_AllowShoot = true);
-        this.Listen(GameEvents.FinishStart, () => m_isFinish = true);
-        this.Listen(GameEvents.LevelUpIncremental, () => m_LevelUpFeedback?.Play());
+        this.Listen(GameEvents.MudEnter, OnMudEnter);
+        this.Listen(GameEvents.MudExit, OnMudExit);
+        this.Listen(GameEvents.FinishStart, FinishStart);
+        this.Listen(GameEvents.LevelUpIncremental, LevelUpIncremental);
     }
 
     protected override void OnFirstFrame()
@@ -141,6 +141,14 @@ public sealed partial class WeaponController2 : Component
             WeaponAdd(GameManager.Required.m_WeaponDataList.m_Datas.ElementAtOrDefault(position));
         SetRange(RemoteVariables.Parameters.m_BaseRangeValue);
     }
+
+    private void OnMudEnter() => m_AllowShoot = false;
+
+    private void OnMudExit() => m_AllowShoot = true;
+
+    private void FinishStart() => m_isFinish = true;
+
+    private void LevelUpIncremental() => m_LevelUpFeedback?.Play();
 
     private static void Toss(BaseWeapon weapon)
     {

@@ -11,7 +11,7 @@ public sealed class WeaponPointPositioner : Component
 
     public float m_Offset;
 
-    protected override void OnEnabled() => this.Listen(GameEvents.SoloLevelStart, CloseRanks);
+    protected override void OnEnabled() => this.Listen(GameEvents.SoloLevelStart, OnFinishStart);
 
     protected override void OnFirstFrame() => m_Offset = Node.LocalPosition.X;
 
@@ -24,5 +24,6 @@ public sealed class WeaponPointPositioner : Component
         Node.Position = Node.Position with { X = x + m_Offset * share };
     }
 
-    private void CloseRanks() => m_Offset = MathF.Sign(m_Offset) * RemoteVariables.Parameters.m_FinishWeaponPointOffset;
+    private void OnFinishStart() =>
+        m_Offset = MathF.Sign(m_Offset) * RemoteVariables.Parameters.m_FinishWeaponPointOffset;
 }

@@ -80,7 +80,7 @@ public sealed class UltimateController : SingletonComponent<UltimateController>
 
     public void CloseScreenFx() => GameScreen.Instance?.m_UltimateScreenFxList.ForEach(effect => effect.Active = false);
 
-    protected override void OnEnabled() => this.Listen(GameEvents.LevelSetupEnd, CloseScreenFx);
+    protected override void OnEnabled() => this.Listen(GameEvents.LevelSetupEnd, OnLevelSetupEnd);
 
     protected override void OnFrame()
     {
@@ -95,6 +95,8 @@ public sealed class UltimateController : SingletonComponent<UltimateController>
             m_CraftLocalData.m_UltimateCooldownTimer -= DeltaTime;
         CheckUltimateUsable();
     }
+
+    private void OnLevelSetupEnd() => CloseScreenFx();
 
     private void ShowEffects(BaseWeapon weapon, int tierIndex)
     {

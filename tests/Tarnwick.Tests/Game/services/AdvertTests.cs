@@ -104,6 +104,14 @@ public sealed class AdvertTests
         // The second failure in a row takes the place of the first one's wait of 2 s.
         Assert.Equal(4, SecondsToRetry());
 
+        // A load that succeeds meanwhile does not call off the wait.
+        service.Send(AdvertEvent.Loaded, new AdvertInfo());
+        service.Send(AdvertEvent.LoadFailed);
+        service.Send(AdvertEvent.Loaded, new AdvertInfo());
+        var before = service.Loads;
+        game.Seconds(3);
+        Assert.Equal(before + 1, service.Loads);
+
         int SecondsToRetry()
         {
             var (loads, start) = (service.Loads, game.World.Clock.Time);

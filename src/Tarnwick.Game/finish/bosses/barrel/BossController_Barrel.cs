@@ -51,8 +51,8 @@ public sealed class BossController_Barrel : BossController
 
     protected override void OnEnabled()
     {
-        this.Listen(GameEvents.OnEventGetBarrel, () => _spawnFX?.Play(_handPoint.Position));
-        this.Listen(GameEvents.OnEventBarrelFired, SpawnBarrel);
+        this.Listen(GameEvents.OnEventGetBarrel, OnEventGetBarrelFired);
+        this.Listen(GameEvents.OnEventBarrelFired, OnEventBarrelFired);
         this.Listen(GameEvents.OnBarrelReachedTarget, BossWin);
         this.Listen(GameEvents.OnEventBarrelDeath, CheckBarrels);
     }
@@ -62,6 +62,10 @@ public sealed class BossController_Barrel : BossController
         m_Rig.m_BossSpawned?.Play();
         SetAnimationTrigger(BossAnimations.OutOfBarrel);
     }
+
+    private void OnEventGetBarrelFired() => _spawnFX?.Play(_handPoint.Position);
+
+    private void OnEventBarrelFired() => SpawnBarrel();
 
     private void SetBarrels() => Run(CreateBarrels(_barrelCount));
 

@@ -24,8 +24,8 @@ public sealed class BossController_TallMan : BossController
 
     protected override void OnEnabled()
     {
-        this.Listen(GameEvents.EventMakeMuscle, () => Run(IE_MakeMuscle()));
-        this.Listen(GameEvents.EventIdleAnimationsDone, TransitionToWalking);
+        this.Listen(GameEvents.EventMakeMuscle, OnEventMakeMuscle);
+        this.Listen(GameEvents.EventIdleAnimationsDone, OnEventIdleAnimationsDone);
     }
 
     protected override void StartMove()
@@ -49,6 +49,10 @@ public sealed class BossController_TallMan : BossController
         _headCollider.Node.Loosen().AddImpulse(Node.Forward * 10);
         _body.Active = false;
     }
+
+    private void OnEventMakeMuscle() => Run(IE_MakeMuscle());
+
+    private void OnEventIdleAnimationsDone() => TransitionToWalking();
 
     private void CreateBlobParticle() => Splash(_blobExplosion, m_AimPoint);
 

@@ -64,8 +64,9 @@ public sealed class SlotGate : Gate
         (m_isSpinned ? m_ReturnedSlotData : m_ReturnedBaseData)?.ApplyData(IsJackPot());
     }
 
-    protected override void OnEnabled() =>
-        this.Listen(GameEvents.LevelSetupEnd, () => CustomUtilities.DelayedCall(BuildDelay, BuildReel, this));
+    protected override void OnEnabled() => this.Listen(GameEvents.LevelSetupEnd, OnLevelSetupEnd);
+
+    private void OnLevelSetupEnd() => CustomUtilities.DelayedCall(BuildDelay, BuildReel, this);
 
     private void BuildReel()
     {

@@ -14,5 +14,7 @@ public abstract class CharacterObstacle : Obstacle
             m_Health = m_MaxHealth;
     }
 
-    protected override void OnEnabled() => this.Listen(GameEvents.LevelSetupEnd, UpdateElements);
+    protected override void OnEnabled() => this.Listen(GameEvents.LevelSetupEnd, OnLevelSetupEnd);
+
+    private void OnLevelSetupEnd() => UpdateElements();
 }

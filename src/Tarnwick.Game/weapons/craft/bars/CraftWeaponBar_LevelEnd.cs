@@ -63,9 +63,9 @@ public sealed class CraftWeaponBar_LevelEnd : Component
         CheckReadyForCraft();
     }
 
-    protected override void OnEnabled() => this.Listen(GameEvents.GivePartFinish, OnGivePartFinish);
+    protected override void OnEnabled() => this.Listen(GameEvents.GivePartFinish, GivePartFinishAction);
 
-    private void OnGivePartFinish()
+    private void GivePartFinishAction()
     {
         if (_lacksParts && CraftController.Required.GetWeapoLocalData(_id) is { } entry)
             CustomizeGivePart(entry);

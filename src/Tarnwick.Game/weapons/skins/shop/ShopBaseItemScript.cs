@@ -73,7 +73,7 @@ public abstract class ShopBaseItemScript : Component
     public void CheckAdsWatch() =>
         m_AdsCountText.Text = $"{m_ItemData?.m_DynamicData.m_PaidAmount}/{m_ItemData?.m_StaticData.m_Price}";
 
-    protected override void OnEnabled() => this.Listen(GameEvents.SelectShopItem, () => m_isSelected = false);
+    protected override void OnEnabled() => this.Listen(GameEvents.SelectShopItem, SelectShopItemAction);
 
     protected override void OnFirstFrame()
     {
@@ -89,4 +89,6 @@ public abstract class ShopBaseItemScript : Component
         CheckContainer();
         CheckAdsWatch();
     }
+
+    private void SelectShopItemAction() => m_isSelected = false;
 }

@@ -11,17 +11,22 @@ internal static class Sweets
     private static readonly Color Icing = Pink.Lighter(0.4f);
 
     public static readonly Country Country = new(
-        [Lollipop(Red), IceCream(Icing, Mint), Lollipop(Purple), IceCream(Cream, Pink)],
+        [
+            Lollipop(Pink, Yellow, Mint, Purple),
+            IceCream(Icing, Mint),
+            Lollipop(Orange, Cream, Pink, Lime),
+            IceCream(Cream, Pink),
+        ],
         [Island(DarkWood, Icing, Cake), Island(Wafer, Mint, Canes), Island(DarkWood, Cream, Doughnut)],
         [Wrapped(Pink), Wrapped(Gold)]
     );
 
-    private static Lazy<Mesh> Lollipop(Color flavour) =>
+    private static Lazy<Mesh> Lollipop(params Color[] flavours) =>
         Distant(b =>
             b.Group((0, 1.5, 0), stick => stick.Shaft(0.3, White, Pink))
                 .Repeat(4, i =>
                     b.Cylinder(
-                        (i % 2 == 0 ? flavour : White).Glowing(0.35f),
+                        flavours[i].Glowing(0.35f),
                         (0, 3.2, -0.3 - 0.05 * i),
                         (0, 3.2, 0.3),
                         2.1 - 0.5 * i,

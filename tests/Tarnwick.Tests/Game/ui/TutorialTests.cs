@@ -25,6 +25,27 @@ public sealed class TutorialTests
         Assert.Contains("Settings", WithinReach(game));
     }
 
+    [Theory]
+    [InlineData(10, GameManager.State.WaitingPlayerAct)]
+    [InlineData(200, GameManager.State.Playing)]
+    public void A_touch_on_the_menu_shows_how_to_steer_and_a_drag_sets_off_at_once(
+        float travel,
+        GameManager.State state
+    )
+    {
+        using var game = new TestGame().UntilReady();
+        for (var taps = 0; taps < TapToPlayScreen.LevelIndexToPlay; taps++)
+        {
+            game.Seconds(1);
+            game.Tap(TapToPlayScreen.Required.Button(PropertyIds.Level));
+        }
+        game.Seconds(1);
+
+        game.Drag(default, new Vector2(travel, 0), seconds: 0.5f);
+        game.Seconds(0.5f);
+        Assert.Equal(state, game.Manager.m_State);
+    }
+
     [Fact]
     public void A_player_without_coins_can_close_or_watch_the_advert_under_the_hard_hint()
     {

@@ -100,7 +100,11 @@ internal static class MudShots
     /// <summary>The first level, waiting to be played, with a mud of its own and nothing else on the track.</summary>
     internal static Runner Enter(Studio studio, (int Item, float X, float Z)[] layout, Action<Parameters>? tune = null)
     {
-        studio.Launch(prepare: _ => tune?.Invoke(RemoteVariables.Parameters));
+        studio.Launch(prepare: _ =>
+        {
+            RemoteVariables.Parameters.m_TutorialTapToggle = false;
+            tune?.Invoke(RemoteVariables.Parameters);
+        });
         studio.UntilMenu();
         var runner = LevelManager.Required.m_Runner;
         studio.World.Scenes.FindComponents<SaveableBehaviour>().ForEach(prop => prop.Node.Destroy());

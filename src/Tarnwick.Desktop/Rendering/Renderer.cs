@@ -64,13 +64,33 @@ internal sealed class Renderer : IDisposable
     /// <summary>Draws the swatches where they are never seen, for as long as <paramref name="goesOn"/> allows.</summary>
     public void Rehearse(Viewport viewport, Func<bool> goesOn)
     {
-        _ = _pictures[Swatches.Portrait];
+        foreach (var portrait in Swatches.Portraits)
+            _ = _pictures[portrait];
         foreach (var (surface, surroundings) in Swatches.All().TakeWhile(_ => goesOn()))
         {
             _shadows.Rehearse(surface);
             _frameBuffer.Begin(viewport.Width, viewport.Height);
             _world.Rehearse(surface, surroundings);
             Rlgl.EnableColorBlend();
+        }
+
+        // In the world, on the canvas under a model, and on the canvas over all models.
+        foreach (var quad in Swatches.Quads().TakeWhile(_ => goesOn()))
+        {
+            _frameBuffer.Begin(viewport.Width, viewport.Height);
+            Rlgl.EnableDepthTest();
+            Rlgl.DisableDepthMask();
+            DrawAlone(quad, Features.Fogged);
+            Rlgl.DisableDepthTest();
+            DrawAlone(quad, Features.None);
+            Rlgl.DisableFramebuffer();
+            DrawAlone(quad, Features.None);
+        }
+
+        void DrawAlone(in Quad quad, Features surroundings)
+        {
+            _quads.Add(quad, surroundings);
+            _quads.Flush();
         }
     }
 

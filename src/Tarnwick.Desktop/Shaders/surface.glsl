@@ -91,10 +91,14 @@ vec3 axisWeights() {
 #if defined(PATTERNED) || defined(WORNPATTERN)
 // The mesh's own colour, or the pattern where it takes one.
 vec3 patterned(sampler2D map, float scale) {
-  vec3 weights = axisWeights();
   vec3 place = vLocal * scale;
+#ifdef GROUND
+  vec3 pattern = texture(map, place.xz).rgb;
+#else
+  vec3 weights = axisWeights();
   vec3 pattern = texture(map, place.zy).rgb * weights.x + texture(map, place.xz).rgb * weights.y
     + texture(map, place.xy).rgb * weights.z;
+#endif
   return mix(vColor.rgb, pattern, vPatterned);
 }
 #endif

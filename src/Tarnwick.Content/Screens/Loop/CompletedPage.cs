@@ -19,7 +19,9 @@ public static class CompletedPage
             .PoppingIn(delay: 0.2f)
             .Sprite(At.Fill(), Emblems.Cup)
             .Node.Rocking(3, 2.4f);
-        var medal = Medal(cup);
+
+        // On the page: the box is still hidden from the last level when the animation is asked for.
+        var medal = page.Add(Medal(cup));
         var amount = rewardBox.Counter("Amount", At.Center(20, -105, 520, 124), Icons.Coin);
         (amount.Style, amount.Color) = (TextStyles.Gold.Sized(88), TextStyles.Gold.Color);
         amount.Node.Parent?.PoppingIn(delay: 0.3f);
@@ -55,15 +57,13 @@ public static class CompletedPage
         // Out of sight whenever the page opens, until its animation begins.
         star.Node.Entering(0, 0.01f, _ => star.Node.LocalScale = Vector3.Zero);
         var turn = Curve.EaseOut;
-        return star.Node.Add(
-            new TestImageAnimator
-            {
-                m_Image = star,
-                m_Duration = 0.5f,
-                m_ScaleCurve = turn,
-                m_RotationCurve = turn,
-            }
-        );
+        return new TestImageAnimator
+        {
+            m_Image = star,
+            m_Duration = 0.5f,
+            m_ScaleCurve = turn,
+            m_RotationCurve = turn,
+        };
     }
 
     private static RewardAnimator CoinBurst(Node page, Label amount, Node target)

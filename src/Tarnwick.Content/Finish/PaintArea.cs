@@ -10,7 +10,7 @@ public static class PaintArea
     private const float Slant = 30;
 
     /// <summary>The tuning's brush radius, in world units.</summary>
-    private const float BrushScale = 0.21f;
+    private const float BrushScale = 0.3f;
 
     private static readonly Vector3 Mouth = new(0, 2.7f, -1.7f);
     private static readonly Vector3 Impact = new(0, 1.8f, 0);
@@ -95,7 +95,8 @@ public static class PaintArea
     {
         body.LocalRotation = Rotations.Look(Impact - Mouth);
         body.LocalPosition = Mouth - body.LocalRotation.Rotate(Vector3.UnitZ * CleanerModels.MouthZ);
-        body.Model("Hose", CleanerModels.Hose, (0, 0, -0.7));
+        // Stretched, so that its end stays out of the picture at the far side of the tray.
+        body.Model("Hose", CleanerModels.Hose, (0, 0, -0.7)).Node.Scaled((1, 1.4, 1.4));
         var cleaners = body.Child("Cleaners");
         Mesh[] models =
         [

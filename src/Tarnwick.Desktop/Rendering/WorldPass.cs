@@ -10,7 +10,7 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
 
     // In canvas units: the most that a mesh lit at its vertices may span, and that span's square per triangle.
     private const float SmallSpan = 420;
-    private const float SmallTriangleArea = 260;
+    private const float SmallTriangleArea = 560;
 
     private const Features CopyFeatures = Features.Lit | Features.Blended | Features.Fogged;
 

@@ -4,7 +4,7 @@ namespace Tarnwick.Desktop;
 internal sealed class ShadowShapes(GpuBuffer<Instance> instances) : IDisposable
 {
     // In world units: detail finer than this is lost in a shadow's blur.
-    private const float Grain = 0.09f;
+    private const float Grain = 0.13f;
 
     // The one at index n is welded on a grid of 2^n cells along the mesh's diagonal.
     private readonly GpuMesh?[] _shapes = new GpuMesh?[12];

@@ -152,7 +152,7 @@ internal static class OneManArmy
     private static Lazy<Mesh> Soldier(Color color) =>
         MeshBuilder.Shared(b =>
         {
-            b.Detail = 0.6;
+            b.Detail = 0.22;
             b.Ball(Cream, (0, 0.5, 0), 0.28)
                 .Dome(Olive, (0, 0.56, 0), (0.33, 0.28, 0.33))
                 .Capsule(color, (0, -0.15, 0), (0, 0.15, 0), 0.2)

@@ -12,6 +12,7 @@ public static class LoaderScene
         // First, so that its console hears the whole start-up.
         if (LocalVariables.Required.m_HasDebugTools)
             DebugPage.Build(scene.Root);
+        SplashPage.BuildCurtain(scene);
         Place(new EventManager());
         var adverts = registry.Set(Place(new PlaceholderAdverts()));
         if (registry.Find<IAdvertService>() is null or PlaceholderAdverts)

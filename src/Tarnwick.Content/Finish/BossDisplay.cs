@@ -12,6 +12,9 @@ public static class BossDisplay
         var name = plate.Text(At.Center(0, 34, 900, 110), "", TextStyles.Title.Sized(80));
 
         var hints = container.Child("Hints", At.Center(0, -270, 900, 120));
+
+        // A finger that has stayed down since the run is already doing what the hints ask.
+        hints.ShownWhile(() => !World.Current.Input.Finger.IsDown);
         var hold = Hint(hints, "HOLD TO SHOOT");
         hold.TappingHand(At.Center(380, 40, 170, 170));
         return page.Add(

@@ -95,11 +95,10 @@ internal static class KingPong
         AddBouncingBall(stage.Environment, (-7.2, 0, 16), height: 3);
         AddBouncingBall(stage.Environment, (7.2, 0, 16), height: 4.5f);
         var figure = stage.Body(Physique, 3.5, Way.States());
-        return new BossController_Normal
-        {
-            m_DropHeight = BossStage.DropHeight,
-            m_Rig = stage.Rig(figure, Shell, White),
-        };
+        var rig = stage.Rig(figure, Shell, White);
+        return FinishControllerV2.Required.IsSoloLevel
+            ? new BossController_Solo { m_DropHeight = BossStage.DropHeight, m_Rig = rig }
+            : new BossController_Normal { m_DropHeight = BossStage.DropHeight, m_Rig = rig };
     });
 
     private static void AddBouncingBall(Node arena, Xyz place, float height)

@@ -40,6 +40,7 @@ public sealed class ArsenalTests
     [Fact]
     public void The_tuning_and_the_mud_know_the_basic_weapons()
     {
+        Assert.Equal((56, 77), (Arsenal.Basic.Count, Legendaries.All.Count));
         var tuning = BuiltIn.Tuning();
         var dirtyIds = Arsenal.Basic.Select(design => design.DirtyId).ToList();
         Assert.Equal(

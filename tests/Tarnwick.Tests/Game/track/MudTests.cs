@@ -68,6 +68,27 @@ public sealed class MudTests : IDisposable
         Assert.All(items, item => Assert.True(item.m_isFullCleared, item.m_Id));
     }
 
+    [Fact]
+    public void Every_name_of_the_table_lays_an_item_of_its_kind_under_its_name()
+    {
+        Assert.Equal(62, MudWeaponCreator.ItemNames.Length);
+        foreach (var name in MudWeaponCreator.ItemNames)
+        {
+            var item = Place<DirtyItem>(name);
+            var kind = name.Split('_')[0] switch
+            {
+                "DirtyWeapon" => typeof(DirtyWeapon),
+                "DirtyBullion" or "DirtyCoin" => typeof(DirtyCoin),
+                "DirtyItem" => typeof(DirtyBonus),
+                _ => typeof(LegendarySpawner),
+            };
+            Assert.True(kind.IsInstanceOfType(item), $"{name} lays a {item.GetType().Name}");
+            if (item is not LegendarySpawner)
+                Assert.Equal(name, item.m_Id);
+            item.Node.Destroy();
+        }
+    }
+
     [Theory]
     [InlineData("DirtyWeapon_Pistol", 0, "wd_pistol")]
     [InlineData("DirtyItem_Bonus", 2, "wd_crossbow")]

@@ -57,7 +57,14 @@ public sealed partial class CraftController
             if (candidates.Count == 0)
                 DeActiveSpin(prize.m_SpinType);
             for (var i = 0; i < copies && candidates.Count > 0; i++)
-                m_NonCraftedSpinPool.Add(AssetOf(World.Random.Pick(candidates)));
+            {
+                if (AssetOf(World.Random.Pick(candidates)) is not { } asset)
+                {
+                    World.Log.Info("is not found weapon data craft");
+                    return;
+                }
+                m_NonCraftedSpinPool.Add(asset);
+            }
         }
     }
 
@@ -77,7 +84,8 @@ public sealed partial class CraftController
             _ => null,
         };
 
-    // The chances go by position: the first is that of the first candidate, whichever weapon that is.
+    // The chances go by position: the first is that of the first candidate, whichever weapon that is. A weapon that
+    // the game lacks ends the walk.
     private static void Fill(
         List<WeaponData> pool,
         IEnumerable<CraftRemoteData.WeaponData> candidates,
@@ -85,7 +93,11 @@ public sealed partial class CraftController
     )
     {
         foreach (var (weapon, copies) in candidates.Zip(Copies(chances)))
-            pool.AddRange(Enumerable.Repeat(AssetOf(weapon), copies));
+        {
+            if (AssetOf(weapon) is not { } asset)
+                return;
+            pool.AddRange(Enumerable.Repeat(asset, copies));
+        }
     }
 
     /// <summary>How often each chance stands in a pool.</summary>
@@ -97,8 +109,9 @@ public sealed partial class CraftController
             .Select(percent => float.IsFinite(percent) && percent >= 1 ? (int)percent : 0);
     }
 
-    private static WeaponData AssetOf(CraftRemoteData.WeaponData weapon) =>
-        WeaponDataList.Required.GetWeaponData(weapon.m_Id);
+    // Not the list's fallback: a remote weapon with no model here must not stand in a pool as the first basic weapon.
+    private static WeaponData? AssetOf(CraftRemoteData.WeaponData weapon) =>
+        WeaponDataList.Required.m_Datas.Find(data => data.m_Id == weapon.m_Id);
 
     private WeaponData? Draw(List<WeaponData> pool) => pool.Count == 0 ? null : World.Random.Pick(pool);
 }

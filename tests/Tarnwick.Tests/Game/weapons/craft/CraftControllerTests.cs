@@ -103,6 +103,32 @@ public sealed class CraftControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_remote_weapon_that_the_game_lacks_ends_the_pools_and_the_wheels_fill()
+    {
+        var tuning = Craft.m_CraftRemoteData;
+        var unknown = new CraftRemoteData.WeaponData
+        {
+            m_Id = "lwd_new",
+            m_LegendaryWeaponType = Tuned(Knife).m_LegendaryWeaponType,
+        };
+        tuning.m_WeaponDatas = [Tuned(Knife), unknown, Tuned(Pistol)];
+        tuning.m_PartChangeDatas =
+        [
+            .. new float[] { 50, 30, 20 }.Select(chance => new CraftRemoteData.PartChangeData { m_Chance = chance }),
+        ];
+        Craft.m_SpinRemoteData.SpinChanceDatas = [new() { m_SpinType = SpinType.WeaponPart_Scifi, m_Chance = 50 }];
+        Craft.SetupLocalData();
+
+        Craft.CreatePool();
+        Craft.SetupNonCraftedWeaponSpin();
+
+        Assert.Equal(Enumerable.Repeat(Knife, 49), Craft.m_NonCraftedWeaponDataPool.Select(weapon => weapon.m_Id));
+        Assert.DoesNotContain(Craft.m_NonCraftedSpinPool, weapon => !weapon.m_Id.StartsWith("lwd_"));
+        Assert.True(Craft.m_NonCraftedSpinPool.Count < 98);
+        Assert.Contains(_game.Log, entry => entry.Message == "is not found weapon data craft");
+    }
+
+    [Fact]
     public void A_levels_parts_are_kept_once_although_the_finish_is_announced_twice()
     {
         Craft.ClaimPart(Pistol, 2);

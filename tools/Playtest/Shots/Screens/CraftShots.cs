@@ -32,6 +32,9 @@ internal static class CraftShots
         studio.Press(AlertHolder.CategoryPrefix + 7);
         studio.Press("lwd_bow_marine");
         studio.Take("untouched");
+        Craft.ClaimPart("lwd_knife", 1);
+        studio.Press("Close");
+        studio.TakeAfter(1, "menu-ready");
 
         void Charge(int coins)
         {

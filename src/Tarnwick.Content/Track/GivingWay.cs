@@ -7,8 +7,11 @@ public sealed class GivingWay(FeedbackPlayer feedback) : Component
     private const float Margin = 0.3f;
 
     /// <summary>Folds a node flat once the runner is past it, or within <paramref name="lead"/> of it.</summary>
-    public static void Fold(Node node, float lead = 0) =>
-        node.At("GivingWay", (0, 0, -lead)).Add(new GivingWay(node.Feedbacks(Fx.Fold(node, 0.15f))));
+    public static void Fold(Node node, float lead = 0, SoundClip? sound = null)
+    {
+        Feedback[] steps = sound == null ? [Fx.Fold(node, 0.15f)] : [Fx.Fold(node, 0.15f), Fx.Sound(sound)];
+        node.At("GivingWay", (0, 0, -lead)).Add(new GivingWay(node.Feedbacks(steps)));
+    }
 
     protected override void OnFrame()
     {

@@ -69,6 +69,7 @@ public static class Roadside
         trigger.Center += Vector3.UnitZ / 2;
         var belt = band.Model("Belt", BeltSheet, (0, 0.12, 0.5), material: Belt);
         belt.CastsShadow = false;
+        var (faster, slower) = (root.Feedbacks(Fx.Sound(Sounds.Whoosh)), root.Feedbacks(Fx.Sound(Sounds.Loss)));
         var rule = root.Add(
             new MovingBandScript
             {
@@ -77,12 +78,13 @@ public static class Roadside
                 m_Band = band,
                 m_BandRenderer = belt,
                 m_ScrollSpeed = 1.5f,
-            }
+            }.TouchedByRunner()
         );
         root.Add(
             new OnceLive(() =>
             {
                 var slows = rule.m_BandSpeed < RemoteVariables.Parameters.m_RunnerSpeed;
+                rule.m_InteractionFeedback = slows ? slower : faster;
                 (belt.Color, belt.Node.LocalEuler) = (
                     (slows ? Red : Green).Lighter(0.3f),
                     Vector3.UnitY * (slows ? 180 : 0)

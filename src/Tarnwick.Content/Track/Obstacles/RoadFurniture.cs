@@ -40,7 +40,7 @@ public static class RoadFurniture
 
     public static readonly Template Divider = new("PathSplitter", root =>
     {
-        GivingWay.Fold(root.Model("Nose", Nose).Node, lead: 1.5f);
+        GivingWay.Fold(root.Model("Nose", Nose).Node, lead: 1.5f, Sounds.Whoosh);
         var path = root.Model("Path", Kerb).Node;
         var edge = PathSplitterController.DefaultLimits.Y;
         foreach (var (side, limits) in ((int, Vector2)[])[(-1, new(-edge, -Clearance)), (1, new(Clearance, edge))])

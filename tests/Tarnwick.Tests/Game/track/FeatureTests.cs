@@ -197,6 +197,8 @@ public sealed class FeatureTests
             "{ 'm_Propdata': 'prop_band', 'm_BandSpeed': 4, 'm_BandSize': { 'x': 8, 'z': 10 } }"
         ).Start(weapons: 3);
         var speeds = new List<float>();
+        var heard = new List<SoundClip>();
+        track.Game.World.Mixer.Played += heard.Add;
 
         foreach (var z in (float[])[-4, 2, 10.1f, 13])
         {
@@ -205,6 +207,8 @@ public sealed class FeatureTests
         }
 
         Assert.Equal([10, 4, 4, 10], speeds);
+        // A slow band groans once as the runner steps on.
+        Assert.Equal([Sounds.Loss], heard.Where(clip => clip == Sounds.Loss || clip == Sounds.Whoosh));
     }
 
     private static string Crate(int x, int ahead) =>

@@ -105,13 +105,23 @@ public sealed class MudTests : IDisposable
     }
 
     [Fact]
-    public void A_weapon_above_the_jets_level_stays_dirty_and_leaving_empty_handed_fails()
+    public void A_weapon_above_the_jets_level_stays_dirty_and_leaving_empty_handed_fails_and_restarts()
     {
         var rifle = Place<DirtyWeapon>("DirtyWeapon_Rifle");
         _game.StartPlaying().Until(() => _runner.Node.Position.Z > 3.5f);
         Assert.True(_game.Find<WaterJetIndicator>().m_WarningContainer.Active);
         _game.UntilEvent(GameEvents.LevelFailStart);
         Assert.InRange(rifle.m_ChannelCounter?.Percent ?? 0, 5, 50);
+
+        // The failed screen's restart sets the level up afresh, with its own mud, and it can be played out of it.
+        _game.Seconds(1);
+        _game.Tap(FailedScreen.Required.Button("Restart"));
+        var runner = _game.StartPlaying().Find<Runner>();
+        Assert.NotSame(_runner, runner);
+        Assert.Equal(Runner.State.Mud, runner.m_State);
+        _game.UntilEvent(GameEvents.MudExit);
+        Assert.NotEmpty(runner.m_WeaponController2.m_Weapons);
+        Assert.Equal(GameManager.State.Playing, _game.Manager.m_State);
     }
 
     [Fact]

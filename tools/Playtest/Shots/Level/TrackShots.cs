@@ -59,7 +59,6 @@ internal static class TrackShots
             ("portal", 683),
             ("replicator", 707),
             ("bands", 726),
-            ("enemies", 759),
             ("fallen", 767),
             ("goblins", 784),
             ("chase", 793),
@@ -91,6 +90,22 @@ internal static class TrackShots
             runner.m_SplineController.Position = z - 9;
             studio.TakeAfter(1.1f, $"{z}");
         }
+    }
+
+    /// <summary>
+    /// The enemies under the fire of the starting row, and the aiming one firing back. The full row of the tour breaks
+    /// them long before they come into view.
+    /// </summary>
+    [Shot("features-enemies")]
+    private static void Enemies(Studio studio)
+    {
+        Tour(studio, SceneNames.TestLevel);
+        var runner = LevelManager.Required.m_Runner;
+        studio.Until(() => runner.Node.Position.Z > 30);
+        runner.m_SplineController.Speed = 0;
+        runner.m_SplineController.Position = 772 - 13;
+        studio.TakeAfter(0.6f);
+        studio.TakeAfter(0.6f, "later");
     }
 
     /// <summary>Runs down the middle of a level, and takes each picture at its z.</summary>

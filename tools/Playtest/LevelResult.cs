@@ -16,6 +16,9 @@ internal sealed record LevelResult(
     (float Damage, float FireRate) Shot
 )
 {
+    /// <summary>What the autopilot answered and watched on its way into the level and out of it.</summary>
+    public IReadOnlyList<string> Notes { get; init; } = [];
+
     public override string ToString() =>
         $"{Number, 3}  {Scene, -14}  {Finish, -16}  {Outcome, -6}  {Weapons} weapons  {Coins, 7} coins  {Seconds, 5:F1} s  fight {Fought * 100, 3:F0}%  shot {Shot.Damage, 3:F0} x {Shot.FireRate:F1}";
 }

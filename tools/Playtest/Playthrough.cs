@@ -97,6 +97,8 @@ internal sealed class Playthrough : IDisposable
             shot
         );
         PlayUntil(() => game.m_State == GameManager.State.ClearingLevel);
+        result = result with { Notes = [.. Pilot.Notes] };
+        Pilot.Notes.Clear();
         return result;
     }
 

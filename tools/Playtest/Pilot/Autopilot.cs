@@ -20,9 +20,12 @@ public sealed class Autopilot
     public Autopilot(World world, PilotStyle style)
     {
         (_world, _style, _hand, _dice) = (world, style, new Hand(world), new Dice(style.Seed));
-        _menus = new Menus(world, _hand, style.WatchesAdverts);
-        _washing = new Washing(_hand);
+        _menus = new Menus(world, _hand, style.WatchesAdverts, Notes);
+        _washing = new Washing(_hand, Notes);
     }
+
+    /// <summary>What it has answered, watched and washed, in order: "drone NoThanks", "advert", "painting".</summary>
+    public List<string> Notes { get; } = [];
 
     /// <summary>Moves the finger for the coming frame.</summary>
     public void Act()

@@ -8,13 +8,21 @@ internal sealed partial class Menus
     {
         if (PopupManager.Instance?.m_PopupList.Find(static popup => popup.Node.Active) is not { } popup)
             return false;
-        _ = Tap(popup, "Claim") || Tap(popup, "Free") || Tap(popup, watchesAdverts ? "Yes" : "NoThanks");
+        var isOpen = popup.IsOpen;
+        string[] answers = ["Claim", "Free", watchesAdverts ? "Yes" : "NoThanks"];
+        if (answers.FirstOrDefault(answer => Tap(popup, answer)) is { } answer && isOpen)
+            notes.Add($"{popup.m_Id.TrimStart('_')} {answer}");
         return true;
     }
 
-    private bool TakeRewarded() =>
-        PopupManager.Required.m_RewardedList.Exists(button =>
+    private bool TakeRewarded()
+    {
+        var button = PopupManager.Required.m_RewardedList.Find(button =>
             (button is CraftSpinRewarded ? SpinCountdown.IsFreeSpinDue : watchesAdverts && !button.m_isUsed)
             && Tap(button, "Button")
         );
+        if (button != null)
+            notes.Add($"{button.m_Id.TrimStart('_')} button");
+        return button != null;
+    }
 }

@@ -1,13 +1,14 @@
 namespace Tarnwick.Playtest;
 
 /// <summary>The autopilot's way through the screens between levels, and past whatever covers the game.</summary>
-internal sealed partial class Menus(World world, Hand hand, bool watchesAdverts)
+internal sealed partial class Menus(World world, Hand hand, bool watchesAdverts, List<string> notes)
 {
     /// <summary>Seconds from one tap to the next, in which a screen has time to answer.</summary>
     private const float TapInterval = 0.35f;
 
     private readonly Workshop _workshop = new(world);
     private float _nextTap;
+    private AdvertKind? _card;
     private int _lastFreeUpgradeLevel;
 
     private bool MayTap => world.Clock.UnscaledTime >= _nextTap;
@@ -15,7 +16,11 @@ internal sealed partial class Menus(World world, Hand hand, bool watchesAdverts)
     /// <summary>Deals with anything that lies over the game, and says whether the finger is busy with it.</summary>
     public bool ClearTheWay()
     {
-        if (world.Registry.Get<PlaceholderAdverts>().Card is { } card)
+        var card = world.Registry.Get<PlaceholderAdverts>().Card;
+        if (card != _card && card != null)
+            notes.Add(card == AdvertKind.Rewarded ? "advert" : "interstitial");
+        _card = card;
+        if (card != null)
         {
             hand.Lift();
             if (card == AdvertKind.Interstitial && MayTap)
@@ -70,9 +75,15 @@ internal sealed partial class Menus(World world, Hand hand, bool watchesAdverts)
             IncrementalManager.Required.GetProperty(card.m_PropertyId)?.GetNextValue()?.m_Cost ?? long.MaxValue;
     }
 
-    private bool SettleReward() =>
-        world.Scenes.FindComponent<ChanceMeter>() is { } meter
-        && Tap(watchesAdverts ? meter.m_BtnClaim : meter.m_BtnCollect);
+    private bool SettleReward()
+    {
+        if (world.Scenes.FindComponent<ChanceMeter>() is not { } meter)
+            return false;
+        var isTapped = Tap(watchesAdverts ? meter.m_BtnClaim : meter.m_BtnCollect);
+        if (isTapped)
+            notes.Add(watchesAdverts ? $"meter x{meter.m_SelectedMultiplyValue}" : "meter NoThanks");
+        return isTapped;
+    }
 
     /// <summary>Saves the ultimate for the fight, unless a hint has halted the run to ask for it.</summary>
     private bool FireUltimate()

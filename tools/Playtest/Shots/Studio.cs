@@ -122,6 +122,8 @@ public sealed class Studio : IDisposable
             + list.Copies.Sum(copy => copy.Mesh.TriangleCount);
         var time = _order.TimedFrames > 0 ? $", {MedianFrameTime():F1} ms" : "";
         Console.WriteLine($"{path}: {list.Meshes.Count} meshes, {triangles} triangles{time}");
+        foreach (var (text, size) in SmallLabels())
+            Console.WriteLine($"{name}: '{text}' is {size:F1} high");
     }
 
     public void Dispose()
@@ -129,6 +131,18 @@ public sealed class Studio : IDisposable
         _world?.Dispose();
         _dataFolder?.Delete(recursive: true);
     }
+
+    /// <summary>
+    /// What is on the screen in letters smaller than a phone can show: less than 30 canvas units, less a little for a
+    /// pulse. What is still popping in is judged at its full size.
+    /// </summary>
+    private IEnumerable<(string Text, float Size)> SmallLabels() =>
+        from scene in World.Scenes.Loaded
+        from label in scene.Root.FindAllInChildren<Label>()
+        where label.Node.IsOnScreen && label.Alpha > 0.5f && label.Text.Trim() != ""
+        let size = label.FittedSize * MathF.Max(label.Node.WorldScale.Y, 0.95f)
+        where size < 28.5f
+        select (label.Text, size);
 
     private double MedianFrameTime()
     {

@@ -74,6 +74,8 @@ internal static class CampaignVerb
         {
             var result = game.PlayLevel();
             Console.WriteLine($"{result}  {Progress()}");
+            if (result.Notes.Count > 0)
+                Console.WriteLine($"     {string.Join(", ", result.Notes)}");
             if (result.Outcome != "failed")
                 return result;
             if (attempt == MaxAttempts)

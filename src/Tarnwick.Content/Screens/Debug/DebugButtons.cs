@@ -13,7 +13,7 @@ public static class DebugButtons
         ));
 
     /// <summary>A place down the left edge, above the menu's own buttons.</summary>
-    public static Placement Beside(int row) => At.Left(124, 420 - 84 * row, 210, 76);
+    public static Placement Beside(int row) => At.Left(134, 420 - 84 * row, 244, 76);
 
     /// <param name="coin">The counter's icon.</param>
     public static void Build(Node page, GameScreen screen, Node coin)

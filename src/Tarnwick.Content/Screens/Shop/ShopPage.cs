@@ -44,9 +44,10 @@ public static class ShopPage
     private static Node NextSkin(Node page)
     {
         var badge = page.Child("NextSkin", At.TopLeft(125, -135, 190, 190));
-        var face = badge.Slab(Palette.Blue, radius: 40, lip: 10).Node;
+        // Flat, since it is no button: it only shows what the next painting finish uncovers.
+        var face = badge.Tile(At.Fill(), Palette.Blue.Deeper(), radius: 40).Node;
         var model = face.SkinPreview(At.Center(0, 24, 0, 0), length: 150);
-        face.Text(At.Bottom(0, 30, 160, 44), "NEXT", TextStyles.Small);
+        face.Text(At.Bottom(0, 30, 170, 44), "UP NEXT", TextStyles.Small);
         return badge.Add(new SkinButtonScript { m_Renderer = model }).Node;
     }
 

@@ -95,10 +95,16 @@ public sealed class SkinWinningTests
     }
 
     [Fact]
-    public void The_skin_button_gives_one_skin_a_level_and_is_gone_with_the_last()
+    public void The_skin_button_gives_one_skin_an_advert_watched_to_the_end_and_is_gone_with_the_last()
     {
         using var game = AtTheMenu(7);
         var button = OfferGame.Rewarded(OfferIds.Skin);
+        var worn = Worn;
+        game.Choose(button.Button("Button"));
+        game.Adverts.Close();
+        game.Seconds(1);
+        Assert.Equal((worn, 0), (Worn, IncrementalManager.IndexOf(PropertyIds.Damage)));
+
         foreach (var skin in (WeaponSkin[])[WeaponSkin.IceBlue, WeaponSkin.Ruby, WeaponSkin.Ice])
         {
             Assert.Same(Skins.Get(skin).Icon, game.Find<SkinRewarded>().m_Image.Picture);

@@ -23,6 +23,7 @@ internal static class ScreenShots
         FailedScreen.Required.OnClickRestartBtn();
         studio.UntilMenu();
         studio.StartPlaying();
+        PlayerData.Required.IncreaseInGameCoin(LevelManager.Required.m_LevelCoinValue * 40, "");
         GameManager.Required.CompleteLevel();
         studio.Until(() => CompletedScreen.Required.m_State == CompletedScreen.State.Shown);
         studio.Seconds(0.5f);

@@ -111,6 +111,9 @@ internal static class SkinShots
     private static void WinLevel(Studio studio, Action? beforeThePanel = null)
     {
         studio.PlayUntil(new Autopilot(studio.World, new PilotStyle()), () => GameManager.IsPlaying);
+
+        // What a run of that level brings in.
+        PlayerData.Required.IncreaseInGameCoin(LevelManager.Required.m_LevelCoinValue * 40, "");
         GameManager.Required.CompleteLevel();
         studio.Until(() => CompletedScreen.Required.m_State == CompletedScreen.State.Shown);
         studio.Seconds(2.5f);

@@ -12,8 +12,8 @@ public static class DebugButtons
             }
         ));
 
-    /// <summary>A place down the left edge, above the menu's own buttons.</summary>
-    public static Placement Beside(int row) => At.Left(134, 420 - 84 * row, 244, 76);
+    /// <summary>A place down the left edge, above the hints in the middle and the menu's own buttons.</summary>
+    public static Placement Beside(int row) => At.Left(134, 640 - 84 * row, 244, 76);
 
     /// <param name="coin">The counter's icon.</param>
     public static void Build(Node page, GameScreen screen, Node coin)

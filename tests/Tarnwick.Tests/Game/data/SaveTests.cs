@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tarnwick.Tests;
 
 public sealed class SaveTests
@@ -31,6 +33,36 @@ public sealed class SaveTests
         Assert.False(File.Exists(game.SavePath));
         PlayerData.Required.ResetData();
         Assert.Equal(Fresh.ReplaceLineEndings(""), File.ReadAllText(game.SavePath));
+    }
+
+    [Fact]
+    public void Quitting_writes_every_record_with_its_keys_in_order()
+    {
+        using var game = new TestGame().UntilReady();
+        game.Saved.m_ShopItemData.m_ItemDynamicDataList.Add(new());
+        game.Saved.m_CraftLocalData.m_Data.Insert(0, new());
+        game.Saved.m_CraftLocalData.m_UltimatePropertyData = new();
+        File.Delete(game.SavePath);
+        game.World.Quit();
+
+        var root = JsonNode.Parse(File.ReadAllText(game.SavePath))!.AsObject();
+        Assert.Equal(JsonNode.Parse(Fresh)!.AsObject().Select(member => member.Key), root.Select(member => member.Key));
+        Assert.Equal(
+            [
+                """{"m_Id":"Damage","m_LevelIndex":0}""",
+                """{"m_Id":"","m_State":1,"m_UnlockMethod":1,"m_PaidAmount":0,"m_UnlockLevel":0}""",
+                """{"m_Id":"LegendaryWeapon_","m_ClaimedCount":0,"m_InLevelClaimedCount":0,"m_RequiredCount":3,"m_UpgradeLevelIndex":0,"m_isCrafted":false,"m_PopUpShowedCount":0,"m_ClaimedUltimateCount":0,"m_RequiredUltimateCount":3,"m_UltimateIndex":-1,"m_UltimateFirstUsed":false}""",
+                """{"m_UltimateType":0,"m_UltimateCoin":0,"m_UltimateValue":0,"m_UltimateDuration":15,"m_UltimateCooldown":300}""",
+                """{"m_isActive":true,"m_SpinType":0}""",
+            ],
+            [
+                root["m_IncrementalData"]!["m_Data"]![0]!.ToJsonString(),
+                root["m_ShopItemData"]!["m_ItemDynamicDataList"]![0]!.ToJsonString(),
+                root["m_CraftLocalData"]!["m_Data"]![0]!.ToJsonString(),
+                root["m_CraftLocalData"]!["m_UltimatePropertyData"]!.ToJsonString(),
+                root["m_PopupLocalData"]!["m_SpinActiveDatas"]![0]!.ToJsonString(),
+            ]
+        );
     }
 
     [Fact]

@@ -53,6 +53,19 @@ public sealed class ManagerTests
         Assert.Equal(isFree, game.Saved.m_PopupLocalData.m_isFirstOpenSpin);
     }
 
+    [Theory]
+    [InlineData("\"teatime\"")]
+    [InlineData("null")]
+    [InlineData("\"12/31/9999 23:59:59\"")]
+    public void A_spin_timer_that_cannot_be_read_counts_as_no_time_away(string stamp)
+    {
+        using var game = new TestGame(
+            $$"""{ "m_PopupLocalData": { "m_isFirstOpenSpin": false, "m_SpinTimer": {{stamp}}, "m_SpinLeftSeconds": 3600 } }"""
+        ).UntilReady();
+        Assert.Contains("On Quit Left Time:0", game.Lines);
+        Assert.Equal(3600, TimeManager.Required.m_SpinLeftSeconds, tolerance: 2f);
+    }
+
     [Fact]
     public void The_spin_timer_keeps_time_with_a_whole_day_left()
     {

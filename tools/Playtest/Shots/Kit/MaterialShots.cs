@@ -85,15 +85,17 @@ internal static class MaterialShots
             new AnimationState("Run", Moves.Run)
         );
 
-        var weapon = Muddy(stage.Model("Weapon", Arsenal.Get("Rifle").Mesh, (1.1, 0.6, 0.5), (0, 75, 70)));
-        weapon.Node.Scaled(1.3);
-        var brush = stage.At("Brush", (1.5, 0.6, 0.6)).Add(new Brush { Radius = 0.9f });
+        // A weapon lies in the mud as the game lays it out, half hosed down.
+        var bed = stage.At("Weapon", (1.05, 0, 1.3), (0, -20, 0));
+        new DirtyRig(bed, Arsenal.Get("Rifle").Mesh, (0, 52, 90), true, 2);
+        bed.FindNode("Rim")?.Get<MeshRenderer>().Properties.SetColor(ShaderNames.BaseColor, Palette.Green);
+        var brush = stage.At("Brush", (-0.4, 0.8, 1.9)).Add(new Brush { Radius = 0.8f });
 
         var panel = Canvas.OnScreen(stage, "Page", 0).Window("Panel", At.Bottom(0, 230, 820, 340), "HOSE IT DOWN!");
         panel.TextButton("Play", At.Center(0, -30, 480, 160), Palette.Green, "PLAY");
         for (var i = 0; i < 39; i++)
         {
-            brush.Node.Translate(Vector3.UnitX * 0.024f);
+            brush.Node.Translate(Vector3.UnitX * 0.06f);
             studio.Frames();
         }
         studio.Take();

@@ -23,7 +23,7 @@ public static class OptionList
         list.Add(new Column(10) { FitsContent = true, Alignment = Align.Top });
         foreach (var (member, option) in category.Members)
         {
-            var title = Regex.Replace(member.Name, "(?<=[a-z])_?(?=[A-Z0-9])", " ");
+            var title = option.Title ?? Regex.Replace(member.Name, "(?<=[a-z])_?(?=[A-Z0-9])", " ");
             if (member is PropertyInfo property)
                 PropertyRow(list.Child(member.Name, At.Size(Width, 84)), title, category.Owner, property, option);
             else if (member is MethodInfo method)

@@ -90,7 +90,7 @@ public sealed class DebugOptions : INotifyPropertyChanged
         set => Set(ref field, value, "Fog End", () => Air?.FogEnd = value);
     } = 70;
 
-    [Option(VerticalFog)]
+    [Option(VerticalFog, Title = "Vertical Fog Active")]
     public bool VeticalFogActive
     {
         get;

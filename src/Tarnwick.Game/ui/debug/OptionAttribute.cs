@@ -6,6 +6,9 @@ public sealed class OptionAttribute(string category) : Attribute
 {
     public string Category => category;
 
+    /// <summary>The row's title, where the member's own name would not read well.</summary>
+    public string? Title { get; init; }
+
     // For a number.
     public double Step { get; init; } = 1;
     public double Min { get; init; } = int.MinValue;

@@ -70,7 +70,10 @@ public sealed partial class AdsManager
 
     private void AdRevenuePaid(AdvertNotice notice, string placement)
     {
-        if (Describe(notice) is { } info)
+        // Revenue is reported under its own name, whichever of the three notices brought it.
+        if (notice.Info is not { } info)
+            Warn(nameof(AdRevenuePaid) + ": adInfo is null");
+        else
             Guard(nameof(AdRevenuePaid), () => AdvertReports.Revenue(notice.Kind, placement, info));
     }
 

@@ -123,6 +123,25 @@ public sealed class BossKindTests
         Assert.False(fight.Director.IsFightOver);
     }
 
+    [Fact]
+    public void A_barrel_that_reaches_the_row_scatters_it_and_the_level_ends_later_than_after_a_win()
+    {
+        using var fight = new TestFight(Finish_Barrel, entry =>
+            (entry.m_BarrelCount, entry.m_BarrelSpeed, entry.m_HealthMultiply) = (2, 1, 1000)
+        );
+        fight.Begin<BossController_Barrel>();
+        var arrivals = 0;
+        EventManager.StartListening(GameEvents.OnBarrelReachedTarget, _ => arrivals++);
+
+        fight.Game.Until(() => fight.Director.IsFightOver, seconds: 20);
+        Assert.Equal((false, 1, 0), (fight.Director.IsWon, arrivals, fight.Row.m_Weapons.Count));
+
+        fight.Game.Seconds(3.7f);
+        Assert.NotEqual(GameManager.State.Completed, fight.Game.Manager.m_State);
+        fight.Game.Seconds(0.5f);
+        Assert.Equal(GameManager.State.Completed, fight.Game.Manager.m_State);
+    }
+
     [Theory]
     [InlineData(new[] { 2, 0, 30 }, new[] { 9, 1, 2 })]
     [InlineData(new int[0], new int[0])]

@@ -131,6 +131,7 @@ public sealed class AdvertTests
 
         Ads.ShowRewarded("late", null, () => rewards++);
         service.Send(AdvertEvent.Displayed);
+        service.Send(AdvertEvent.RevenuePaid);
         service.Send(AdvertEvent.RevenuePaid, new AdvertInfo());
         service.Send(AdvertEvent.Hidden);
         service.Send(AdvertEvent.RewardReceived);
@@ -140,6 +141,7 @@ public sealed class AdvertTests
 
         Assert.Equal((0, 0), (rewards, game.Saved.m_FBLogData.m_WacthedRewardedCount));
         Assert.Contains("[AdsManager] OnRewardedAdDisplayedEvent: adInfo is null", game.Lines);
+        Assert.Contains("[AdsManager] AdRevenuePaid: adInfo is null", game.Lines);
         Assert.DoesNotContain(game.Reports, report => report.Name == "ad_revenue");
     }
 

@@ -117,7 +117,7 @@ public static class SoloRunUp
     {
         var root = director.Node.Child("SoloLevel").Hidden();
         Zones.Add(root, Tags.SoloLevel, 0);
-        root.Model("Line", StartLine).Node.FloorLabel("BREAK THROUGH!", (0, 0.14, 0), 1.2f, 8.6f);
+        root.Model("Line", StartLine).Node.FloorLabel("BREAK THROUGH!", (0, 0.14, 0), 1.1f, 5.2f);
         var rows = root.At("Rows", (0, 0, FirstRow));
 
         // Behind any score: the marker never moves back.

@@ -6,6 +6,10 @@ public static class GamePage
     // Under a second, so that all has been paid before a level banks its coins.
     private const float FlightSeconds = 0.8f;
 
+    // Under the top line's left corner, facing the boosters: the track and its gates stay clear.
+    private static readonly Placement CraftBarColumn = At.TopLeft(134, -580, 220, 760);
+    private static readonly Placement CraftBarLanding = At.TopLeft(134, -320, 0, 0);
+
     private static readonly Template Money = Flock("Money", Icons.Coin, count: 3, size: 84);
     private static readonly Template Coins = Flock("Coins", Icons.Coin, count: 5, size: 84);
     private static readonly Template Bullion = Flock("Bullion", HudIcons.Bullion, count: 3, size: 130);
@@ -34,8 +38,8 @@ public static class GamePage
             m_UltimateParticleContainer = UltimateLanding(page),
             m_UltimateScreenFxList = ultimateEffects,
             m_GameUltimateBtn = UltimateHud.Button(page),
-            m_CraftWeaponBarController_Runner = CraftBars.RunList(page, At.Left(140, 100, 220, 760)),
-            m_WeaponPartParticleContainer = Landing(page.Child("Parts", At.Left(140, 380, 0, 0)), Sounds.Equip),
+            m_CraftWeaponBarController_Runner = CraftBars.RunList(page, CraftBarColumn),
+            m_WeaponPartParticleContainer = Landing(page.Child("Parts", CraftBarLanding), Sounds.Equip),
             m_MoneyIncomeContainer = page.Child("IncomeLabels", At.Fill()),
         };
         restart.Clicked += screen.OnClickRestartButton;

@@ -37,6 +37,12 @@ public static class TopLine
     public static StageBar StageBar(this Node page)
     {
         var bar = page.Child("StageBar", At.Top(0, Y, BarWidth, 80));
+
+        // On a pill like the coins', so that whatever stands far up the track does not mingle with its numbers.
+        bar.Add(
+            At.Size(BarWidth + 28, 90),
+            new Panel(Palette.Ink.WithAlpha(0.75f)) { Outline = 5, OutlineColor = Palette.Ice }
+        );
         bar.Tile(At.Size(BarWidth - 80, 26), Palette.White).Outline = 5;
         var bonus = bar.Child("Bonus", At.Bottom(0, -46, 320, 60)).Pulsing(0.03f).Hidden();
         bonus.Tile(At.Fill(), Palette.Purple).Node.Text(At.Fill(16, 4, 16, 4), "BONUS STAGE", TextStyles.Small);

@@ -107,6 +107,8 @@ public static class Obstacles
         );
     });
 
+    private const float LockX = 1.3f;
+
     private static readonly Lazy<Mesh> Padlock = MeshBuilder.Shared(b =>
         b.Box(Palette.Gold, 0, (1.6, 1.15, 0.4), 0.18).Ring(Palette.Steel, (0, 0.6, 0), 0.46, 0.12, (90, 0, 0))
     );
@@ -218,7 +220,10 @@ public static class Obstacles
             HitSound = Sounds.Clank,
         };
         rig.Body.Model("Posts", ChainPosts);
-        rig.Body.Model("Padlock", Padlock, (0, 0.75, -0.3));
+        // Low and to one side, so that the prize behind reads whole above the chains.
+        rig.Body.Model("Padlock", Padlock, (LockX, 0.42, -0.3)).Node.Scaled(0.62);
+        var number = rig.Number(0.42f, 0.7f);
+        number.Node.LocalPosition += new Vector3(LockX, 0, 0);
         rig.Finish(
             new ChainBonusGate
             {
@@ -227,12 +232,12 @@ public static class Obstacles
                 m_HatPlaceholder = root.At("Hat", (0, 0, 0.7)),
                 m_ChainPiece =
                 [
-                    rig.Piece(Chain, 75, (0, 1.6, 0), (0, 0, 25)),
-                    rig.Piece(Chain, 50, (0, 1.6, -0.1), (0, 0, -25)),
-                    rig.Piece(Chain, 25, (0, 1.5, -0.2)),
+                    rig.Piece(Chain, 75, (0, 0.46, 0), (0, 0, 4)),
+                    rig.Piece(Chain, 50, (0, 0.46, -0.1), (0, 0, -4)),
+                    rig.Piece(Chain, 25, (0, 0.38, -0.2)),
                 ],
             },
-            rig.Number(0.75f, 0.9f)
+            number
         );
     });
 }

@@ -63,14 +63,23 @@ internal sealed class Playthrough : IDisposable
             World.Scenes.Active?.Name ?? "",
             finish.m_WeaponController
         );
-        var (weapons, fightTime, shot) = (0, 0f, (0f, 0f));
+        var (weapons, fightTime, shot, topRate, help) = (0, 0f, (0f, 0f), 0f, new FightHelp(1, false));
         PlayUntil(() =>
         {
             weapons = Math.Max(weapons, row.m_Weapons.Count);
             if (!finish.m_isFinishInteraction && row.m_Weapons.Count > 0)
+            {
                 shot = (row.GetTotalDamage() / row.m_Weapons.Count, row.GetTotalFireRate());
+                topRate = row.m_Weapons.Max(weapon => weapon.m_ShootData.m_FireRate);
+            }
             if (finish is { m_isFinish: true, IsFightOver: false, m_Boss.m_isBossStoped: false } && row.m_AllowShoot)
+            {
                 fightTime += World.Clock.DeltaTime;
+                help = new FightHelp(
+                    Math.Max(help.Spread, row.m_CurrentSpread),
+                    help.Ultimate || UltimateController.Instance?.m_UltimateActive == true
+                );
+            }
             return !GameManager.IsPlaying;
         });
 
@@ -94,7 +103,9 @@ internal sealed class Playthrough : IDisposable
             coins,
             World.Clock.Time - start,
             fought,
-            shot
+            shot,
+            topRate,
+            help
         );
         PlayUntil(() => game.m_State == GameManager.State.ClearingLevel);
         result = result with { Notes = [.. Pilot.Notes] };

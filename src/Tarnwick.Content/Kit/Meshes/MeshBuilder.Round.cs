@@ -38,6 +38,7 @@ public sealed partial class MeshBuilder
         });
 
     /// <summary>A rod with flat ends, whose edges are softened if it is thick enough for that to show.</summary>
+    /// <param name="isOpenAtStart">Leaves out the end at <paramref name="from"/>, for one that is buried in another shape.</param>
     public MeshBuilder Cylinder(
         Coat coat,
         Xyz from,
@@ -45,7 +46,8 @@ public sealed partial class MeshBuilder
         double radius,
         double? endRadius = null,
         double? round = null,
-        int? sides = null
+        int? sides = null,
+        bool isOpenAtStart = false
     ) => Along(from, to, length =>
         {
             var (bottom, top) = ((float)radius, (float)(endRadius ?? radius));
@@ -54,16 +56,18 @@ public sealed partial class MeshBuilder
                 MathF.Min((float)(round ?? (radius < 0.1 ? 0 : Math.Min(thinnest * 0.3, 0.1))), thinnest)
             );
             var wall = Outward(new(bottom, 0), new(top, length));
+            (Vector2 Point, Vector2 Normal)[] profile =
+            [
+                (default, -Vector2.UnitY),
+                (new(bottom - edge, 0), -Vector2.UnitY),
+                (new(bottom, edge), wall),
+                (new(top, length - edge), wall),
+                (new(top - edge, length), Vector2.UnitY),
+                (new(0, length), Vector2.UnitY),
+            ];
             Revolve(
                 coat,
-                [
-                    (default, -Vector2.UnitY),
-                    (new(bottom - edge, 0), -Vector2.UnitY),
-                    (new(bottom, edge), wall),
-                    (new(top, length - edge), wall),
-                    (new(top - edge, length), Vector2.UnitY),
-                    (new(0, length), Vector2.UnitY),
-                ],
+                isOpenAtStart ? profile[2..] : profile,
                 sides ?? Sides(MathF.Max(bottom, top)),
                 isFaceted: sides != null
             );

@@ -56,10 +56,11 @@ public sealed class CurrencyBar : Component
         if (m_DataType == PlayerDataType.Specific)
             return;
 
+        // A rise while its screen was away is counted up; a fall, such as the next level's empty purse, is shown at once.
+        if (!m_AutoUpdate || GetCurrency() < Currency)
+            UpdateCurrency(lerp: false);
         if (m_AutoUpdate)
             UndoOnDisable(Run(IE_AutoUpdate()).Stop);
-        else
-            UpdateCurrency(lerp: false);
     }
 
     protected override void OnDisabled() => m_ShowFeedback?.Reset();

@@ -58,6 +58,29 @@ public sealed class HudTests
         Assert.Equal(text, counter.m_CurrencyText.Text);
     }
 
+    // Its coins go when the level is over, and the saved ones may be spent in the menu, while it is away.
+    [Fact]
+    public void The_play_counter_comes_back_at_the_lower_balance_and_counts_up_from_there()
+    {
+        using var game = new TestGame(Saves.PastTheTutorial(500)).StartPlaying();
+        var counter = GameScreen.Required.Node.FindInChildren<CurrencyBar>()!;
+        game.Saved.LevelPurse.m_Value = 300;
+        game.Until(() => counter.Currency == 800, seconds: 10);
+
+        game.WinLevel();
+        game.Saved.Purse.m_Value = 100;
+        game.StartPlaying();
+        var highest = counter.Currency;
+        game.Saved.LevelPurse.m_Value = 40;
+        game.Until(() =>
+        {
+            highest = Math.Max(highest, counter.Currency);
+            return counter.Currency == 140;
+        });
+
+        Assert.Equal(140, highest);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -5,17 +5,19 @@ namespace Tarnwick.Desktop;
 /// <summary>The depth of the stretch before the camera as the sun sees it.</summary>
 internal sealed class ShadowMap : IDisposable
 {
-    private const int Size = 1024;
     private const float Lead = 19;
     private const float LowestSun = 0.2f;
 
     // Across the track, along it, and up and down.
     private static readonly Vector3 Reach = new(14, 24, 45);
-    private static readonly Vector3 Texel = Reach * 2 / Size;
+
+    // Texels are square on the ground: a finer grain across the track than along it would cost without showing.
+    private static readonly (int Across, int Along) Size = (600, 1024);
+    private static readonly Vector3 Texel = Reach * 2 / new Vector3(Size.Across, Size.Along, Size.Along);
 
     private readonly ShaderLibrary _shaders;
     private readonly MeshPainter _painter;
-    private readonly GpuTexture _depth = GpuTexture.Depth(Size, Size);
+    private readonly GpuTexture _depth = GpuTexture.Depth(Size.Across, Size.Along);
     private readonly RenderTarget _target;
 
     public ShadowMap(ShaderLibrary shaders, MeshPainter painter)

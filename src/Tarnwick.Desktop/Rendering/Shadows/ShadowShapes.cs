@@ -3,8 +3,8 @@ namespace Tarnwick.Desktop;
 /// <summary>Stand-ins that cast the same soft shadow as one mesh, with far fewer corners.</summary>
 internal sealed class ShadowShapes(GpuBuffer<Instance> instances) : IDisposable
 {
-    // In world units: detail finer than this is lost in a shadow's blur.
-    private const float Grain = 0.13f;
+    // In world units: detail finer than this is lost in a shadow's blur, which spans four texels of the map.
+    private const float Grain = 0.25f;
 
     // The one at index n is welded on a grid of 2^n cells along the mesh's diagonal.
     private readonly GpuMesh?[] _shapes = new GpuMesh?[12];

@@ -8,7 +8,9 @@ public static class OfferPage
         var owner = root.Child(nameof(PopupManager));
         var content = owner.Child("Content").Hidden();
         var rewarded = Canvas.OnScreen(content, "Rewarded", (int)PageOrder.Rewarded);
-        var column = rewarded.Child("Column", At.TopRight(-108, -200, 172, 0).Pivoted(Align.Top)).ShownWhile(IsLevelOn);
+        // Slim and hard against the edge: the titles of the far gates on the right pass just inside it.
+        var column = rewarded.Child("Column", At.TopRight(-88, -190, 172, 0).Pivoted(Align.Top)).ShownWhile(IsLevelOn);
+        column.LocalScale = new Vector3(0.8f);
         column.Add(new Column(22) { Alignment = Align.Top });
         var popups = Canvas.OnScreen(content, "Popups", (int)PageOrder.Popup);
         var counter = menu.Node.FindInChildren<CurrencyBar>(includeInactive: true)?.Coin();

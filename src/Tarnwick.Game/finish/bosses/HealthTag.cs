@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Tarnwick.Game;
 
 /// <summary>The bar and number over one of a boss's helpers.</summary>
@@ -9,8 +7,9 @@ public sealed class HealthTag : Component
     private const float Width = 200;
     private const float Height = 125;
 
-    /// <summary>The tags showing in each scene, in the order they came up.</summary>
-    private static readonly ConditionalWeakTable<Scene, List<HealthTag>> Showing = new();
+    /// <summary>The tags showing in the world, in the order they came up.</summary>
+    private static ShowingTags Showing =>
+        World.Current.Registry.Find<ShowingTags>() ?? World.Current.Registry.Set(new ShowingTags());
 
     public required Slider m_HealthSlider;
     public required Label m_HealthText;
@@ -33,31 +32,25 @@ public sealed class HealthTag : Component
     protected override void OnEnabled()
     {
         _rest ??= Node.LocalPosition;
-        if (Node.Scene is { } scene)
-            Showing.GetOrCreateValue(scene).Add(this);
+        Showing.Add(this);
     }
 
-    protected override void OnDisabled()
-    {
-        if (Node.Scene is { } scene && Showing.TryGetValue(scene, out var tags))
-            tags.Remove(this);
-    }
+    protected override void OnDisabled() => Showing.Remove(this);
 
     /// <summary>Helpers that bunch up would cover each other's numbers: a later tag stands above each earlier one it would overlap.</summary>
     protected override void OnAnimate()
     {
-        if (_rest is not { } rest || Node.Parent is not { } parent || Node.Scene is not { } scene)
-            return;
-        if (!Showing.TryGetValue(scene, out var tags))
+        if (_rest is not { } rest || Node.Parent is not { } parent)
             return;
         var (at, scale) = (parent.ToWorld(rest), Node.WorldScale);
         var below = 0;
-        foreach (var other in tags)
+        foreach (var other in Showing)
         {
             if (other == this)
                 break;
             if (
-                other._rest is { } theirs
+                other.Node.Scene == Node.Scene
+                && other._rest is { } theirs
                 && other.Node.Parent is { } theirParent
                 && Overlaps(at, scale, theirParent.ToWorld(theirs), other.Node.WorldScale)
             )
@@ -75,4 +68,6 @@ public sealed class HealthTag : Component
     private void UpdateSliderHealth(int health) => m_HealthSlider.Value = health;
 
     private void UpdateHealthText(int health) => m_HealthText.Text = health.ToString();
+
+    private sealed class ShowingTags : List<HealthTag>;
 }

@@ -144,8 +144,7 @@ public static class LayoutJson
     private static LevelPropData FindProp(string id) => LevelPropDataList.Required.GetPropData(id);
 
     private static WeaponData FindWeapon(string id) =>
-        WeaponDataList.Required.m_Datas.Find(weapon => weapon.m_Id == id)
-        ?? throw new InvalidDataException($"There is no weapon \"{id}\".");
+        WeaponDataList.Required.FindWeaponData(id) ?? throw new InvalidDataException($"There is no weapon \"{id}\".");
 
     private static int MudIndex(string name) =>
         MudWeaponCreator.GetIndex(name) is var index and not MudWeaponCreator.WeaponsData.NoItem

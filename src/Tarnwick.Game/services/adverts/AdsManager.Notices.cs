@@ -71,9 +71,7 @@ public sealed partial class AdsManager
     private void AdRevenuePaid(AdvertNotice notice, string placement)
     {
         // Revenue is reported under its own name, whichever of the three notices brought it.
-        if (notice.Info is not { } info)
-            Warn(nameof(AdRevenuePaid) + ": adInfo is null");
-        else
+        if (Describe(notice, nameof(AdRevenuePaid)) is { } info)
             Guard(nameof(AdRevenuePaid), () => AdvertReports.Revenue(notice.Kind, placement, info));
     }
 
@@ -86,10 +84,11 @@ public sealed partial class AdsManager
     }
 
     /// <summary>The notice's description, without which nothing is reported.</summary>
-    private AdvertInfo? Describe(AdvertNotice notice)
+    /// <param name="handler">The name that a missing description is logged under, if not that of the notice's handler.</param>
+    private AdvertInfo? Describe(AdvertNotice notice, string? handler = null)
     {
         if (notice.Info == null)
-            Warn(HandlerOf(notice)?.Method.Name + ": adInfo is null");
+            Warn((handler ?? HandlerOf(notice)?.Method.Name) + ": adInfo is null");
         return notice.Info;
     }
 }

@@ -83,7 +83,7 @@ public sealed class PopupManager : Screen<PopupManager>
             return;
         foreach (var id in craft.m_CraftRemoteData.m_WeaponDatas.Select(weapon => weapon.m_Id))
         {
-            var asset = WeaponDataList.Required.m_Datas.Find(weapon => weapon.m_Id == id);
+            var asset = WeaponDataList.Required.FindWeaponData(id);
             if (asset == null || craft.GetWeapoLocalData(id) is not { } progress)
                 return;
             if (progress.m_PopUpShowedCount > 0 || !craft.IsWeaponReadyForCraft(id))

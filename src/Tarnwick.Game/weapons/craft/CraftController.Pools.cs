@@ -111,7 +111,7 @@ public sealed partial class CraftController
 
     // Not the list's fallback: a remote weapon with no model here must not stand in a pool as the first basic weapon.
     private static WeaponData? AssetOf(CraftRemoteData.WeaponData weapon) =>
-        WeaponDataList.Required.m_Datas.Find(data => data.m_Id == weapon.m_Id);
+        WeaponDataList.Required.FindWeaponData(weapon.m_Id);
 
     private WeaponData? Draw(List<WeaponData> pool) => pool.Count == 0 ? null : World.Random.Pick(pool);
 }

@@ -8,6 +8,9 @@ internal sealed class Renderer : IDisposable
 {
     private const int FramesBetweenSweeps = 120;
 
+    // What shows through less than half a step of a colour channel is not seen.
+    private const float Opaque = 1 - 0.5f / 255;
+
     private static readonly TimeSpan PortraitTime = TimeSpan.FromMilliseconds(3);
 
     private readonly ShaderLibrary _shaders = new();
@@ -43,16 +46,29 @@ internal sealed class Renderer : IDisposable
         Gl.DepthRange(0, 1);
         TakePortraits(list.CanvasQuads, start);
         TakePortraits(list.WorldQuads, start);
-        Rlgl.EnableDepthTest();
-        _shadows.Render(list);
 
-        _frameBuffer.Begin(viewport.Width, viewport.Height);
-        Gl.DepthRange(CanvasPass.DepthShare, 1);
-        _world.Draw(list);
+        // Nothing under a page that covers the whole picture is seen, so the world is drawn only without one.
+        var curtain = list.CanvasQuads.FindLastIndex(IsCurtain);
         // Quads smooth their own edges, so the canvas needs the costly samples only up to its last model.
-        var sampled = list.CanvasQuads.FindLastIndex(static quad => quad.Kind == QuadKind.Meshes) + 1;
-        _canvas.Draw(list, ..sampled, viewport with { X = 0, Y = 0 });
-        Resolve(list, viewport);
+        var sampled = Math.Max(
+            list.CanvasQuads.FindLastIndex(static quad => quad.Kind == QuadKind.Meshes) + 1,
+            curtain
+        );
+        var isWorldSeen = curtain < 0;
+        Rlgl.EnableDepthTest();
+        if (isWorldSeen)
+            _shadows.Render(list);
+        if (isWorldSeen || sampled > curtain)
+        {
+            _frameBuffer.Begin(viewport.Width, viewport.Height);
+            Gl.DepthRange(CanvasPass.DepthShare, 1);
+            if (isWorldSeen)
+                _world.Draw(list);
+            _canvas.Draw(list, Math.Max(curtain, 0)..sampled, viewport with { X = 0, Y = 0 });
+            Resolve(list, viewport);
+        }
+        else
+            BeginWindow(viewport);
         _canvas.Draw(list, sampled.., viewport);
 
         if (++_frame % FramesBetweenSweeps != 0)
@@ -105,12 +121,37 @@ internal sealed class Renderer : IDisposable
         _shaders.Dispose();
     }
 
-    private void Resolve(DrawList list, Viewport viewport)
+    /// <summary>Whether a quad hides the whole picture: an unclipped, unbroken colour from edge to edge.</summary>
+    private static bool IsCurtain(Quad quad)
+    {
+        if (
+            quad
+            is not { Kind: QuadKind.Image, Picture: null, Clip: null, BottomColor.A: >= Opaque, TopColor.A: >= Opaque }
+        )
+            return false;
+        var (low, high) = (-Camera.CanvasSize / 2, Camera.CanvasSize / 2);
+        return quad.BottomLeft.X <= low.X
+            && quad.TopLeft.X <= low.X
+            && quad.BottomRight.X >= high.X
+            && quad.TopRight.X >= high.X
+            && quad.BottomLeft.Y <= low.Y
+            && quad.BottomRight.Y <= low.Y
+            && quad.TopLeft.Y >= high.Y
+            && quad.TopRight.Y >= high.Y;
+    }
+
+    /// <summary>Sends all drawing to the window, cleared to the colour of its bars.</summary>
+    private static void BeginWindow(Viewport viewport)
     {
         Rlgl.DisableFramebuffer();
         Rlgl.ClearColor(0x1B, 0x21, 0x3D, 0xFF);
         Rlgl.ClearScreenBuffers();
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+    }
+
+    private void Resolve(DrawList list, Viewport viewport)
+    {
+        BeginWindow(viewport);
         Rlgl.DisableColorBlend();
         _shaders.SetView(View.Of(list, _shadows.Matrix));
         _shaders.Use(ShaderFile.Resolve);

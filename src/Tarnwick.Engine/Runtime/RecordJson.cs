@@ -15,6 +15,11 @@ namespace Tarnwick.Engine;
 /// <remarks>
 /// Reading lays a text over a record that already has values, and never leaves a null where there was none. The
 /// general serializer does neither.
+/// <para>
+/// Numbers are <see cref="int"/>, <see cref="long"/>, <see cref="float"/> or <see cref="double"/>. A record with a
+/// field of another simple kind (another number, a character, a date) or of a nullable value is refused with
+/// <see cref="NotSupportedException"/> whatever its values, so that no value can go missing.
+/// </para>
 /// </remarks>
 public static class RecordJson
 {
@@ -90,6 +95,7 @@ public static class RecordJson
             case bool flag: json.WriteBooleanValue(flag); break;
             case string text: json.WriteStringValue(text); break;
             case float number: json.WriteNumberValue(float.IsFinite(number) ? number : 0); break;
+            case double number: json.WriteNumberValue(double.IsFinite(number) ? number : 0); break;
             case int or long or Enum: json.WriteNumberValue(Convert.ToInt64(value)); break;
             case IList list: WriteList(json, list); break;
             default: WriteRecord(json, value); break;
@@ -129,6 +135,7 @@ public static class RecordJson
             TypeCode.Int32 => json.GetInt32(),
             TypeCode.Int64 => json.GetInt64(),
             TypeCode.Single => float.IsFinite(json.GetSingle()) ? json.GetSingle() : null,
+            TypeCode.Double => double.IsFinite(json.GetDouble()) ? json.GetDouble() : null,
             _ when type.IsAssignableTo(typeof(IList)) => ReadList(json, type),
             _ => ReadRecord(json, current ?? Create(type)),
         };
@@ -171,8 +178,26 @@ public static class RecordJson
             var hidden = type.IsValueType ? BindingFlags.NonPublic : BindingFlags.Default;
             var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | hidden);
             Array.Sort(fields, static (a, b) => a.MetadataToken.CompareTo(b.MetadataToken));
+            if (Array.Find(fields, static field => !IsStorable(field.FieldType)) is { } field)
+            {
+                var kind = field.FieldType.Name;
+                throw new NotSupportedException($"{type.Name}.{field.Name} is a {kind}, which a record cannot hold.");
+            }
             return fields;
         });
+
+    // Anything else is a record of fields.
+    private static bool IsStorable(Type type) =>
+        type.IsEnum
+        || Type.GetTypeCode(type) switch
+        {
+            TypeCode.Boolean or TypeCode.String or TypeCode.Int32 or TypeCode.Int64 => true,
+            TypeCode.Single or TypeCode.Double => true,
+            TypeCode.Object when type.IsAssignableTo(typeof(IList)) => type.GenericTypeArguments is [var item]
+                && IsStorable(item),
+            TypeCode.Object => !type.IsPrimitive && Nullable.GetUnderlyingType(type) == null,
+            _ => false,
+        };
 
     private static string KeyOf(FieldInfo field) =>
         field.DeclaringType is { IsValueType: true } ? field.Name.TrimStart('<')[..1].ToLowerInvariant() : field.Name;

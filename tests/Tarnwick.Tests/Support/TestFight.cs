@@ -8,6 +8,7 @@ public sealed class TestFight : IDisposable
 
     /// <param name="tune">Changes the finish's built-in entry.</param>
     /// <param name="parameters">Members of the remote parameters.</param>
+    /// <param name="build">Changes the boss as its template made it, before the run reaches it.</param>
     public TestFight(
         FinishType type = FinishType.Finish_1,
         Action<BossData.Data>? tune = null,
@@ -15,7 +16,8 @@ public sealed class TestFight : IDisposable
         string parameters = "",
         float damage = Damage,
         float frameTime = 1 / 60f,
-        int bossIndex = 0
+        int bossIndex = 0,
+        Action<BossController>? build = null
     )
     {
         Game = new TestGame(Saves.PastTheTutorial(bossIndex: bossIndex), TestGame.Parameters(parameters), _ =>
@@ -26,6 +28,7 @@ public sealed class TestFight : IDisposable
             tune?.Invoke(entries[0]);
         }) { FrameTime = frameTime };
         Game.StartPlaying();
+        build?.Invoke(Boss);
         Row.m_Runner.m_SplineController.Position = Director.Node.Position.Z - 2;
         Game.Frames(2);
         Game.Arm("wd_pistol", weapons);

@@ -78,6 +78,8 @@ public static class OptionList
         {
             if (double.TryParse(text, CultureInfo.InvariantCulture, out var value) && double.IsFinite(value))
                 WriteNumber(value);
+            else
+                Logger.LogWarning("Debug", $"{title} stays {Read()}: \"{text}\" is not a number");
         }
     }
 

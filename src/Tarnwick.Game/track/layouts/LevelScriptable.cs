@@ -31,7 +31,10 @@ public sealed partial class LevelScriptable : DataAsset
         foreach (var row in m_LevelItemList)
         {
             // Gates that stand side by side are one choice, also to a runner who squeezes between them.
-            var props = row.m_XPositionList.Select(item => Place(item, row.m_ZPosition, design)).OfType<Node>();
+            var props = row
+                .m_XPositionList.Select(item => Place(item, row.m_ZPosition, design))
+                .OfType<Node>()
+                .ToList();
             var gates = props.SelectMany(prop => prop.FindAllInChildren<Gate>());
             Gate.Relate([.. gates.Where(gate => gate.m_RelatedGates.Count == 0)]);
         }

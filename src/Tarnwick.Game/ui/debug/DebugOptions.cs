@@ -199,9 +199,12 @@ public sealed class DebugOptions : INotifyPropertyChanged
         stored = value;
     }
 
+    // A colour that does not parse changes nothing, so the field goes back to the one in use.
     private void SetColor(ref string stored, string text, string label, Action<Color> apply)
     {
         if (text.Length == 6 && int.TryParse(text, NumberStyles.AllowHexSpecifier, null, out var rgb))
             Set(ref stored, text, label, () => apply(Color.Hex(rgb)));
+        else
+            Logger.LogWarning("Debug", $"{label} stays {stored}: \"{text}\" is not six hexadecimal digits");
     }
 }

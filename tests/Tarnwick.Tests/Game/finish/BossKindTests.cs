@@ -165,6 +165,27 @@ public sealed class BossKindTests
     }
 
     [Theory]
+    [InlineData(Finish_4)]
+    [InlineData(Finish_6)]
+    public void A_boss_built_without_spawn_points_or_body_parts_says_so_once_and_fights_on(FinishType type)
+    {
+        using var fight = new TestFight(type, build: boss =>
+        {
+            (boss as BossController_Spawner)?.m_SpawnPoint.Clear();
+            (boss as BossController_Blob)?.m_Bodies.Clear();
+        });
+        var boss = fight.Begin<BossController>();
+        fight.Game.Seconds(BossController_Spawner.WaveDelay + 1);
+        Assert.True(boss.m_Rig.m_Colliders[0].Enabled);
+
+        fight.HurtTo(50);
+        fight.HurtTo(0);
+
+        Assert.True(fight.Director.IsWon);
+        Assert.Single(fight.Game.Log, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("It has no"));
+    }
+
+    [Theory]
     [InlineData(1, new[] { 8, 4, 4 })]
     [InlineData(3, new[] { 8, 4, 4, 2, 2, 2, 2 })]
     [InlineData(9, new[] { 8, 4, 4, 2, 2, 2, 2, 1, 1, 1, 1, 1, 1, 1, 1 })]

@@ -35,6 +35,19 @@ public sealed class DebugPanelTests
     }
 
     [Fact]
+    public void A_typed_level_that_is_no_number_is_named_once_and_changes_nothing()
+    {
+        using var game = Opened();
+        game.Tap(Panel(game).Button("Field"));
+        var seen = game.Log.Count;
+
+        Type(game, ConsoleKey.D1, ConsoleKey.X, ConsoleKey.Enter);
+
+        Assert.Equal(1, DebugOptions.Current.CurrentLevel);
+        Assert.Contains("\"1x\"", Assert.Single(game.Log.Skip(seen)).Message);
+    }
+
+    [Fact]
     public void A_reset_in_the_middle_of_a_run_leaves_a_new_player_who_can_play()
     {
         using var game = Opened().StartPlaying();
@@ -68,14 +81,18 @@ public sealed class DebugPanelTests
     [InlineData("ff8000", 0xFF8000)]
     [InlineData("orange", 0x27A4F2)]
     [InlineData("ff80", 0x27A4F2)]
-    public void A_colour_is_applied_only_if_it_parses(string text, int expected)
+    [InlineData(" ff800", 0x27A4F2)]
+    public void A_colour_is_applied_only_if_it_parses_and_one_that_does_not_is_named_once(string text, int expected)
     {
         using var game = Opened();
+        var seen = game.Log.Count;
 
         DebugOptions.Current.FogColor = text;
 
         Assert.Equal(Color.Hex(expected).Pack(), LevelManager.Required.Atmosphere.FogColor.Pack());
         Assert.Equal($"{expected:X6}", DebugOptions.Current.FogColor, ignoreCase: true);
+        var line = Assert.Single(game.Log.Skip(seen)).Message;
+        Assert.Contains(expected == 0xFF8000 ? "Fog Color value changed to ff8000" : $"\"{text}\"", line);
     }
 
     [Fact]

@@ -90,11 +90,31 @@ internal static class HudShots
         Try("SkyBox Settings", "sky", () => (options.SkyBoxColor_1, options.SkyBoxColor_2) = ("FF4020", "FFE060"));
         Try("SkyBox Settings", "dull-sky", () => (options.SkyBoxIntensity, options.SkyBoxSaturation) = (0.6f, 0.2f));
 
+        // What cannot be used keeps the old value and is named on the console.
+        studio.Press("Fog Settings");
+        Type(nameof(options.FogColor), ConsoleKey.O, ConsoleKey.R, ConsoleKey.A, ConsoleKey.N, ConsoleKey.G);
+        Type(nameof(options.FogStart), ConsoleKey.D4, ConsoleKey.O, ConsoleKey.D4);
+        studio.Take("refused");
+        studio.Press("CONSOLE");
+        studio.Take("refused-console");
+
         void Try(string tab, string part, Action change)
         {
             change();
             studio.Press(tab);
             studio.Take(part);
+        }
+
+        void Type(string option, params ConsoleKey[] keys)
+        {
+            var field = studio
+                .World.Scenes.Loaded.SelectMany(scene => scene.Root.Subtree())
+                .First(node => node.Name == option)
+                .FindAllInChildren<Button>()
+                .First(button => button.Node.Name == "Field");
+            studio.Tap(studio.World.Ui.Reach(field).GetValueOrDefault());
+            Array.ForEach([.. keys, ConsoleKey.Enter], studio.World.Input.ReportKey);
+            studio.Seconds(0.5f);
         }
     }
 

@@ -12,7 +12,10 @@ public sealed class BossController_Blob : BossController
     public override void BossSpawn()
     {
         base.BossSpawn();
-        m_AimPoint.Position = m_Bodies[0].m_ParticlePos.Position;
+        if (m_Bodies is [var first, ..])
+            m_AimPoint.Position = first.m_ParticlePos.Position;
+        else
+            World.Log.Warning($"[{Node.Name}] It has no body parts to shed, so it fights whole.");
         SetAnimationTrigger(BossAnimations.Scream);
     }
 

@@ -66,6 +66,11 @@ public sealed class BossController_Spawner : BossController
     /// <summary>The next wave, or itself if none is left.</summary>
     private void SendNext()
     {
+        if (m_WaveCount > 0 && m_SpawnPoint.Count == 0)
+        {
+            World.Log.Warning($"[{Node.Name}] It has no spawn points, so its waves of stickmen are skipped.");
+            m_WaveCount = 0;
+        }
         m_AllStickmanDead = m_WaveCount < 1;
         if (!m_AllStickmanDead)
         {

@@ -195,7 +195,7 @@ public sealed class TestGame : IDisposable
         Until(() => AdsManager.Required.m_RewardedReady);
     }
 
-    /// <summary>Quits in the ordinary way, or is killed, and some time later launches again from the same folder.</summary>
+    /// <summary>Quits in the ordinary way, or is killed, and later launches again from the same folder.</summary>
     public TestGame Relaunch(TimeSpan away = default, bool isKilled = false)
     {
         if (!isKilled)

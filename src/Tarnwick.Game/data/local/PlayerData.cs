@@ -28,7 +28,7 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
     /// <summary>The running game's <see cref="m_Data"/>.</summary>
     public static GameData Current => Required.m_Data;
 
-    /// <summary>Raised just before each save is written, for what must be written as it stands at that moment.</summary>
+    /// <summary>Raised just before each save is written, for what must be written as it stands then.</summary>
     private event Action? Saving;
 
     private static IDataFolder Folder => World.Current.Registry.Get<IDataFolder>();
@@ -71,7 +71,7 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
         }
     }
 
-    /// <summary>Calls <paramref name="listener"/> before every save until <paramref name="owner"/> is disabled.</summary>
+    /// <summary>Calls <paramref name="listener"/> before each save until <paramref name="owner"/> is disabled.</summary>
     public void BeforeEverySave(Component owner, Action listener)
     {
         Saving += listener;

@@ -3,6 +3,9 @@ namespace Tarnwick.Content;
 /// <summary>Puts the whole game together, for the window, the tools and the tests alike.</summary>
 public static class TarnwickGame
 {
+    /// <summary>The privacy notice, shipped beside the game, which the privacy link of the settings names.</summary>
+    public const string PrivacyNotice = "privacy.html";
+
     /// <summary>A world whose start-up has begun; stepping it does the rest.</summary>
     public static World Launch(LaunchOptions options)
     {
@@ -22,7 +25,7 @@ public static class TarnwickGame
         var services = world.Registry;
         var wallClock = services.Set(options.WallClock);
         var folder = services.Set<IDataFolder>(new DataFolder(options.DataDirectory));
-        services.Set<IDevice>(services.Set(new LocalDevice()));
+        services.Set<IDevice>(services.Set(new LocalDevice(PrivacyNotice)));
         services.Set<IRemoteConfig>(new FileRemoteConfig(folder, wallClock, world.Log));
 
         var reports = new LocalReports(services.Set(new ReportJournal(folder, wallClock, world.Log)));

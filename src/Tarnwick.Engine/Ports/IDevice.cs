@@ -18,6 +18,8 @@ public interface IDevice
     string UniqueId { get; }
     Reachability Reachability { get; }
 
-    /// <summary>Shows a web page in the player's browser; false if that could not be done.</summary>
+    /// <summary>
+    /// Shows a web page, or a page shipped with the game, in the player's browser; false if that could not be done.
+    /// </summary>
     bool OpenLink(string address);
 }

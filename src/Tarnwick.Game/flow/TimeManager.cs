@@ -31,8 +31,8 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
         else
         {
             m_SpinLeftSeconds -= (float)secondsAway;
-            // Should the game be killed, the next launch must not count the same time away again.
-            StampAndSave();
+            // Stamped as it is written, so that a game killed before its next save does not count this time again.
+            PlayerData.Required.SaveData();
         }
         World.Log.Info("On Quit Left Time:" + secondsAway);
         World.Log.Info("Spin Left Time:" + m_SpinLeftSeconds);
@@ -64,16 +64,24 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
         m_Uncounted -= before - m_SpinLeftSeconds;
     }
 
+    protected override void OnEnabled() => PlayerData.Required.BeforeEverySave(this, Stamp);
+
     protected override void OnQuit()
     {
         // Before set-up the last quit's time has not been counted yet, and must stay.
-        if (m_IsSetUp)
-            StampAndSave();
+        if (!m_IsSetUp)
+            return;
+        m_SpinTimer = NowText;
+        PlayerData.Required.SaveData();
     }
 
-    private void StampAndSave()
+    private static string NowText => Utilities.Now.DateTime.ToString("G");
+
+    // Every save writes the time with the count, so that a game that is killed counts its time away from its last
+    // save and counts nothing twice.
+    private void Stamp()
     {
-        m_SpinTimer = Utilities.Now.DateTime.ToString("G");
-        PlayerData.Required.SaveData();
+        if (m_IsSetUp && !Saved.m_isFirstOpenSpin)
+            m_SpinTimer = NowText;
     }
 }

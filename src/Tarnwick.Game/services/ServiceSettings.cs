@@ -3,7 +3,8 @@ namespace Tarnwick.Managers;
 /// <summary>The ids, tokens, names and addresses by which this build is known to the outside.</summary>
 public sealed class ServiceSettings : SingletonScriptableObject<ServiceSettings>
 {
-    // A link's button is hidden while its address is empty.
+    // A web address, or the name of the privacy notice shipped with the game. A link's button is hidden while its
+    // address is empty.
     public string m_PrivacyPolicyLink = "";
     public string m_TermsOfServiceLink = "";
 

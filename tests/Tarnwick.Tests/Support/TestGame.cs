@@ -195,10 +195,11 @@ public sealed class TestGame : IDisposable
         Until(() => AdsManager.Required.m_RewardedReady);
     }
 
-    /// <summary>Quits in the ordinary way and, some time later, launches again from the same folder.</summary>
-    public TestGame Relaunch(TimeSpan away = default)
+    /// <summary>Quits in the ordinary way, or is killed, and later launches again from the same folder.</summary>
+    public TestGame Relaunch(TimeSpan away = default, bool isKilled = false)
     {
-        World.Quit();
+        if (!isKilled)
+            World.Quit();
         World.Dispose();
         WallClock.Advance(away);
         World = Launch();

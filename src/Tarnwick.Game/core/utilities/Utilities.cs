@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwick.Core.Utilities;
 
 /// <summary>Stateless helpers for time, text and assets.</summary>
@@ -19,6 +21,20 @@ public static partial class Utilities
     /// <summary>Below 1000 a whole number, and empty if that is 0.</summary>
     public static string GetPrettyValue(float number) =>
         SuffixOf(number) == 0 ? number.ToString("#") : PrettyValue.Format(number, SuffixOf(number));
+
+    /// <summary>
+    /// Plain digits, never with an exponent: every whole digit, and of the rest only what five figures in all need.
+    /// Five figures hide the dust that summing and scaling leave on a float.
+    /// </summary>
+    public static string PlainNumber(float number)
+    {
+        if (!float.IsFinite(number))
+            return number.ToString(CultureInfo.InvariantCulture);
+        var firstDigit = number == 0 ? 0 : (int)Math.Floor(Math.Log10(Math.Abs(number)));
+        var rounded = Math.Round((double)number, Math.Clamp(4 - firstDigit, 0, 15), MidpointRounding.AwayFromZero);
+        // Without the sign of a negative zero.
+        return (rounded == 0 ? 0 : rounded).ToString("0.###############", CultureInfo.InvariantCulture);
+    }
 
     /// <summary>Hours, minutes and seconds, as on a 24-hour clock.</summary>
     public static string DisplayTime(float seconds)

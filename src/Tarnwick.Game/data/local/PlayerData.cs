@@ -28,6 +28,9 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
     /// <summary>The running game's <see cref="m_Data"/>.</summary>
     public static GameData Current => Required.m_Data;
 
+    /// <summary>Raised just before each save is written, for what must be written as it stands then.</summary>
+    private event Action? Saving;
+
     private static IDataFolder Folder => World.Current.Registry.Get<IDataFolder>();
 
     public void LoadData()
@@ -55,6 +58,7 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
     {
         if (!m_MayWrite)
             return;
+        Saving?.Invoke();
         m_Data = (GameData)m_Data.Clone();
         try
         {
@@ -65,6 +69,13 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
         {
             Logger.LogError(LogTag, $"{Folder.PathOf(FileName)} could not be written: {failure.Message}");
         }
+    }
+
+    /// <summary>Calls <paramref name="listener"/> before each save until <paramref name="owner"/> is disabled.</summary>
+    public void BeforeEverySave(Component owner, Action listener)
+    {
+        Saving += listener;
+        owner.UndoOnDisable(() => Saving -= listener);
     }
 
     public void ResetData()

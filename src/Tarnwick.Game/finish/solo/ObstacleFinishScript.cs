@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwick.RunnerGenerator;
 
 /// <summary>A wall of the solo run-up. The farthest one ever broken is the high score.</summary>
@@ -9,6 +11,9 @@ public sealed class ObstacleFinishScript : Obstacle
     public required BurstFeedback m_Particle;
 
     public void SetParticleColor() => m_Particle.Tint = m_Mesh.Color;
+
+    /// <summary>Every digit: 6600, not 6.6K.</summary>
+    public override string FormatRemaining(int left) => left.ToString("F0", CultureInfo.InvariantCulture);
 
     protected override void OnBroken()
     {

@@ -31,6 +31,9 @@ public class Obstacle : Interactable, IDamagable, IMoveable
 
     public void SetMaxHealth(int health) => m_MaxHealth = m_Health = health;
 
+    /// <summary>How its gauge writes what it still takes to break it.</summary>
+    public virtual string FormatRemaining(int left) => Utilities.GetPrettyValue(left);
+
     public float GetHealthPercent() => m_MaxHealth > 0 ? Utilities.GetPercent(m_Health, m_MaxHealth) : 0;
 
     public virtual void Damage(int amount)

@@ -55,7 +55,11 @@ public sealed class SettingsBar : Component
         UpdateIcons();
     }
 
-    public void OnClickPrivacyBtn() => World.Registry.Get<IDevice>().OpenLink(PRIVACY_POLICY_URL);
+    public void OnClickPrivacyBtn()
+    {
+        if (!World.Registry.Get<IDevice>().OpenLink(PRIVACY_POLICY_URL))
+            World.Log.Warning("The privacy policy could not be opened: " + PRIVACY_POLICY_URL);
+    }
 
     protected override void OnFirstFrame()
     {

@@ -12,6 +12,6 @@ public sealed class ObstacleGauge : Component
     {
         var left = Math.Max(m_Obstacle.Remaining, 0);
         if (_left.ChangesTo(left))
-            m_Text.Text = Utilities.GetPrettyValue(left);
+            m_Text.Text = m_Obstacle.FormatRemaining(left);
     }
 }

@@ -33,10 +33,7 @@ public sealed class SlotItem_UI : Component
     public void Customize(BaseSlotData slotData, SlotGate gate)
     {
         m_TitleText.Text = slotData.m_Title;
-        // Five figures hide the dust that summing and scaling leave on a value.
-        m_ValueText.Text = FormattableString.Invariant(
-            $"{GetOperationPrefix(slotData.m_Operation)}{slotData.ShownValue:G5}"
-        );
+        m_ValueText.Text = GetOperationPrefix(slotData.m_Operation) + Utilities.PlainNumber(slotData.ShownValue);
         m_ValueText.Color = GetOperationColor(slotData.m_Operation);
 
         var isBonus = slotData.m_Type == BaseSlotData.Type.Bonus;

@@ -21,9 +21,19 @@ public sealed class PortTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("/bin/true")]
-    [InlineData("file:///bin/true")]
-    [InlineData("mailto:someone@example.com")]
-    public void Only_web_links_open(string address) => Assert.False(new LocalDevice().OpenLink(address));
+    [InlineData(TarnwickGame.PrivacyNotice, "https://example.com/privacy", true)]
+    [InlineData(TarnwickGame.PrivacyNotice, TarnwickGame.PrivacyNotice, true)]
+    [InlineData("missing.html", "missing.html", false)]
+    [InlineData(TarnwickGame.PrivacyNotice, "", false)]
+    [InlineData(TarnwickGame.PrivacyNotice, "/bin/true", false)]
+    [InlineData(TarnwickGame.PrivacyNotice, "file:///bin/true", false)]
+    [InlineData(TarnwickGame.PrivacyNotice, "mailto:someone@example.com", false)]
+    [InlineData(TarnwickGame.PrivacyNotice, "../" + TarnwickGame.PrivacyNotice, false)]
+    [InlineData(TarnwickGame.PrivacyNotice, "Tarnwick.Tests.dll", false)]
+    public void Only_web_links_and_the_notice_shipped_with_the_game_open(string notice, string address, bool opens)
+    {
+        var asked = new List<string>();
+        Assert.Equal(opens, new LocalDevice(notice) { Opener = asked.Add }.OpenLink(address));
+        Assert.Equal(opens ? 1 : 0, asked.Count);
+    }
 }

@@ -46,6 +46,25 @@ public sealed class SoloRunUpTests
         Assert.Equal(healths.Length * 5 + 30, Director.m_BossContainer.LocalPosition.Z);
     }
 
+    [Fact]
+    public void A_wall_shows_every_digit_of_its_health()
+    {
+        using var game = Solo(
+            "",
+            [
+                [6600],
+            ]
+        );
+        var wall = game.Find<ObstacleFinishScript>();
+        var label = wall.Node.Find<ObstacleGauge>()!.m_Text;
+        game.Frames();
+        Assert.Equal("6600", label.Text);
+
+        wall.Damage(1234);
+        game.Frames();
+        Assert.Equal("5366", label.Text);
+    }
+
     [Theory]
     [InlineData(-1, 5, "60.0 m")]
     [InlineData(25, 25, "260.0 m")]

@@ -53,6 +53,18 @@ public sealed class ManagerTests
         Assert.Equal(isFree, game.Saved.m_PopupLocalData.m_isFirstOpenSpin);
     }
 
+    [Fact]
+    public void A_kill_counts_no_time_twice_after_the_autosaves()
+    {
+        using var game = new TestGame(
+            """{ "m_PopupLocalData": { "m_isFirstOpenSpin": false, "m_SpinLeftSeconds": 3600 } }"""
+        ).UntilReady();
+        game.Seconds(130);
+        game.Relaunch(TimeSpan.FromSeconds(600), isKilled: true).UntilReady();
+        // The stamp keeps whole seconds.
+        Assert.Equal(3600 - 130 - 600, TimeManager.Required.m_SpinLeftSeconds, tolerance: 2f);
+    }
+
     [Theory]
     [InlineData("\"teatime\"")]
     [InlineData("null")]

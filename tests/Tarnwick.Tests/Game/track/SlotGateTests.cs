@@ -26,6 +26,23 @@ public sealed class SlotGateTests
         Assert.Equal(standing.Count == 1, machine.m_isJackPot);
     }
 
+    [Theory]
+    [InlineData("sd_damage +123456", "+123456")]
+    [InlineData("sd_money x1000000", "X1000000")]
+    [InlineData("sd_firerate +0.03", "+0.3")]
+    [InlineData("sd_damage -2.5", "-2.5")]
+    [InlineData("sd_damage /1234.5678", "/1234.6")]
+    [InlineData("sd_damage =0.000012345", "0.000012345")]
+    public void A_reel_shows_its_value_in_plain_digits_without_float_dust(string reward, string shown)
+    {
+        using var track = Machine(reward, reward, reward);
+        var gate = track.All<SlotGate>()[0];
+        gate.m_UsedDatas = [new(Rewards.Parse(reward))];
+        track.Game.Seconds(1);
+        var reel = gate.m_SpinSlotItemsPlaceholder.Node.FindAllInChildren<SlotItem_UI>();
+        Assert.Equal([shown], reel.Select(item => item.m_ValueText.Text).Distinct());
+    }
+
     [Fact]
     public void Three_equal_reels_pay_a_jackpot_once()
     {

@@ -147,4 +147,22 @@ public sealed class HudTests
 
         float Volume() => game.World.Mixer.GetParameter(Mixer.MasterVolume);
     }
+
+    [Fact]
+    public void The_privacy_button_opens_the_notice_shipped_with_the_game()
+    {
+        using var game = new TestGame(Saves.PastTheTutorial());
+        var opened = new List<string>();
+        game.World.Registry.Get<LocalDevice>().Opener = opened.Add;
+        game.UntilReady().Seconds(1);
+        var bar = game.Find<SettingsBar>();
+
+        game.Tap(bar.Button("Settings"));
+        game.Seconds(0.5f);
+        game.Tap(bar.Button("Privacy"));
+
+        var text = File.ReadAllText(new Uri(Assert.Single(opened)).LocalPath);
+        Assert.Contains("<code>reports.jsonl</code>", text);
+        Assert.Contains("sends nothing anywhere", text);
+    }
 }

@@ -19,6 +19,7 @@ internal static class Gl
     public const int Clockwise = 0x0900;
     public const int CounterClockwise = 0x0901;
     public const int DepthBuffer = 0x0100;
+    public const int ColorBuffer = 0x4000;
     public const int PolygonOffsetFill = 0x8037;
     public const int One = 1;
     public const int OneMinusSourceAlpha = 0x0303;

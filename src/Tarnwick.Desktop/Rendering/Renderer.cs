@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Tarnwick.Desktop;
 
@@ -140,12 +141,22 @@ internal sealed class Renderer : IDisposable
             && quad.TopRight.Y >= high.Y;
     }
 
-    /// <summary>Sends all drawing to the window, cleared to the colour of its bars.</summary>
+    /// <summary>Sends all drawing to the window, where the picture will cover every pixel but the bars.</summary>
     private static void BeginWindow(Viewport viewport)
     {
         Rlgl.DisableFramebuffer();
-        Rlgl.ClearColor(0x1B, 0x21, 0x3D, 0xFF);
-        Rlgl.ClearScreenBuffers();
+        // A software renderer clears at the price of a pass over the picture, so only the bars are given their colour.
+        // Nothing drawn in the window is tested for depth.
+        var hasBars =
+            viewport.X > 0
+            || viewport.Y > 0
+            || viewport.Width < Raylib.GetRenderWidth()
+            || viewport.Height < Raylib.GetRenderHeight();
+        if (hasBars)
+        {
+            Rlgl.ClearColor(0x1B, 0x21, 0x3D, 0xFF);
+            Gl.Clear(Gl.ColorBuffer);
+        }
         Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
     }
 

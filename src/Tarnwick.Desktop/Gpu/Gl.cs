@@ -27,6 +27,8 @@ internal static class Gl
     public const int ColorAttachment = 0x8CE0;
     public const int DepthAttachment = 0x8D00;
     public const int Rgba8 = 0x8058;
+    public const int RgbaFormat = 0x1908;
+    public const int UnsignedByte = 0x1401;
     public const int Depth24 = 0x81A6;
 
     private static readonly nint Library = NativeLibrary.Load(
@@ -47,6 +49,8 @@ internal static class Gl
     public static readonly GlBindTexture BindTexture = Find<GlBindTexture>();
     public static readonly GlTexImage2DMultisample TexImage2DMultisample = Find<GlTexImage2DMultisample>();
     public static readonly GlFramebufferTexture FramebufferTexture = Find<GlFramebufferTexture>();
+    public static readonly GlTexImage2D TexImage2D = Find<GlTexImage2D>();
+    public static readonly GlGetTexImage GetTexImage = Find<GlGetTexImage>();
 
     // Each is named as its function is, but for the capital.
     public delegate void GlEnable(int capability);
@@ -68,6 +72,18 @@ internal static class Gl
         byte fixedPlaces
     );
     public delegate void GlFramebufferTexture(int target, int attachment, uint texture, int level);
+    public unsafe delegate void GlTexImage2D(
+        int target,
+        int level,
+        int internalFormat,
+        int width,
+        int height,
+        int border,
+        int format,
+        int type,
+        void* pixels
+    );
+    public unsafe delegate void GlGetTexImage(int target, int level, int format, int type, void* pixels);
     private delegate nint WglGetProcAddress(string name);
 
     private static T Find<T>()

@@ -124,7 +124,7 @@ internal sealed class MeshPainter : IDisposable
         if (surface.Mask is not { } mask)
             return;
         _masks[mask].Bind(mask);
-        program.Set(Uniform.MaskMatrix, mask.Projection);
+        program.Set(Uniform.MaskMatrix, mask.Projection * _masks[mask].Fit);
         if (surface is not { IsWorn: true, Top.Pattern: { } pattern })
             return;
         _textures[pattern].Bind(Sampler.WornPattern);

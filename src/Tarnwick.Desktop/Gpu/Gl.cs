@@ -20,6 +20,11 @@ internal static class Gl
     public const int CounterClockwise = 0x0901;
     public const int DepthBuffer = 0x0100;
     public const int PolygonOffsetFill = 0x8037;
+    public const int Blend = 0x0BE2;
+    public const int DepthTest = 0x0B71;
+    public const int DepthWrites = 0x0B72;
+    public const int DrawFramebufferBinding = 0x8CA6;
+    public const int SampleCount = 0x80A9;
     public const int One = 1;
     public const int OneMinusSourceAlpha = 0x0303;
     public const int Texture2DMultisample = 0x9100;
@@ -41,6 +46,9 @@ internal static class Gl
     public static readonly GlDisable Disable = Find<GlDisable>();
     public static readonly GlClear Clear = Find<GlClear>();
     public static readonly GlFrontFace FrontFace = Find<GlFrontFace>();
+    public static readonly GlIsEnabled IsEnabled = Find<GlIsEnabled>();
+    public static readonly GlGetIntegerv GetIntegerv = Find<GlGetIntegerv>();
+    public static readonly GlGetBooleanv GetBooleanv = Find<GlGetBooleanv>();
     public static readonly GlDepthRange DepthRange = Find<GlDepthRange>();
     public static readonly GlPolygonOffset PolygonOffset = Find<GlPolygonOffset>();
     public static readonly GlBlendFunc BlendFunc = Find<GlBlendFunc>();
@@ -57,6 +65,9 @@ internal static class Gl
     public delegate void GlDisable(int capability);
     public delegate void GlClear(int buffers);
     public delegate void GlFrontFace(int winding);
+    public delegate byte GlIsEnabled(int capability);
+    public delegate void GlGetIntegerv(int name, out int value);
+    public delegate void GlGetBooleanv(int name, out byte value);
     public delegate void GlDepthRange(double near, double far);
     public delegate void GlPolygonOffset(float slope, float units);
     public delegate void GlBlendFunc(int source, int destination);

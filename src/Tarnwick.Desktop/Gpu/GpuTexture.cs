@@ -27,6 +27,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const PixelFormat Rgba = PixelFormat.UncompressedR8G8B8A8;
     private const PixelFormat Grey = PixelFormat.UncompressedGrayscale;
 
+    // Each thread has a context of its own, and so its own bindings.
+    [ThreadStatic]
+    private static GpuTexture?[]? _bound;
+
     private GpuTexture(uint id, int width, int height, bool repeats = false)
     {
         (Id, Width, Height) = (id, width, height);
@@ -39,6 +43,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     public uint Id { get; }
     public int Width { get; }
     public int Height { get; }
+    public bool HasMipmaps { get; private set; }
+
+    /// <summary>What a driver compiles into a shader that reads it: which sides are powers of two, and if it has mipmaps.</summary>
+    public int Shape => (IsPowerOfTwo(Width) ? 1 : 0) | (IsPowerOfTwo(Height) ? 2 : 0) | (HasMipmaps ? 4 : 0);
 
     public static GpuTexture Of(Texture texture)
     {
@@ -73,10 +81,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
+    /// <summary>What was last bound to a sampler on this thread, if anything was.</summary>
+    public static GpuTexture? BoundTo(Sampler sampler) => _bound?[(int)sampler];
+
     public void Bind(Sampler sampler)
     {
         Rlgl.ActiveTextureSlot((int)sampler);
         Rlgl.EnableTexture(Id);
+        (_bound ??= new GpuTexture?[Enum.GetValues<Sampler>().Length])[(int)sampler] = this;
     }
 
     public void WriteGrey(ReadOnlySpan<byte> texels)
@@ -114,6 +126,7 @@ internal sealed unsafe class GpuTexture : IDisposable
             }
         }
         Set(Gl.MinFilter, Gl.LinearMipNearest);
+        HasMipmaps = true;
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
@@ -129,6 +142,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var texture = new GpuTexture(Load(data, width, height, format, levels), width, height, repeats);
         texture.Set(Gl.MinFilter, Gl.LinearMipNearest);
+        texture.HasMipmaps = true;
         return texture;
     }
 
@@ -179,6 +193,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         var odd = (a >> 8 & Low) + (b >> 8 & Low) + (c >> 8 & Low) + (d >> 8 & Low) + 0x00020002;
         return (even >> 2 & Low) | (odd >> 2 & Low) << 8;
     }
+
+    private static bool IsPowerOfTwo(int side) => (side & (side - 1)) == 0;
 
     private static uint Premultiply(uint pixel)
     {

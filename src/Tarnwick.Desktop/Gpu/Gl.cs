@@ -23,6 +23,8 @@ internal static class Gl
     public const int Blend = 0x0BE2;
     public const int DepthTest = 0x0B71;
     public const int DepthWrites = 0x0B72;
+    public const int LessOrEqual = 0x0203;
+    public const int SeamlessCubeMaps = 0x884F;
     public const int DrawFramebufferBinding = 0x8CA6;
     public const int SampleCount = 0x80A9;
     public const int One = 1;
@@ -49,6 +51,7 @@ internal static class Gl
     public static readonly GlIsEnabled IsEnabled = Find<GlIsEnabled>();
     public static readonly GlGetIntegerv GetIntegerv = Find<GlGetIntegerv>();
     public static readonly GlGetBooleanv GetBooleanv = Find<GlGetBooleanv>();
+    public static readonly GlDepthFunc DepthFunc = Find<GlDepthFunc>();
     public static readonly GlDepthRange DepthRange = Find<GlDepthRange>();
     public static readonly GlPolygonOffset PolygonOffset = Find<GlPolygonOffset>();
     public static readonly GlBlendFunc BlendFunc = Find<GlBlendFunc>();
@@ -68,6 +71,7 @@ internal static class Gl
     public delegate byte GlIsEnabled(int capability);
     public delegate void GlGetIntegerv(int name, out int value);
     public delegate void GlGetBooleanv(int name, out byte value);
+    public delegate void GlDepthFunc(int test);
     public delegate void GlDepthRange(double near, double far);
     public delegate void GlPolygonOffset(float slope, float units);
     public delegate void GlBlendFunc(int source, int destination);

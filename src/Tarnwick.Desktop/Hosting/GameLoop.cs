@@ -6,7 +6,7 @@ using Tarnwick.UI;
 namespace Tarnwick.Desktop;
 
 /// <summary>Plays a world in the window, in real time, until the window is closed or the process is told to end.</summary>
-internal sealed class GameLoop(GameWindow window, World world, bool hasKeys)
+public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
 {
     private const int MinimizedNapMilliseconds = 50;
 
@@ -14,9 +14,13 @@ internal sealed class GameLoop(GameWindow window, World world, bool hasKeys)
     private readonly Stopwatch _watch = new();
     private Readiness _readiness;
     private volatile bool _isSignalled;
+    private bool _isGoingOn = true;
+
+    /// <summary>Hears of each picture as soon as it is shown, and ends the loop by answering false.</summary>
+    public Func<World, bool> OnShown { get; init; } = static _ => true;
 
     /// <summary>The game from its launch: opens the window, readies the content and plays until the end.</summary>
-    public static void Play(LaunchOptions options)
+    public static void Play(LaunchOptions options, Func<World, bool>? onShown = null)
     {
         var preloader = new Preloader();
         using var window = new GameWindow();
@@ -25,7 +29,7 @@ internal sealed class GameLoop(GameWindow window, World world, bool hasKeys)
         window.WarmUp();
         preloader.AwaitStatics();
         using var world = TarnwickGame.Launch(options);
-        new GameLoop(window, world, hasKeys: options.IsDebug).Run();
+        new GameLoop(window, world, hasKeys: options.IsDebug) { OnShown = onShown ?? (static _ => true) }.Run();
     }
 
     public void Run()
@@ -47,7 +51,7 @@ internal sealed class GameLoop(GameWindow window, World world, bool hasKeys)
             Frame();
             using var speaker = Speaker.Open();
             var wasMinimized = false;
-            while (!_isSignalled && !window.IsClosing)
+            while (!_isSignalled && !window.IsClosing && _isGoingOn)
             {
                 _controls.Poll();
                 if (wasMinimized && !window.IsMinimized)
@@ -76,6 +80,7 @@ internal sealed class GameLoop(GameWindow window, World world, bool hasKeys)
         world.Step(seconds);
         speaker?.Feed(world.Mixer);
         window.Show(world);
+        _isGoingOn = OnShown(world);
         if (_readiness != Readiness.All)
             _readiness = window.WarmUp();
     }

@@ -14,15 +14,22 @@ internal static class BenchVerb
 
     public static Command Create()
     {
-        var window = new Option<bool>("--window") { Description = "Measures drawing, in the real window." };
+        var window = new Option<bool>("--window")
+        {
+            Description =
+                "Measures drawing, in the real window, and the start with an empty shader cache and a full one.",
+        };
         var levels = new Option<int?>("--levels") { Description = "How many levels; the whole order if not given." };
+        var timedLaunch = new Option<bool>(StartUp.LaunchOption) { Hidden = true };
         return PlayOrder.Verb(
             "bench",
-            "Prints what the heaviest stretch of track and the heaviest fight cost.",
-            [window, levels],
+            "Prints what the start, the heaviest stretch of track and the heaviest fight cost.",
+            [window, levels, timedLaunch],
             (result, order) =>
             {
-                if (result.GetValue(window))
+                if (result.GetValue(timedLaunch))
+                    StartUp.BeTimed();
+                else if (result.GetValue(window))
                     MeasureDrawing(order, result.GetValue(levels));
                 else
                     MeasureLogic(order, result.GetValue(levels));
@@ -78,6 +85,7 @@ internal static class BenchVerb
 
     private static void MeasureDrawing(PlayOrder order, int? levels)
     {
+        StartUp.MeasureColdAndWarm();
         using var process = Process.GetCurrentProcess();
         var preloader = new Preloader();
         using var window = new GameWindow();

@@ -30,7 +30,11 @@ internal static class BenchVerb
                 if (result.GetValue(timedLaunch))
                     StartUp.BeTimed();
                 else if (result.GetValue(window))
+                {
                     MeasureDrawing(order, result.GetValue(levels));
+                    // Last, so that this process's own start counts none of theirs.
+                    StartUp.MeasureColdAndWarm();
+                }
                 else
                     MeasureLogic(order, result.GetValue(levels));
             }
@@ -85,7 +89,6 @@ internal static class BenchVerb
 
     private static void MeasureDrawing(PlayOrder order, int? levels)
     {
-        StartUp.MeasureColdAndWarm();
         using var process = Process.GetCurrentProcess();
         var preloader = new Preloader();
         using var window = new GameWindow();

@@ -16,7 +16,7 @@ var command = new RootCommand("Tarnwick: hose the mud off your weapons and shoot
     debug,
 };
 command.SetAction(result =>
-    Play(
+    GameLoop.Play(
         defaults with
         {
             DataDirectory = result.GetRequiredValue(dataDirectory).FullName,
@@ -27,16 +27,6 @@ command.SetAction(result =>
 
 // The game loop answers signals itself, so that they take the ordinary way out.
 return command.Parse(args).Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
-
-static void Play(LaunchOptions options)
-{
-    var preloader = new Preloader();
-    using var window = new GameWindow();
-    window.FitMonitor();
-    preloader.AwaitStatics();
-    using var world = TarnwickGame.Launch(options);
-    new GameLoop(window, world, hasKeys: options.IsDebug).Run();
-}
 
 static void Print(LogEntry entry)
 {

@@ -17,11 +17,19 @@ internal enum Sampler
     Spare,
 }
 
-/// <summary>A smoothly filtered texture on the graphics card. Colours are stored multiplied by their alpha.</summary>
+/// <summary>
+/// A smoothly filtered texture on the graphics card. Colours are stored multiplied by their alpha. Mipmaps are made
+/// here, by averaging squares of four texels: a software renderer that makes them itself compiles shaders for it
+/// at every launch.
+/// </summary>
 internal sealed unsafe class GpuTexture : IDisposable
 {
     private const PixelFormat Rgba = PixelFormat.UncompressedR8G8B8A8;
     private const PixelFormat Grey = PixelFormat.UncompressedGrayscale;
+
+    // Each thread has a context of its own, and so its own bindings.
+    [ThreadStatic]
+    private static GpuTexture?[]? _bound;
 
     private GpuTexture(uint id, int width, int height, bool repeats = false)
     {
@@ -35,18 +43,29 @@ internal sealed unsafe class GpuTexture : IDisposable
     public uint Id { get; }
     public int Width { get; }
     public int Height { get; }
+    public bool HasMipmaps { get; private set; }
+
+    /// <summary>What a driver compiles into a shader that reads it: which sides are powers of two, and if it has mipmaps.</summary>
+    public int Shape => (IsPowerOfTwo(Width) ? 1 : 0) | (IsPowerOfTwo(Height) ? 2 : 0) | (HasMipmaps ? 4 : 0);
 
     public static GpuTexture Of(Texture texture)
     {
-        fixed (uint* data = Array.ConvertAll(texture.Pixels.ToArray(), Premultiply))
-            return WithMipmaps(data, texture.Width, texture.Height, Rgba, texture.Repeats);
+        var levels = Mipmaps(
+            Array.ConvertAll(texture.Pixels.ToArray(), Premultiply),
+            texture.Width,
+            texture.Height,
+            Average
+        );
+        fixed (uint* data = levels.Texels)
+            return WithMipmaps(data, levels.Count, texture.Width, texture.Height, Rgba, texture.Repeats);
     }
 
     /// <summary>A repeating square of four numbers a texel, kept more finely than a colour's bytes would.</summary>
     public static GpuTexture OfNumbers(ReadOnlySpan<Vector4> texels, int size)
     {
-        fixed (Vector4* data = texels)
-            return WithMipmaps(data, size, size, PixelFormat.UncompressedR32G32B32A32, repeats: true);
+        var levels = Mipmaps(texels.ToArray(), size, size, static (a, b, c, d) => (a + b + c + d) / 4);
+        fixed (Vector4* data = levels.Texels)
+            return WithMipmaps(data, levels.Count, size, size, PixelFormat.UncompressedR32G32B32A32, repeats: true);
     }
 
     public static GpuTexture Blank(int width, int height) => new(Load(null, width, height, Rgba), width, height);
@@ -62,10 +81,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         return texture;
     }
 
+    /// <summary>What was last bound to a sampler on this thread, if anything was.</summary>
+    public static GpuTexture? BoundTo(Sampler sampler) => _bound?[(int)sampler];
+
     public void Bind(Sampler sampler)
     {
         Rlgl.ActiveTextureSlot((int)sampler);
         Rlgl.EnableTexture(Id);
+        (_bound ??= new GpuTexture?[Enum.GetValues<Sampler>().Length])[(int)sampler] = this;
     }
 
     public void WriteGrey(ReadOnlySpan<byte> texels)
@@ -75,28 +98,103 @@ internal sealed unsafe class GpuTexture : IDisposable
             Rlgl.UpdateTexture(Id, 0, 0, Width, Height, Grey, data);
     }
 
+    /// <summary>Makes the mipmaps of what has been drawn into it.</summary>
     public void MakeMipmaps()
     {
         Bind(Sampler.Spare);
-        int levels;
-        Rlgl.GenTextureMipmaps(Id, Width, Height, Rgba, &levels);
+        var top = new uint[Width * Height];
+        fixed (uint* data = top)
+            Gl.GetTexImage(Gl.Texture2D, 0, Gl.RgbaFormat, Gl.UnsignedByte, data);
+        var levels = Mipmaps(top, Width, Height, Average);
+        var (width, height, start) = (Width, Height, 0);
+        fixed (uint* data = levels.Texels)
+        {
+            for (var level = 1; level < levels.Count; level++)
+            {
+                (start, width, height) = (start + width * height, Math.Max(width / 2, 1), Math.Max(height / 2, 1));
+                Gl.TexImage2D(
+                    Gl.Texture2D,
+                    level,
+                    Gl.Rgba8,
+                    width,
+                    height,
+                    0,
+                    Gl.RgbaFormat,
+                    Gl.UnsignedByte,
+                    data + start
+                );
+            }
+        }
         Set(Gl.MinFilter, Gl.LinearMipNearest);
+        HasMipmaps = true;
     }
 
     public void Dispose() => Rlgl.UnloadTexture(Id);
 
-    private static GpuTexture WithMipmaps(void* data, int width, int height, PixelFormat format, bool repeats)
+    private static GpuTexture WithMipmaps(
+        void* data,
+        int levels,
+        int width,
+        int height,
+        PixelFormat format,
+        bool repeats
+    )
     {
-        var texture = new GpuTexture(Load(data, width, height, format), width, height, repeats);
-        texture.MakeMipmaps();
+        var texture = new GpuTexture(Load(data, width, height, format, levels), width, height, repeats);
+        texture.Set(Gl.MinFilter, Gl.LinearMipNearest);
+        texture.HasMipmaps = true;
         return texture;
     }
 
-    private static uint Load(void* data, int width, int height, PixelFormat format)
+    private static uint Load(void* data, int width, int height, PixelFormat format, int levels = 1)
     {
         Rlgl.ActiveTextureSlot((int)Sampler.Spare);
-        return Rlgl.LoadTexture(data, width, height, format, 1);
+        return Rlgl.LoadTexture(data, width, height, format, levels);
     }
+
+    /// <summary>Every level down to a single texel, one after the other, each half the size of the last.</summary>
+    internal static (T[] Texels, int Count) Mipmaps<T>(T[] top, int width, int height, Func<T, T, T, T, T> average)
+    {
+        var (count, total) = (1, width * height);
+        for (var (w, h) = (width, height); w > 1 || h > 1; count++)
+        {
+            (w, h) = (Math.Max(w / 2, 1), Math.Max(h / 2, 1));
+            total += w * h;
+        }
+        var texels = new T[total];
+        top.CopyTo(texels, 0);
+        for (var (w, h, from) = (width, height, 0); w > 1 || h > 1; )
+        {
+            var (halfW, halfH, to) = (Math.Max(w / 2, 1), Math.Max(h / 2, 1), from + w * h);
+            for (var y = 0; y < halfH; y++)
+            {
+                var (low, high) = (from + Math.Min(2 * y, h - 1) * w, from + Math.Min(2 * y + 1, h - 1) * w);
+                for (var x = 0; x < halfW; x++)
+                {
+                    var (left, right) = (Math.Min(2 * x, w - 1), Math.Min(2 * x + 1, w - 1));
+                    texels[to + y * halfW + x] = average(
+                        texels[low + left],
+                        texels[low + right],
+                        texels[high + left],
+                        texels[high + right]
+                    );
+                }
+            }
+            (w, h, from) = (halfW, halfH, to);
+        }
+        return (texels, count);
+    }
+
+    /// <summary>Averages each byte of four packed colours apart, rounding to the nearest.</summary>
+    internal static uint Average(uint a, uint b, uint c, uint d)
+    {
+        const uint Low = 0x00FF00FF;
+        var even = (a & Low) + (b & Low) + (c & Low) + (d & Low) + 0x00020002;
+        var odd = (a >> 8 & Low) + (b >> 8 & Low) + (c >> 8 & Low) + (d >> 8 & Low) + 0x00020002;
+        return (even >> 2 & Low) | (odd >> 2 & Low) << 8;
+    }
+
+    private static bool IsPowerOfTwo(int side) => (side & (side - 1)) == 0;
 
     private static uint Premultiply(uint pixel)
     {

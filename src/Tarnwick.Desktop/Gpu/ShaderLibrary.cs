@@ -43,9 +43,18 @@ internal enum Features
 /// Compiles shader variants as they are first needed. Each pays only for its own features, which is what keeps a
 /// software renderer quick.
 /// </summary>
+/// <remarks>
+/// A software renderer compiles a program again for each new combination of the settings that it draws with, and
+/// keeps what it compiled in its disk cache. It finds the first such compilation of a program there again at the next
+/// launch, or in another context, but not reliably the later ones. So a program is made for each combination, and
+/// each is compiled once.
+/// </remarks>
 internal sealed partial class ShaderLibrary : IDisposable
 {
-    private readonly Dictionary<(ShaderFile, Features), ShaderProgram> _programs = [];
+    // The samplers that are given a different texture from one draw to the next.
+    private static readonly Sampler[] Changing = [Sampler.Picture, Sampler.Pattern, Sampler.WornPattern, Sampler.Mask];
+
+    private readonly Dictionary<(ShaderFile, Features, int Settings), ShaderProgram> _programs = [];
     private ShaderProgram? _current;
     private View _view;
     private int _viewNumber;
@@ -53,10 +62,12 @@ internal sealed partial class ShaderLibrary : IDisposable
     /// <summary>The view that every program draws with from now on.</summary>
     public void SetView(in View view) => (_view, _viewNumber) = (view, _viewNumber + 1);
 
+    /// <summary>Chooses the program for the settings of the next draw, whose textures must be bound first.</summary>
     public ShaderProgram Use(ShaderFile file, Features features = Features.None)
     {
-        if (!_programs.TryGetValue((file, features), out var program))
-            _programs[(file, features)] = program = Compile(file, features);
+        var key = (file, features, Settings(file, features));
+        if (!_programs.TryGetValue(key, out var program))
+            _programs[key] = program = Compile(file, features);
         if (program != _current)
             program.Use();
         if (program.ViewNumber != _viewNumber)
@@ -70,6 +81,35 @@ internal sealed partial class ShaderLibrary : IDisposable
         foreach (var program in _programs.Values)
             program.Dispose();
     }
+
+    /// <summary>What a driver compiles into a program beside its code: where and how it draws, what it reads.</summary>
+    private static int Settings(ShaderFile file, Features features)
+    {
+        Gl.GetIntegerv(Gl.DrawFramebufferBinding, out var target);
+        Gl.GetIntegerv(Gl.SampleCount, out var samples);
+        Gl.GetBooleanv(Gl.DepthWrites, out var writesDepth);
+        var settings =
+            (target == 0 ? 1 : 0)
+            | Gl.IsEnabled(Gl.Blend) << 1
+            | Gl.IsEnabled(Gl.DepthTest) << 2
+            | writesDepth << 3
+            | samples << 4;
+        for (var i = 0; i < Changing.Length; i++)
+        {
+            if (Reads(file, features, Changing[i]) && GpuTexture.BoundTo(Changing[i]) is { } texture)
+                settings |= texture.Shape << (8 + 3 * i);
+        }
+        return settings;
+    }
+
+    private static bool Reads(ShaderFile file, Features features, Sampler sampler) =>
+        sampler switch
+        {
+            Sampler.Picture => file == ShaderFile.Portrait || (features & (Features.Textured | Features.Field)) != 0,
+            Sampler.Pattern => features.HasFlag(Features.Patterned),
+            Sampler.WornPattern => features.HasFlag(Features.WornPattern),
+            _ => features.HasFlag(Features.Masked),
+        };
 
     private static ShaderProgram Compile(ShaderFile file, Features features)
     {

@@ -1,21 +1,47 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Tarnwick.Content;
 using Tarnwick.UI;
 
 namespace Tarnwick.Desktop;
 
 /// <summary>Plays a world in the window, in real time, until the window is closed or the process is told to end.</summary>
-internal sealed class GameLoop(GameWindow window, World world, bool hasKeys)
+public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
 {
     private const int MinimizedNapMilliseconds = 50;
 
     private readonly Controls _controls = new(window, world.Input, hasKeys);
     private readonly Stopwatch _watch = new();
-    private bool _isWarm;
+    private Readiness _readiness;
     private volatile bool _isSignalled;
+    private bool _isGoingOn = true;
+
+    /// <summary>Hears of each picture as soon as it is shown, and ends the loop by answering false.</summary>
+    public Func<World, bool> OnShown { get; init; } = static _ => true;
+
+    /// <summary>The game from its launch: opens the window, readies the content and plays until the end.</summary>
+    public static void Play(LaunchOptions options, Func<World, bool>? onShown = null)
+    {
+        var preloader = new Preloader();
+        using var window = new GameWindow();
+        window.FitMonitor();
+        // The shaders compile on the other cores while the content is readied.
+        window.WarmUp();
+        preloader.AwaitStatics();
+        using var world = TarnwickGame.Launch(options);
+        new GameLoop(window, world, hasKeys: options.IsDebug) { OnShown = onShown ?? (static _ => true) }.Run();
+    }
 
     public void Run()
     {
+        // The screens wait for the shaders that draw the splash, and what the splash covers for the rest.
+        world.Scenes.Hold = () =>
+            _readiness switch
+            {
+                Readiness.None => true,
+                Readiness.Splash => SplashScreen.Instance != null,
+                _ => false,
+            };
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
         using var hangUp = PosixSignalRegistration.Create(PosixSignal.SIGHUP, OnSignal);
@@ -25,7 +51,7 @@ internal sealed class GameLoop(GameWindow window, World world, bool hasKeys)
             Frame();
             using var speaker = Speaker.Open();
             var wasMinimized = false;
-            while (!_isSignalled && !window.IsClosing)
+            while (!_isSignalled && !window.IsClosing && _isGoingOn)
             {
                 _controls.Poll();
                 if (wasMinimized && !window.IsMinimized)
@@ -54,12 +80,9 @@ internal sealed class GameLoop(GameWindow window, World world, bool hasKeys)
         world.Step(seconds);
         speaker?.Feed(world.Mixer);
         window.Show(world);
-        // The splash is the one picture that may stand still.
-        if (_isWarm || SplashScreen.Instance == null)
-            return;
-        _isWarm = true;
-        window.WarmUp();
-        _watch.Restart();
+        _isGoingOn = OnShown(world);
+        if (_readiness != Readiness.All)
+            _readiness = window.WarmUp();
     }
 
     // Polling through the wait catches short clicks on every system.

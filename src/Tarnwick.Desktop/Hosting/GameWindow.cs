@@ -4,6 +4,14 @@ using Raylib_cs;
 
 namespace Tarnwick.Desktop;
 
+/// <summary>Which of the shaders are compiled: none yet, those that the splash draws with, or all.</summary>
+public enum Readiness
+{
+    None,
+    Splash,
+    All,
+}
+
 /// <summary>The portrait window and the renderer that fills it. A process has one at a time.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
@@ -21,6 +29,9 @@ public sealed unsafe class GameWindow : IDisposable
         "Error: 65545",
         "Failed to initialize Window",
     ];
+
+    // What the compiling of shaders may add to a frame.
+    private static readonly TimeSpan WarmUpSlice = TimeSpan.FromMilliseconds(40);
 
     private readonly Renderer _renderer;
 
@@ -79,12 +90,11 @@ public sealed unsafe class GameWindow : IDisposable
             throw new IOException($"Cannot write {path}.");
     }
 
-    /// <summary>Has the shaders compiled while the last picture stays on the screen.</summary>
-    public void WarmUp() => _renderer.Rehearse(Viewport, () =>
-        {
-            Poll();
-            return !IsClosing;
-        });
+    /// <summary>
+    /// Has the shaders compiled a slice at a time, between two pictures, and says how far that has come. The first
+    /// call starts compiling them on the other cores too.
+    /// </summary>
+    public Readiness WarmUp() => _renderer.Rehearse(Viewport, WarmUpSlice);
 
     /// <summary>Takes in the system's events. A wish to close lasts only until the next poll, so it is kept here.</summary>
     public void Poll()

@@ -29,18 +29,18 @@ internal sealed class MeshPainter : IDisposable
     public void Draw(in Surface surface, Features surroundings = Features.None)
     {
         var features = surface.Features | surroundings;
+        if (surface.Skin.Texture is { } texture)
+            _textures[texture].Bind(Sampler.Picture);
+        if (surface.Skin.Pattern is { } pattern)
+            _textures[pattern].Bind(Sampler.Pattern);
+        if (features.HasFlag(Features.Mud))
+            BindMud(surface);
         var program = _shaders.Use(ShaderFile.Surface, features);
         SetSkin(program, surface);
-        if (surface.Skin.Texture is { } texture)
-        {
-            _textures[texture].Bind(Sampler.Picture);
+        if (surface.Skin.Texture != null)
             program.Set(Uniform.TextureTransform, surface.TextureTransform);
-        }
-        if (surface.Skin.Pattern is { } pattern)
-        {
-            _textures[pattern].Bind(Sampler.Pattern);
+        if (surface.Skin.Pattern != null)
             program.Set(Uniform.PatternScale, surface.Skin.PatternScale);
-        }
         if (features.HasFlag(Features.Mud))
             SetMud(program, surface);
         Submit(program, surface, _meshes[surface.Mesh]);
@@ -118,17 +118,23 @@ internal sealed class MeshPainter : IDisposable
         program.Set(Uniform.Flash, surface.Flash);
     }
 
+    private void BindMud(in Surface surface)
+    {
+        if (surface.Mask is not { } mask)
+            return;
+        _masks[mask].Bind(mask);
+        if (surface is { IsWorn: true, Top.Pattern: { } pattern })
+            _textures[pattern].Bind(Sampler.WornPattern);
+    }
+
     private void SetMud(ShaderProgram program, in Surface surface)
     {
         program.Set(Uniform.MudColor, surface.TopColor);
         if (surface.Mask is not { } mask)
             return;
-        _masks[mask].Bind(mask);
-        program.Set(Uniform.MaskMatrix, mask.Projection);
-        if (surface is not { IsWorn: true, Top.Pattern: { } pattern })
-            return;
-        _textures[pattern].Bind(Sampler.WornPattern);
-        program.Set(Uniform.WornScale, surface.Top.PatternScale);
+        program.Set(Uniform.MaskMatrix, mask.Projection * _masks[mask].Fit);
+        if (surface is { IsWorn: true, Top.Pattern: not null })
+            program.Set(Uniform.WornScale, surface.Top.PatternScale);
     }
 
     private static void Submit(ShaderProgram program, in Surface surface, GpuMesh mesh)

@@ -30,11 +30,11 @@ internal sealed class PortraitCamera(ShaderLibrary shaders, MeshPainter painter,
         var picture = GpuTexture.Blank(portrait.Width, portrait.Height);
         using var print = new RenderTarget(picture);
         print.Begin();
+        large.Bind(Sampler.Picture);
         var program = shaders.Use(ShaderFile.Portrait);
         program.Set(Uniform.OutlineColor, portrait.Outline);
         program.Set(Uniform.OutlineReach, new Vector2(outline) / size);
         program.Set(Uniform.Flash, portrait.IsSilhouette ? Color.White : Color.Clear);
-        large.Bind(Sampler.Picture);
         screen.Draw();
         picture.MakeMipmaps();
         return picture;

@@ -23,6 +23,8 @@ internal sealed class Renderer : IDisposable
     private readonly ShadowMap _shadows;
     private readonly WorldPass _world;
     private readonly CanvasPass _canvas;
+    private Rehearsal? _rehearsal;
+    private int _splashSteps;
     private int _frame;
 
     public Renderer()
@@ -38,6 +40,10 @@ internal sealed class Renderer : IDisposable
         _canvas = new CanvasPass(_shaders, _painter, _quads);
         // Every shader gives colours multiplied by their alpha.
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        // As the window's context starts: a driver compiles such settings into its shaders, so that a side context
+        // needs the same ones for its shaders to serve the window.
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.Enable(Gl.SeamlessCubeMaps);
     }
 
     /// <param name="isHurried">Leaves the portraits that it has no time to take for the next frames.</param>
@@ -78,41 +84,62 @@ internal sealed class Renderer : IDisposable
         _pictures.Sweep();
     }
 
-    /// <summary>Draws the swatches where they are never seen, for as long as <paramref name="goesOn"/> allows.</summary>
-    public void Rehearse(Viewport viewport, Func<bool> goesOn)
+    /// <summary>
+    /// Goes on drawing the swatches where they are never seen, for about <paramref name="slice"/>, and says how far it
+    /// has come. The first call sets threads of their own to draw them too, ahead of this one.
+    /// </summary>
+    public Readiness Rehearse(Viewport viewport, TimeSpan slice)
     {
-        foreach (var portrait in Swatches.Portraits)
-            _ = _pictures[portrait];
-        foreach (var (surface, surroundings) in Swatches.All().TakeWhile(_ => goesOn()))
+        if (_rehearsal == null)
         {
-            _shadows.Rehearse(surface);
-            _frameBuffer.Begin(viewport.Width, viewport.Height);
-            _world.Rehearse(surface, surroundings);
-            Rlgl.EnableColorBlend();
+            _rehearsal = new Rehearsal(RehearsalSteps(out var splash));
+            _splashSteps = splash;
         }
+        if (_rehearsal.IsDone)
+            return Readiness.All;
+        _rehearsal.Continue(this, viewport, slice);
+        if (_rehearsal.IsDone)
+        {
+            _rehearsal.Dispose();
+            return Readiness.All;
+        }
+        return _rehearsal.Drawn >= _splashSteps ? Readiness.Splash : Readiness.None;
+    }
 
-        // In the world, on the canvas under a model, and on the canvas over all models.
-        foreach (var quad in Swatches.Quads().TakeWhile(_ => goesOn()))
-        {
-            _frameBuffer.Begin(viewport.Width, viewport.Height);
-            Rlgl.EnableDepthTest();
-            Rlgl.DisableDepthMask();
-            DrawAlone(quad, Features.Fogged);
-            Rlgl.DisableDepthTest();
-            DrawAlone(quad, Features.None);
-            Rlgl.DisableFramebuffer();
-            DrawAlone(quad, Features.None);
-        }
+    /// <summary>
+    /// What <see cref="Rehearse"/> draws, a swatch a step, each in the state in which a frame would draw it: first
+    /// what the splash draws, the quads over all and a plain portrait, up to <paramref name="splash"/>; then the rest
+    /// of the screens, and the world, the costliest first.
+    /// </summary>
+    /// <remarks>
+    /// What every swatch of the world needs besides its own shader comes with the first of them, so that threads that
+    /// take steps side by side do not compile it each.
+    /// </remarks>
+    public static List<Action<Renderer, Viewport>> RehearsalSteps(out int splash)
+    {
+        var quads = Swatches.Quads().ToLookup(swatch => swatch.Place == QuadPlace.OverAll);
+        var (world, portraits) = (Swatches.All().ToList(), Swatches.Portraits.ToList());
+        List<Action<Renderer, Viewport>> steps = [.. quads[true].Select(Quad), Portrait(portraits[0])];
+        splash = steps.Count;
+        steps.Add(Surface(world[0]));
+        steps.AddRange(portraits.Skip(1).Select(Portrait));
+        steps.AddRange(quads[false].Select(Quad));
+        steps.AddRange(world.Skip(1).OrderBy(swatch => !swatch.Surface.Features.HasFlag(Features.Mud)).Select(Surface));
+        steps.AddRange(Swatches.FloorSurroundings.Select(Floor));
+        return steps;
 
-        void DrawAlone(in Quad quad, Features surroundings)
-        {
-            _quads.Add(quad, surroundings);
-            _quads.Flush();
-        }
+        static Action<Renderer, Viewport> Quad((Quad Quad, QuadPlace Place) swatch) =>
+            (renderer, viewport) => renderer.Rehearse(swatch.Quad, swatch.Place, viewport);
+        static Action<Renderer, Viewport> Surface((Surface Surface, Features Surroundings) swatch) =>
+            (renderer, viewport) => renderer.Rehearse(swatch.Surface, swatch.Surroundings, viewport);
+        static Action<Renderer, Viewport> Portrait(Portrait portrait) => (renderer, _) => renderer.Rehearse(portrait);
+        static Action<Renderer, Viewport> Floor(Features surroundings) =>
+            (renderer, viewport) => renderer.Rehearse(Swatches.Floor, surroundings, viewport, isFloor: true);
     }
 
     public void Dispose()
     {
+        _rehearsal?.Dispose();
         _shadows.Dispose();
         _quads.Dispose();
         _pictures.Dispose();
@@ -168,6 +195,38 @@ internal sealed class Renderer : IDisposable
         _shaders.Use(ShaderFile.Resolve);
         _screen.Draw();
         Rlgl.EnableColorBlend();
+    }
+
+    private void Rehearse(Portrait portrait) => _ = _pictures[portrait];
+
+    private void Rehearse(in Surface surface, Features surroundings, Viewport viewport, bool isFloor = false)
+    {
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableColorBlend();
+        _shadows.Rehearse(surface);
+        _frameBuffer.Begin(viewport.Width, viewport.Height);
+        _world.Rehearse(surface, surroundings, isFloor);
+        Rlgl.EnableColorBlend();
+    }
+
+    private void Rehearse(in Quad quad, QuadPlace place, Viewport viewport)
+    {
+        Rlgl.EnableColorBlend();
+        _frameBuffer.Begin(viewport.Width, viewport.Height);
+        Rlgl.DisableDepthMask();
+        if (place == QuadPlace.World)
+            Rlgl.EnableDepthTest();
+        else
+            Rlgl.DisableDepthTest();
+        if (place == QuadPlace.OverAll)
+            Rlgl.DisableFramebuffer();
+        DrawAlone(quad, place is QuadPlace.World or QuadPlace.OnTop ? Features.Fogged : Features.None);
+    }
+
+    private void DrawAlone(in Quad quad, Features surroundings)
+    {
+        _quads.Add(quad, surroundings);
+        _quads.Flush();
     }
 
     private void TakePortraits(List<Quad> quads, long? start)

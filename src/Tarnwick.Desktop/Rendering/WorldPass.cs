@@ -52,8 +52,8 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
     public static Features AnySurroundings(in Surface surface) =>
         surface.Features.HasFlag(Features.Lit) ? Features.Shadowed | Features.Fogged : Features.Fogged;
 
-    /// <summary>Draws a swatch in the state that <see cref="Draw"/> would.</summary>
-    public void Rehearse(in Surface surface, Features surroundings)
+    /// <summary>Draws a swatch in the state that <see cref="Draw"/> would, as a floor lit at its vertices if asked.</summary>
+    public void Rehearse(in Surface surface, Features surroundings, bool isFloor = false)
     {
         Rlgl.EnableColorBlend();
         painter.DrawCopies(Swatches.Copies, ShaderFile.Surface, CopyFeatures);
@@ -61,7 +61,10 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
             Rlgl.DisableDepthMask();
         else
             Rlgl.DisableColorBlend();
-        painter.Draw(surface, surroundings);
+        if (isFloor)
+            painter.DrawSmooth(surface, surroundings, receivesShadow: true);
+        else
+            painter.Draw(surface, surroundings);
     }
 
     private void Sort(DrawList list)

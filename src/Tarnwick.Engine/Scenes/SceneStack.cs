@@ -22,6 +22,9 @@ public sealed class SceneStack
     /// <summary>The scene that takes new nodes and lights the picture: the first loaded, until another is chosen.</summary>
     public Scene? Active { get; set; }
 
+    /// <summary>While it answers true, loads and unloads wait: a window holds them while it gets ready to draw.</summary>
+    public Func<bool>? Hold { get; set; }
+
     public void Register(string name, Action<Scene> recipe) => _recipes[name] = recipe;
 
     public bool IsRegistered(string name) => _recipes.ContainsKey(name);
@@ -78,6 +81,8 @@ public sealed class SceneStack
 
     internal void FinishPending()
     {
+        if (Hold?.Invoke() == true)
+            return;
         for (var count = _pending.Count; count > 0; count--)
         {
             var (operation, work) = _pending.Dequeue();

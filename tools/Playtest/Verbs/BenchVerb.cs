@@ -14,16 +14,27 @@ internal static class BenchVerb
 
     public static Command Create()
     {
-        var window = new Option<bool>("--window") { Description = "Measures drawing, in the real window." };
+        var window = new Option<bool>("--window")
+        {
+            Description =
+                "Measures drawing, in the real window, and the start with an empty shader cache and a full one.",
+        };
         var levels = new Option<int?>("--levels") { Description = "How many levels; the whole order if not given." };
+        var timedLaunch = new Option<bool>(StartUp.LaunchOption) { Hidden = true };
         return PlayOrder.Verb(
             "bench",
-            "Prints what the heaviest stretch of track and the heaviest fight cost.",
-            [window, levels],
+            "Prints what the start, the heaviest stretch of track and the heaviest fight cost.",
+            [window, levels, timedLaunch],
             (result, order) =>
             {
-                if (result.GetValue(window))
+                if (result.GetValue(timedLaunch))
+                    StartUp.BeTimed();
+                else if (result.GetValue(window))
+                {
                     MeasureDrawing(order, result.GetValue(levels));
+                    // Last, so that this process's own start counts none of theirs.
+                    StartUp.MeasureColdAndWarm();
+                }
                 else
                     MeasureLogic(order, result.GetValue(levels));
             }

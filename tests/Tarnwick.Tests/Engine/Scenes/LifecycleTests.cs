@@ -90,6 +90,25 @@ public sealed class LifecycleTests : IDisposable
         Assert.False(spawned?.IsAlive);
     }
 
+    [Fact]
+    public void Held_loads_and_unloads_wait_their_turn_and_keep_their_order()
+    {
+        var isHeld = true;
+        _test.World.Scenes.Register("Level", scene => scene.Root.Child("a").Add(new Probe(_calls)));
+        _test.World.Scenes.Hold = () => isHeld;
+
+        var (load, unload) = (_test.World.Scenes.Load("Level"), _test.World.Scenes.Unload("Level"));
+        _test.Frames(3);
+        Assert.False(load.IsDone);
+        Assert.Empty(_calls);
+
+        isHeld = false;
+        _test.Frames();
+        Assert.True(load.IsDone && unload.IsDone);
+        Assert.Contains("a first", _calls);
+        Assert.Null(_test.World.Scenes.Find("Level"));
+    }
+
     [Theory]
     [InlineData("nothing", true, true)]
     [InlineData("deactivate", false, true)]

@@ -14,6 +14,10 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
 
     private const Features CopyFeatures = Features.Lit | Features.Blended | Features.Fogged;
 
+    // A software renderer sets its threads drawing only when what it was sent is flushed, and until then this thread
+    // prepares every triangle alone. Sent in parts, the solids are drawn while the next part is being prepared.
+    private const int SolidParts = 3;
+
     private readonly List<Item> _opaque = [];
     private readonly List<Item> _blended = [];
 
@@ -23,8 +27,13 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
         shaders.SetView(View.Of(list, shadows.Matrix));
 
         Rlgl.DisableColorBlend();
-        foreach (var item in _opaque)
-            DrawMesh(list, item.Index);
+        var part = Math.Max(1, (_opaque.Count + SolidParts - 1) / SolidParts);
+        for (var i = 0; i < _opaque.Count; i++)
+        {
+            DrawMesh(list, _opaque[i].Index);
+            if ((i + 1) % part == 0)
+                Gl.Flush();
+        }
 
         Rlgl.EnableColorBlend();
         painter.DrawCopies(list.Copies, ShaderFile.Surface, CopyFeatures);

@@ -44,6 +44,10 @@ internal readonly struct Surface
 
     public bool IsBlended => Top.Blend != Blend.Opaque;
 
+    // Under a mask that nothing has been wiped off, the mud covers all and looks as it does with no mask: the
+    // plainer variant draws it the same, and reads neither mask nor skin.
+    private bool IsSkinHidden => Mask is { IsWhole: true };
+
     /// <summary>The features that cut pieces out of it, and so out of its shadow.</summary>
     public Features Cuts => Effect & (Features.Dissolve | Features.Grow);
 
@@ -51,11 +55,11 @@ internal readonly struct Surface
         Effect
         | If(Skin.Shading != Shading.Unlit || Mask != null, Features.Lit)
         | If(Top.Shading == Shading.Mud || Mask != null, Features.Mud)
-        | If(Mask != null, Features.Masked)
+        | If(Mask != null && !IsSkinHidden, Features.Masked)
         | If(IsWorn, Features.Worn)
         | If(IsWorn && Top.Pattern != null, Features.WornPattern)
-        | If(Skin.Texture != null, Features.Textured)
-        | If(Skin.Pattern != null, Features.Patterned)
+        | If(Skin.Texture != null && !IsSkinHidden, Features.Textured)
+        | If(Skin.Pattern != null && !IsSkinHidden, Features.Patterned)
         | If(IsBlended, Features.Blended)
         | If(Top.IsTwoSided || Cuts != Features.None, Features.TwoSided);
 

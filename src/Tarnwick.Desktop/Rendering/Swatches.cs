@@ -102,6 +102,11 @@ internal static class Swatches
             yield return (Over(Mud, Tiled), Features.Ground | Features.Shadowed | fog);
         }
         yield return (Over(Lit, Patterned), Features.Ground | Features.Shadowed);
+
+        // Dirt that nothing has been wiped off yet is drawn as if it had no mask.
+        foreach (var fog in (Features[])[Features.None, Features.Fogged])
+            yield return (Plain(Mud), Features.Ground | Features.Shadowed | fog);
+        yield return (Over(Lit, Patterned, isWhole: true), Features.Ground | Features.Shadowed);
     }
 
     /// <summary>A quad of each kind, too small to be seen, with each place where the game draws it.</summary>
@@ -142,13 +147,13 @@ internal static class Swatches
             Effect = new(kind, Amount) { Initial = 0.5f },
         };
 
-    private static Surface Over(Material dirt, Material skin)
+    /// <param name="isWhole">Whether the mask is still untouched, rather than wiped in places.</param>
+    private static Surface Over(Material dirt, Material skin, bool isWhole = false)
     {
-        var renderer = new MeshRenderer(Triangle, dirt)
-        {
-            Under = skin,
-            Mask = new PaintMask(5, 5, Matrix4x4.Identity),
-        };
+        var mask = new PaintMask(5, 5, Matrix4x4.Identity);
+        if (!isWhole)
+            mask.Texels[0] = 0;
+        var renderer = new MeshRenderer(Triangle, dirt) { Under = skin, Mask = mask };
         return new Surface(new MeshDraw(renderer, Matrix4x4.Identity));
     }
 }

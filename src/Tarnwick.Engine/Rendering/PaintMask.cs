@@ -22,4 +22,17 @@ public sealed class PaintMask
 
     /// <summary>Raised with every change, so that the renderer uploads the mask only when it must.</summary>
     public int Version { get; internal set; }
+
+    /// <summary>Whether no texel has been wiped at all, so that nothing of the second material shows.</summary>
+    public bool IsWhole
+    {
+        get
+        {
+            if (_wholeness is not { } wholeness || wholeness.Version != Version)
+                _wholeness = wholeness = (Version, !Texels.AsSpan().ContainsAnyExcept(Covered));
+            return wholeness.IsWhole;
+        }
+    }
+
+    private (int Version, bool IsWhole)? _wholeness;
 }

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Tarnwick.Desktop;
+using Features = Tarnwick.Desktop.Features;
 
 namespace Tarnwick.Tests;
 
@@ -31,6 +32,28 @@ public sealed class RendererTests
 
         var drawnAt = clip.AsVector2() / clip.W * Camera.CanvasSize / 2;
         Assert.InRange(Vector2.Distance(drawnAt, camera.ToCanvas(point)), 0, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Mud_over_a_mask_that_nothing_was_wiped_off_reads_neither_mask_nor_skin(bool isWhole)
+    {
+        var mask = new PaintMask(5, 5, Matrix4x4.Identity);
+        if (!isWhole)
+            mask.Texels[12] = PaintMask.Covered - 1;
+        var skin = new Material { Pattern = Texture.Paint(4, 4, _ => Color.White, repeats: true) };
+        var renderer = new MeshRenderer(new Mesh(new Vertex[3], [0, 1, 2]), new Material { Shading = Shading.Mud })
+        {
+            Under = skin,
+            Mask = mask,
+        };
+
+        var features = new Surface(new MeshDraw(renderer, Matrix4x4.Identity)).Features;
+
+        Assert.True(features.HasFlag(Features.Lit | Features.Mud));
+        Assert.Equal(!isWhole, features.HasFlag(Features.Masked));
+        Assert.Equal(!isWhole, features.HasFlag(Features.Patterned));
     }
 
     [Fact]

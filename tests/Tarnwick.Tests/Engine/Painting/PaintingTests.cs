@@ -25,6 +25,25 @@ public sealed class PaintingTests
         Assert.Equal(slow.Thinnest, fast.Thinnest, 10f);
     }
 
+    [Fact]
+    public void A_mask_is_whole_until_a_brush_wipes_any_of_it()
+    {
+        using var test = new TestWorld();
+        var model = test.Root.Child("Model", new(10, 0, 0));
+        var renderer = model.Add(new MeshRenderer(Triangle) { Under = Material.Default });
+        model.Add(new Paintable(renderer));
+        var brush = test.Root.Child("Brush", new(30, 0, 0));
+        brush.Add(new Brush());
+        test.Frames();
+        var mask = Assert.IsType<PaintMask>(renderer.Mask);
+        Assert.True(mask.IsWhole);
+
+        brush.Position = new(11, 0, 1);
+        test.Frames();
+        Assert.False(mask.IsWhole);
+        Assert.Contains(mask.Texels, texel => texel < PaintMask.Covered);
+    }
+
     private static (float Percent, float Thinnest) WipeStripe(int framesPerSecond, float speed, float opacity)
     {
         using var test = new TestWorld { FrameTime = 1f / framesPerSecond };

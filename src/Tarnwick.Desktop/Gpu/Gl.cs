@@ -49,6 +49,7 @@ internal static class Gl
     public static readonly GlDisable Disable = Find<GlDisable>();
     public static readonly GlClear Clear = Find<GlClear>();
     public static readonly GlFlush Flush = Find<GlFlush>();
+    public static readonly GlFinish Finish = Find<GlFinish>();
     public static readonly GlFrontFace FrontFace = Find<GlFrontFace>();
     public static readonly GlIsEnabled IsEnabled = Find<GlIsEnabled>();
     public static readonly GlGetIntegerv GetIntegerv = Find<GlGetIntegerv>();
@@ -70,6 +71,7 @@ internal static class Gl
     public delegate void GlDisable(int capability);
     public delegate void GlClear(int buffers);
     public delegate void GlFlush();
+    public delegate void GlFinish();
     public delegate void GlFrontFace(int winding);
     public delegate byte GlIsEnabled(int capability);
     public delegate void GlGetIntegerv(int name, out int value);

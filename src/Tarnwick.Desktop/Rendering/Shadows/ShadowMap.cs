@@ -37,6 +37,10 @@ internal sealed class ShadowMap : IDisposable
         Cast(list.Meshes);
         Cast(list.UnseenCasters);
         End(list.Copies);
+        // What is lit at its vertices reads the map on this thread, so a software renderer waits for the map at the
+        // world's first such draw, and sends ahead what the picture has so far: only its clear, which then costs a
+        // pass over all its samples. Waiting here instead leaves the clear to go with the first solids.
+        Gl.Finish();
     }
 
     /// <summary>Draws a swatch in the state that <see cref="Render"/> would.</summary>

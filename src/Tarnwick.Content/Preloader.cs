@@ -8,14 +8,27 @@ namespace Tarnwick.Content;
 /// </summary>
 public sealed class Preloader
 {
+    public static readonly long Epoch = Environment.TickCount64;
     private readonly Thread _statics = new(InitializeStatics) { IsBackground = true };
 
+    private readonly Action<Texture> _prepare;
+    private readonly ManualResetEventSlim _isStartOver;
+
     /// <summary>Starts at once. Nothing of the content may be used until <see cref="AwaitStatics"/> has returned.</summary>
-    public Preloader()
+    /// <param name="prepare">Readies, on the preloader's thread, a texture that the first frames will draw.</param>
+    /// <param name="waitsForStart">
+    /// Leaves what the start does not need until <see cref="ReleaseTheRest"/>, so as not to take the cores from it.
+    /// </param>
+    public Preloader(Action<Texture>? prepare = null, bool waitsForStart = false)
     {
+        _prepare = prepare ?? (static _ => { });
+        _isStartOver = new ManualResetEventSlim(!waitsForStart);
         _statics.Start();
         new Thread(MakeReady) { IsBackground = true }.Start();
     }
+
+    /// <summary>Lets it go on to what only later frames need.</summary>
+    public void ReleaseTheRest() => _isStartOver.Set();
 
     /// <summary>Classes that refer to each other are safe to initialise only on one thread.</summary>
     public void AwaitStatics() => _statics.Join();
@@ -26,14 +39,108 @@ public sealed class Preloader
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
     }
 
+    /// <summary>
+    /// Plays the start in a world of its own, through the first level's menu into the first moments of its run, and
+    /// draws it: so the code, the meshes and the pictures that the first frames need are ready when they reach them,
+    /// in their order.
+    /// </summary>
+    private void RehearseStartUp()
+    {
+        const float FrameTime = 0.1f;
+        const int MostFrames = 600;
+        const int FramesOfPlay = 20;
+        var folder = Directory.CreateTempSubdirectory("tarnwick-rehearsal-");
+        try
+        {
+            using var world = TarnwickGame.Launch(new LaunchOptions { DataDirectory = folder.FullName, Seed = 0 });
+            var list = new DrawList();
+            for (var (frame, played) = (0, 0); frame < MostFrames && played < FramesOfPlay; frame++)
+            {
+                world.Step(FrameTime);
+                world.Draw(list);
+                Touch(list);
+                var state = GameManager.Instance?.m_State;
+                var button = state switch
+                {
+                    GameManager.State.WaitingTapToPlay => TapToPlayScreen
+                        .Instance?.Node.FindNode("Play")
+                        ?.Find<Control>(),
+                    GameManager.State.WaitingPlayerAct => world.Ui.ControlAt(Vector2.Zero),
+                    _ => null,
+                };
+                if (button != null && world.Ui.Reach(button) is { } point)
+                {
+                    world.Input.ReportFinger(point, isDown: true);
+                    world.Input.ReportFinger(point, isDown: false);
+                }
+                if (state == GameManager.State.Playing)
+                    played++;
+            }
+        }
+        catch (Exception failure)
+        {
+            // What it leaves undone, the frames do themselves.
+            Console.Error.WriteLine($"The rehearsal of the start stopped: {failure.Message}");
+        }
+        finally
+        {
+            try
+            {
+                folder.Delete(recursive: true);
+            }
+            catch (IOException) { }
+        }
+    }
+
+    private void Touch(DrawList list)
+    {
+        foreach (var quad in list.CanvasQuads.Concat(list.WorldQuads))
+        {
+            // csharpier-ignore
+            switch (quad.Picture)
+            {
+                case Texture texture: _prepare(texture); break;
+                case Portrait portrait: _ = portrait.Mesh; _ = portrait.FramedAs?.Invoke(); break;
+            }
+        }
+        foreach (var draw in list.Meshes.Concat(list.CanvasMeshes))
+        {
+            foreach (var material in (Material?[])[draw.Renderer.Material, draw.Renderer.Under])
+            {
+                if (material?.Texture is { } texture)
+                    _prepare(texture);
+                if (material?.Pattern is { } pattern)
+                    _prepare(pattern);
+            }
+        }
+    }
+
     private void MakeReady()
     {
+        void Say(string what)
+        {
+            if (FrameTrace.IsOn)
+                Console.Error.WriteLine($"preloader {what} at {Environment.TickCount64 - Epoch}");
+        }
         Warmup.Compile(typeof(World).Assembly);
+        Say("engine compiled");
         AwaitStatics();
+        Say("statics");
         _ = TextStyles.Body.Font.Atlas.Pixels;
+        Say("atlas");
+        RehearseStartUp();
+        Say("start-up rehearsed");
+        _isStartOver.Wait();
+        Say("released");
+        Warmup.MakeAssets(typeof(Preloader).Assembly, withSounds: false);
+        Say("pictures and meshes");
         Warmup.Compile(typeof(Preloader).Assembly);
+        Say("content compiled");
         Warmup.MakeAssets(typeof(Preloader).Assembly);
+        Say("assets");
         Warmup.Compile(typeof(GameManager).Assembly);
+        Say("game compiled");
         Warmup.RehearsePhysics();
+        Say("physics");
     }
 }

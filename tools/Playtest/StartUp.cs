@@ -70,6 +70,8 @@ internal static class StartUp
                             return true;
                         Console.WriteLine($"{StartName}: {(DateTime.Now - process.StartTime).TotalMilliseconds:0}");
                         Console.WriteLine($"{LongestName}: {longest.TotalMilliseconds:0}");
+                        if (Environment.GetEnvironmentVariable("TARNWICK_STOP_AT_MENU") != null)
+                            return false;
                         (pilot, longest) = (new Autopilot(world, new PilotStyle()), TimeSpan.Zero);
                     }
                     hasPlayed |= GameManager.IsPlaying;

@@ -16,11 +16,25 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
         {
             if (_copies.TryGetValue(source, out var copy))
                 return copy;
+            var traced = FrameTrace.Start();
             copy = upload(source);
+            FrameTrace.Note(
+                source is Picture picture
+                    ? $"up:{source.GetType().Name}{picture.Width}x{picture.Height}"
+                    : $"up:{source.GetType().Name}",
+                traced
+            );
             _copies.Add(source, copy);
             _all.Add((new WeakReference(source), copy));
             return copy;
         }
+    }
+
+    /// <summary>Keeps a copy made elsewhere.</summary>
+    public void Add(TSource source, TCopy copy)
+    {
+        _copies.Add(source, copy);
+        _all.Add((new WeakReference(source), copy));
     }
 
     public bool Has(TSource source) => _copies.TryGetValue(source, out _);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using PixelFormat = Raylib_cs.PixelFormat;
 
 namespace Tarnwick.Desktop;
@@ -48,17 +49,36 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>What a driver compiles into a shader that reads it: which sides are powers of two, and if it has mipmaps.</summary>
     public int Shape => (IsPowerOfTwo(Width) ? 1 : 0) | (IsPowerOfTwo(Height) ? 2 : 0) | (HasMipmaps ? 4 : 0);
 
+    // The levels made ahead, on any thread, for the textures that the first frames will upload.
+    private static readonly ConditionalWeakTable<Texture, Levels> Prepared = [];
+
+    /// <summary>Makes a texture's levels ahead of its upload, on any thread, so that the frame that uploads it need not.</summary>
+    public static void Prepare(Texture texture)
+    {
+        if (!Prepared.TryGetValue(texture, out _))
+            Prepared.TryAdd(texture, LevelsOf(texture));
+    }
+
     public static GpuTexture Of(Texture texture)
     {
-        var levels = Mipmaps(
+        var levels = Prepared.TryGetValue(texture, out var prepared) ? prepared : LevelsOf(texture);
+        Prepared.Remove(texture);
+        fixed (uint* data = levels.Texels)
+            return WithMipmaps(data, levels.Count, texture.Width, texture.Height, Rgba, texture.Repeats);
+    }
+
+    private static Levels LevelsOf(Texture texture)
+    {
+        var (texels, count) = Mipmaps(
             Array.ConvertAll(texture.Pixels.ToArray(), Premultiply),
             texture.Width,
             texture.Height,
             Average
         );
-        fixed (uint* data = levels.Texels)
-            return WithMipmaps(data, levels.Count, texture.Width, texture.Height, Rgba, texture.Repeats);
+        return new Levels(texels, count);
     }
+
+    private sealed record Levels(uint[] Texels, int Count);
 
     /// <summary>A repeating square of four numbers a texel, kept more finely than a colour's bytes would.</summary>
     public static GpuTexture OfNumbers(ReadOnlySpan<Vector4> texels, int size)

@@ -67,7 +67,11 @@ internal sealed partial class ShaderLibrary : IDisposable
     {
         var key = (file, features, Settings(file, features));
         if (!_programs.TryGetValue(key, out var program))
+        {
+            var traced = FrameTrace.Start();
             _programs[key] = program = Compile(file, features);
+            FrameTrace.Note($"prog:{file}", traced);
+        }
         if (program != _current)
             program.Use();
         if (program.ViewNumber != _viewNumber)

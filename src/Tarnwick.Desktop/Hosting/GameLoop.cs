@@ -15,6 +15,11 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
     private Readiness _readiness;
     private volatile bool _isSignalled;
     private bool _isGoingOn = true;
+    private int _traceFrame;
+    private readonly long _traceEpoch = Preloader.Epoch;
+
+    /// <summary>Hears, once, that all the shaders are ready.</summary>
+    public Action OnReady { get; init; } = static () => { };
 
     /// <summary>Hears of each picture as soon as it is shown, and ends the loop by answering false.</summary>
     public Func<World, bool> OnShown { get; init; } = static _ => true;
@@ -22,14 +27,19 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
     /// <summary>The game from its launch: opens the window, readies the content and plays until the end.</summary>
     public static void Play(LaunchOptions options, Func<World, bool>? onShown = null)
     {
-        var preloader = new Preloader();
+        FrameTrace.MainThread = Environment.CurrentManagedThreadId;
+        var preloader = new Preloader(GpuTexture.Prepare, waitsForStart: true);
         using var window = new GameWindow();
         window.FitMonitor();
         // The shaders compile on the other cores while the content is readied.
         window.WarmUp();
         preloader.AwaitStatics();
         using var world = TarnwickGame.Launch(options);
-        new GameLoop(window, world, hasKeys: options.IsDebug) { OnShown = onShown ?? (static _ => true) }.Run();
+        new GameLoop(window, world, hasKeys: options.IsDebug)
+        {
+            OnShown = onShown ?? (static _ => true),
+            OnReady = preloader.ReleaseTheRest,
+        }.Run();
     }
 
     public void Run()
@@ -77,12 +87,24 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
     {
         var seconds = (float)_watch.Elapsed.TotalSeconds;
         _watch.Restart();
+        var t0 = Stopwatch.GetTimestamp();
         world.Step(seconds);
+        var t1 = Stopwatch.GetTimestamp();
         speaker?.Feed(world.Mixer);
-        window.Show(world);
+        window.Show(world, t0);
+        var t2 = Stopwatch.GetTimestamp();
         _isGoingOn = OnShown(world);
         if (_readiness != Readiness.All)
-            _readiness = window.WarmUp();
+        {
+            _readiness = window.WarmUp(Stopwatch.GetElapsedTime(t0));
+            if (_readiness == Readiness.All)
+                OnReady();
+        }
+        var t3 = Stopwatch.GetTimestamp();
+        if (FrameTrace.IsOn)
+            Console.Error.WriteLine(
+                $"frame {_traceFrame++} t={Environment.TickCount64 - _traceEpoch} dt={seconds * 1000:0} step={Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds:0.0} show={Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds:0.0} warm={Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds:0.0} {_readiness} | {FrameTrace.Take()}"
+            );
     }
 
     // Polling through the wait catches short clicks on every system.

@@ -30,8 +30,9 @@ public sealed unsafe class GameWindow : IDisposable
         "Failed to initialize Window",
     ];
 
-    // What the compiling of shaders may add to a frame.
+    // What the compiling of shaders may add to a frame, and how long a frame with it may grow.
     private static readonly TimeSpan WarmUpSlice = TimeSpan.FromMilliseconds(40);
+    private static readonly TimeSpan WarmUpFrame = TimeSpan.FromMilliseconds(60);
 
     private readonly Renderer _renderer;
 
@@ -72,10 +73,13 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the world as it is now and puts the picture on the screen.</summary>
-    public void Show(World world)
+    /// <param name="frameStart">When the frame began, so that a busy one leaves more for the next.</param>
+    public void Show(World world, long frameStart = 0)
     {
-        Draw(world, isHurried: true);
+        Draw(world, isHurried: true, frameStart);
+        var traced = FrameTrace.Start();
         Raylib.SwapScreenBuffer();
+        FrameTrace.Note("swap", traced);
     }
 
     /// <summary>Draws the world as it is now into a PNG file.</summary>
@@ -94,7 +98,17 @@ public sealed unsafe class GameWindow : IDisposable
     /// Has the shaders compiled a slice at a time, between two pictures, and says how far that has come. The first
     /// call starts compiling them on the other cores too.
     /// </summary>
-    public Readiness WarmUp() => _renderer.Rehearse(Viewport, WarmUpSlice);
+    /// <param name="spent">What the frame has taken already: the slice is what is left of a frame's share.</param>
+    public Readiness WarmUp(TimeSpan spent = default)
+    {
+        var slice = WarmUpFrame - spent;
+        return _renderer.Rehearse(
+            Viewport,
+            slice < TimeSpan.Zero ? TimeSpan.Zero
+                : slice > WarmUpSlice ? WarmUpSlice
+                : slice
+        );
+    }
 
     /// <summary>Takes in the system's events. A wish to close lasts only until the next poll, so it is kept here.</summary>
     public void Poll()
@@ -124,11 +138,15 @@ public sealed unsafe class GameWindow : IDisposable
         Environment.Exit(1);
     }
 
-    private void Draw(World world, bool isHurried)
+    private void Draw(World world, bool isHurried, long frameStart = 0)
     {
         var viewport = Viewport;
         world.Camera.PixelSize = new Vector2(viewport.Width, viewport.Height);
+        var traced = FrameTrace.Start();
         world.Draw(List);
-        _renderer.Draw(List, viewport, isHurried);
+        FrameTrace.Note("list", traced);
+        traced = FrameTrace.Start();
+        _renderer.Draw(List, viewport, isHurried, frameStart);
+        FrameTrace.Note("render", traced);
     }
 }

@@ -12,11 +12,23 @@ internal sealed class PortraitCamera(ShaderLibrary shaders, MeshPainter painter,
     /// <summary>Leaves the view and the drawing target changed, so it must not run in the middle of a pass.</summary>
     public GpuTexture Take(Portrait portrait)
     {
+        var picture = Expose(portrait);
+        picture.MakeMipmaps();
+        return picture;
+    }
+
+    /// <summary>
+    /// Draws the picture, but leaves its mipmaps to be made later: the driver then reads it back without waiting for
+    /// the drawing. Leaves the view and the drawing target changed, so it must not run in the middle of a pass.
+    /// </summary>
+    public GpuTexture Expose(Portrait portrait)
+    {
         var size = new Vector2(portrait.Width, portrait.Height);
         var side = MathF.Min(size.X, size.Y);
         var outline = portrait.Outline.A > 0 ? OutlineWidth * side : 0;
         var turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(portrait.Euler));
 
+        var traced = FrameTrace.Start();
         using var large = GpuTexture.Blank(portrait.Width * Supersampling, portrait.Height * Supersampling);
         using var stage = new RenderTarget(large, GpuTexture.Depth(large.Width, large.Height));
         stage.Begin();
@@ -27,6 +39,8 @@ internal sealed class PortraitCamera(ShaderLibrary shaders, MeshPainter painter,
         );
         painter.Draw(new Surface(portrait.Mesh, portrait.Material, turn));
 
+        FrameTrace.Note("pt:draw", traced);
+        traced = FrameTrace.Start();
         var picture = GpuTexture.Blank(portrait.Width, portrait.Height);
         using var print = new RenderTarget(picture);
         print.Begin();
@@ -36,7 +50,7 @@ internal sealed class PortraitCamera(ShaderLibrary shaders, MeshPainter painter,
         program.Set(Uniform.OutlineReach, new Vector2(outline) / size);
         program.Set(Uniform.Flash, portrait.IsSilhouette ? Color.White : Color.Clear);
         screen.Draw();
-        picture.MakeMipmaps();
+        FrameTrace.Note("pt:print", traced);
         return picture;
     }
 

@@ -14,11 +14,18 @@ internal sealed class Renderer : IDisposable
 
     private static readonly TimeSpan PortraitTime = TimeSpan.FromMilliseconds(3);
 
+    // A hurried frame that has taken so long before its portraits leaves even the first to the next.
+    private static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(20);
+
     private readonly ShaderLibrary _shaders = new();
     private readonly ScreenTriangle _screen = new();
     private readonly MultisampledTarget _frameBuffer = new();
     private readonly MeshPainter _painter;
     private readonly GpuCache<Picture, GpuTexture> _pictures;
+    private readonly PortraitCamera _camera;
+
+    // Portraits drawn in a hurried frame, whose mipmaps the next frame makes once the drawing is done.
+    private readonly List<(Portrait Portrait, GpuTexture Picture)> _developing = [];
     private readonly QuadBatch _quads;
     private readonly ShadowMap _shadows;
     private readonly WorldPass _world;
@@ -30,7 +37,7 @@ internal sealed class Renderer : IDisposable
     public Renderer()
     {
         _painter = new MeshPainter(_shaders);
-        var camera = new PortraitCamera(_shaders, _painter, _screen);
+        var camera = _camera = new PortraitCamera(_shaders, _painter, _screen);
         _pictures = new(picture =>
             picture is Portrait portrait ? camera.Take(portrait) : GpuTexture.Of((Texture)picture)
         );
@@ -47,10 +54,12 @@ internal sealed class Renderer : IDisposable
     }
 
     /// <param name="isHurried">Leaves the portraits that it has no time to take for the next frames.</param>
-    public void Draw(DrawList list, Viewport viewport, bool isHurried)
+    /// <param name="frameStart">When the frame began, if before this: a frame that is busy already takes none.</param>
+    public void Draw(DrawList list, Viewport viewport, bool isHurried, long frameStart = 0)
     {
-        long? start = isHurried ? Stopwatch.GetTimestamp() : null;
+        long? start = isHurried ? (frameStart != 0 ? frameStart : Stopwatch.GetTimestamp()) : null;
         Gl.DepthRange(0, 1);
+        Develop();
         TakePortraits(list.CanvasQuads, start);
         TakePortraits(list.WorldQuads, start);
 
@@ -63,20 +72,28 @@ internal sealed class Renderer : IDisposable
         );
         var isWorldSeen = curtain < 0;
         Rlgl.EnableDepthTest();
+        var traced = FrameTrace.Start();
         if (isWorldSeen)
             _shadows.Render(list);
+        FrameTrace.Note("r:shadows", traced);
         if (isWorldSeen || sampled > curtain)
         {
             _frameBuffer.Begin(viewport.Width, viewport.Height);
             Gl.DepthRange(CanvasPass.DepthShare, 1);
+            traced = FrameTrace.Start();
             if (isWorldSeen)
                 _world.Draw(list);
+            FrameTrace.Note("r:world", traced);
+            traced = FrameTrace.Start();
             _canvas.Draw(list, Math.Max(curtain, 0)..sampled, viewport with { X = 0, Y = 0 });
             Resolve(list, viewport);
+            FrameTrace.Note("r:canvas1", traced);
         }
         else
             BeginWindow(viewport);
+        traced = FrameTrace.Start();
         _canvas.Draw(list, sampled.., viewport);
+        FrameTrace.Note("r:canvas2", traced);
 
         if (++_frame % FramesBetweenSweeps != 0)
             return;
@@ -140,6 +157,8 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         _rehearsal?.Dispose();
+        foreach (var (_, picture) in _developing)
+            picture.Dispose();
         _shadows.Dispose();
         _quads.Dispose();
         _pictures.Dispose();
@@ -231,13 +250,37 @@ internal sealed class Renderer : IDisposable
 
     private void TakePortraits(List<Quad> quads, long? start)
     {
+        var isTaking = false;
         foreach (ref readonly var quad in CollectionsMarshal.AsSpan(quads))
         {
             if (quad.Picture is not Portrait portrait || _pictures.Has(portrait))
                 continue;
-            _ = _pictures[portrait];
-            if (start is { } time && Stopwatch.GetElapsedTime(time) > PortraitTime)
+            if (start is not { } time)
+            {
+                _ = _pictures[portrait];
+                continue;
+            }
+            if (_developing.Exists(developing => developing.Portrait == portrait))
+                continue;
+            if (Stopwatch.GetElapsedTime(time) > (isTaking ? PortraitTime : BusyFrame))
                 return;
+            var traced = FrameTrace.Start();
+            _developing.Add((portrait, _camera.Expose(portrait)));
+            FrameTrace.Note($"expose{portrait.Width}x{portrait.Height}", traced);
+            isTaking = true;
         }
+    }
+
+    /// <summary>Finishes the portraits that the last frame drew, whose drawing the driver has done by now.</summary>
+    private void Develop()
+    {
+        var traced = FrameTrace.Start();
+        foreach (var (portrait, picture) in _developing)
+        {
+            picture.MakeMipmaps();
+            _pictures.Add(portrait, picture);
+        }
+        _developing.Clear();
+        FrameTrace.Note("develop", traced);
     }
 }

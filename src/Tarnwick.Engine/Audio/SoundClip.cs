@@ -5,7 +5,13 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> makeSamp
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> _samples = new(makeSamples);
+    private readonly Lazy<float[]> _samples = new(() =>
+    {
+        var traced = FrameTrace.Start();
+        var samples = makeSamples();
+        FrameTrace.Note("sound", traced);
+        return samples;
+    });
 
     public string Name => name;
     public float Length => seconds;

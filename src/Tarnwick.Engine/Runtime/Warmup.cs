@@ -27,7 +27,8 @@ public static class Warmup
     }
 
     /// <summary>Makes every mesh, texture and sound that an assembly's static fields hold, however deep.</summary>
-    public static void MakeAssets(Assembly assembly)
+    /// <param name="withSounds">Whether to make the sounds too, which take the longest.</param>
+    public static void MakeAssets(Assembly assembly, bool withSounds = true)
     {
         var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
         foreach (var type in assembly.GetTypes().Where(type => !type.ContainsGenericParameters))
@@ -35,7 +36,7 @@ public static class Warmup
 
         void Make(object? thing)
         {
-            if (thing is null or string || !seen.Add(thing))
+            if (thing is null or string || (thing is SoundClip && !withSounds) || !seen.Add(thing))
                 return;
             foreach (var part in PartsOf(thing, assembly))
                 Make(part);

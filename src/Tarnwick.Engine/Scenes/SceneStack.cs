@@ -51,7 +51,10 @@ public sealed class SceneStack
         if (!_recipes.TryGetValue(name, out var recipe))
             throw new InvalidOperationException($"There is no scene named '{name}'.");
         var scene = new Scene(_world, name);
+        var traced = FrameTrace.Start();
         recipe(scene);
+        FrameTrace.Note($"build:{name}", traced);
+        traced = FrameTrace.Start();
         _loaded.Add(scene);
 
         // What its hooks spawn at the top belongs to it, and goes when it goes.
@@ -59,6 +62,7 @@ public sealed class SceneStack
         Active = scene;
         scene.Root.GoLive(scene);
         _world.RunFirstFrames();
+        FrameTrace.Note($"live:{name}", traced);
         Active = active ?? scene;
         return scene;
     }

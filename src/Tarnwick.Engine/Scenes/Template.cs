@@ -8,8 +8,10 @@ public sealed class Template(string name, Action<Node> recipe)
     /// <summary>A dormant copy, to be adjusted before <see cref="Node.SetParent"/> makes it live.</summary>
     public Node Build()
     {
+        var traced = FrameTrace.Start();
         var root = new Node(name) { Template = this };
         recipe(root);
+        FrameTrace.Note($"tpl:{name}", traced);
         return root;
     }
 

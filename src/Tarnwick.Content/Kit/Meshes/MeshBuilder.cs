@@ -23,9 +23,12 @@ public sealed partial class MeshBuilder
 
     public static Mesh Make(Action<MeshBuilder> recipe)
     {
+        var traced = FrameTrace.Start();
         var builder = new MeshBuilder();
         recipe(builder);
-        return builder.Build();
+        var mesh = builder.Build();
+        FrameTrace.Note("mesh", traced);
+        return mesh;
     }
 
     public Mesh Build() => new([.. _vertices], [.. _indices]);

@@ -3,7 +3,13 @@ namespace Tarnwick.Engine;
 /// <summary>Pixels made by code, the first time that they are drawn.</summary>
 public sealed class Texture(int width, int height, Func<uint[]> makePixels) : Picture(width, height)
 {
-    private readonly Lazy<uint[]> _pixels = new(makePixels);
+    private readonly Lazy<uint[]> _pixels = new(() =>
+    {
+        var traced = FrameTrace.Start();
+        var pixels = makePixels();
+        FrameTrace.Note("pixels", traced);
+        return pixels;
+    });
 
     /// <summary>Packed by <see cref="Color.Pack"/>, the bottom row first.</summary>
     public ReadOnlySpan<uint> Pixels => _pixels.Value;

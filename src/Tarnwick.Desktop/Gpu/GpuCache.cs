@@ -19,9 +19,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
             var traced = FrameTrace.Start();
             copy = upload(source);
             FrameTrace.Note(
-                source is Picture picture
-                    ? $"up:{source.GetType().Name}{picture.Width}x{picture.Height}"
-                    : $"up:{source.GetType().Name}",
+                $"up:{source.GetType().Name}{(source is Picture picture ? $"{picture.Width}x{picture.Height}" : "")}",
                 traced
             );
             _copies.Add(source, copy);

@@ -16,7 +16,6 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
     private volatile bool _isSignalled;
     private bool _isGoingOn = true;
     private int _traceFrame;
-    private readonly long _traceEpoch = Preloader.Epoch;
 
     /// <summary>Hears, once, that all the shaders are ready.</summary>
     public Action OnReady { get; init; } = static () => { };
@@ -103,7 +102,7 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
         var t3 = Stopwatch.GetTimestamp();
         if (FrameTrace.IsOn)
             Console.Error.WriteLine(
-                $"frame {_traceFrame++} t={Environment.TickCount64 - _traceEpoch} dt={seconds * 1000:0} step={Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds:0.0} show={Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds:0.0} warm={Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds:0.0} {_readiness} | {FrameTrace.Take()}"
+                $"frame {_traceFrame++} t={Environment.TickCount64 - Preloader.Epoch} dt={seconds * 1000:0} step={Stopwatch.GetElapsedTime(t0, t1).TotalMilliseconds:0.0} show={Stopwatch.GetElapsedTime(t1, t2).TotalMilliseconds:0.0} warm={Stopwatch.GetElapsedTime(t2, t3).TotalMilliseconds:0.0} {_readiness} | {FrameTrace.Take()}"
             );
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Tarnwick.Engine;
 
@@ -11,6 +12,9 @@ public static class FrameTrace
     private static readonly Dictionary<string, (double Ms, int Count)> Notes = [];
 
     public static long Start() => IsOn ? Stopwatch.GetTimestamp() : 0;
+
+    /// <summary>A name put together only while tracing, so that a hook that is called often pays nothing for it.</summary>
+    public static void Note(Label what, long start) => Note(what.ToStringAndClear(), start);
 
     public static void Note(string what, long start)
     {
@@ -31,5 +35,23 @@ public static class FrameTrace
         );
         Notes.Clear();
         return text;
+    }
+
+    [InterpolatedStringHandler]
+    public ref struct Label
+    {
+        private DefaultInterpolatedStringHandler _text;
+
+        public Label(int literalLength, int formattedCount, out bool isWanted)
+        {
+            isWanted = IsOn;
+            _text = isWanted ? new DefaultInterpolatedStringHandler(literalLength, formattedCount) : default;
+        }
+
+        public void AppendLiteral(string text) => _text.AppendLiteral(text);
+
+        public void AppendFormatted<T>(T value) => _text.AppendFormatted(value);
+
+        public string ToStringAndClear() => IsOn ? _text.ToStringAndClear() : "";
     }
 }

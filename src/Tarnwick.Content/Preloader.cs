@@ -11,18 +11,19 @@ public sealed class Preloader
     public static readonly long Epoch = Environment.TickCount64;
     private readonly Thread _statics = new(InitializeStatics) { IsBackground = true };
 
-    private readonly Action<Texture> _prepare;
+    private readonly Action<Texture>? _prepare;
     private readonly ManualResetEventSlim _isStartOver;
 
     /// <summary>Starts at once. Nothing of the content may be used until <see cref="AwaitStatics"/> has returned.</summary>
-    /// <param name="prepare">Readies, on the preloader's thread, a texture that the first frames will draw.</param>
-    /// <param name="waitsForStart">
-    /// Leaves what the start does not need until <see cref="ReleaseTheRest"/>, so as not to take the cores from it.
+    /// <param name="prepare">
+    /// For a start in a window: readies, on the preloader's thread, a texture that the first frames will draw. The
+    /// preloader then rehearses the start first, and leaves the rest until <see cref="ReleaseTheRest"/>, so as not to
+    /// take the cores from the start.
     /// </param>
-    public Preloader(Action<Texture>? prepare = null, bool waitsForStart = false)
+    public Preloader(Action<Texture>? prepare = null)
     {
-        _prepare = prepare ?? (static _ => { });
-        _isStartOver = new ManualResetEventSlim(!waitsForStart);
+        _prepare = prepare;
+        _isStartOver = new ManualResetEventSlim(prepare == null);
         _statics.Start();
         new Thread(MakeReady) { IsBackground = true }.Start();
     }
@@ -44,7 +45,7 @@ public sealed class Preloader
     /// draws it: so the code, the meshes and the pictures that the first frames need are ready when they reach them,
     /// in their order.
     /// </summary>
-    private void RehearseStartUp()
+    private static void RehearseStartUp(Action<Texture> prepare)
     {
         const float FrameTime = 0.1f;
         const int MostFrames = 600;
@@ -58,7 +59,7 @@ public sealed class Preloader
             {
                 world.Step(FrameTime);
                 world.Draw(list);
-                Touch(list);
+                Touch(list, prepare);
                 var state = GameManager.Instance?.m_State;
                 var button = state switch
                 {
@@ -92,14 +93,14 @@ public sealed class Preloader
         }
     }
 
-    private void Touch(DrawList list)
+    private static void Touch(DrawList list, Action<Texture> prepare)
     {
         foreach (var quad in list.CanvasQuads.Concat(list.WorldQuads))
         {
             // csharpier-ignore
             switch (quad.Picture)
             {
-                case Texture texture: _prepare(texture); break;
+                case Texture texture: prepare(texture); break;
                 case Portrait portrait: _ = portrait.Mesh; _ = portrait.FramedAs?.Invoke(); break;
             }
         }
@@ -108,9 +109,9 @@ public sealed class Preloader
             foreach (var material in (Material?[])[draw.Renderer.Material, draw.Renderer.Under])
             {
                 if (material?.Texture is { } texture)
-                    _prepare(texture);
+                    prepare(texture);
                 if (material?.Pattern is { } pattern)
-                    _prepare(pattern);
+                    prepare(pattern);
             }
         }
     }
@@ -128,8 +129,11 @@ public sealed class Preloader
         Say("statics");
         _ = TextStyles.Body.Font.Atlas.Pixels;
         Say("atlas");
-        RehearseStartUp();
-        Say("start-up rehearsed");
+        if (_prepare != null)
+        {
+            RehearseStartUp(_prepare);
+            Say("start-up rehearsed");
+        }
         _isStartOver.Wait();
         Say("released");
         Warmup.MakeAssets(typeof(Preloader).Assembly, withSounds: false);

@@ -27,7 +27,7 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
     public static void Play(LaunchOptions options, Func<World, bool>? onShown = null)
     {
         FrameTrace.MainThread = Environment.CurrentManagedThreadId;
-        var preloader = new Preloader(GpuTexture.Prepare, waitsForStart: true);
+        var preloader = new Preloader(GpuTexture.Prepare);
         using var window = new GameWindow();
         window.FitMonitor();
         // The shaders compile on the other cores while the content is readied.

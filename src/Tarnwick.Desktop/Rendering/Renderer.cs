@@ -82,7 +82,7 @@ internal sealed class Renderer : IDisposable
             Gl.DepthRange(CanvasPass.DepthShare, 1);
             traced = FrameTrace.Start();
             if (isWorldSeen)
-                _world.Draw(list);
+                _world.Draw(list, viewport.Width, viewport.Height);
             FrameTrace.Note("r:world", traced);
             traced = FrameTrace.Start();
             _canvas.Draw(list, Math.Max(curtain, 0)..sampled, viewport with { X = 0, Y = 0 });

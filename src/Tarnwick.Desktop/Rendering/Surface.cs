@@ -44,9 +44,16 @@ internal readonly struct Surface
 
     public bool IsBlended => Top.Blend != Blend.Opaque;
 
+    /// <summary>
+    /// Drawn where the mask is still whole around every spot, as it is far from where anything has been wiped.
+    /// </summary>
+    public Surface Covered() => this with { IsCovered = true };
+
+    private bool IsCovered { get; init; }
+
     // Under a mask that nothing has been wiped off, the mud covers all and looks as it does with no mask: the
     // plainer variant draws it the same, and reads neither mask nor skin.
-    private bool IsSkinHidden => Mask is { IsWhole: true };
+    private bool IsSkinHidden => IsCovered || Mask is { IsWhole: true };
 
     /// <summary>The features that cut pieces out of it, and so out of its shadow.</summary>
     public Features Cuts => Effect & (Features.Dissolve | Features.Grow);

@@ -18,13 +18,21 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
     // prepares every triangle alone. Sent in parts, the solids are drawn while the next part is being prepared.
     private const int SolidParts = 3;
 
+    // Drawn in parts, the ground saves too little on more of the picture than this to pay for the extra draws.
+    private const float MostOfThePicture = 0.85f;
+
     private readonly List<Item> _opaque = [];
     private readonly List<Item> _blended = [];
 
-    public void Draw(DrawList list)
+    private View _view;
+    private (int Width, int Height) _size;
+
+    /// <param name="width">The picture's width in pixels, and below its height.</param>
+    public void Draw(DrawList list, int width, int height)
     {
         Sort(list);
-        shaders.SetView(View.Of(list, shadows.Matrix));
+        (_view, _size) = (View.Of(list, shadows.Matrix), (width, height));
+        shaders.SetView(_view);
 
         Rlgl.DisableColorBlend();
         var part = Math.Max(1, (_opaque.Count + SolidParts - 1) / SolidParts);
@@ -127,7 +135,14 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
         if (list.HasFog && FarthestDistance(list.Camera.Position, bounds) > list.Atmosphere.FogStart)
             surroundings |= Features.Fogged;
         if (surface.Features.HasFlag(Features.Mud) && bounds.Size.X > MathF.Max(GroundWidth, 3 * bounds.Size.Y))
+        {
             surroundings |= Features.Ground;
+            if (surface.Features.HasFlag(Features.Masked))
+            {
+                DrawGround(surface, surroundings);
+                return;
+            }
+        }
         // Only what fills much of the picture is worth a variant for each place.
         else if (surface.Features != Features.Lit)
             surroundings = AnySurroundings(surface);
@@ -137,6 +152,103 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
         else
             painter.Draw(surface, surroundings);
     }
+
+    /// <summary>
+    /// Draws mud ground through its mask only around what has been wiped off it, and elsewhere as plain mud, which
+    /// looks the same there and costs much less over so many pixels.
+    /// </summary>
+    private void DrawGround(in Surface surface, Features surroundings)
+    {
+        if (
+            WipedPixels(surface.Mask!, surface.Mesh.Bounds, surface.Matrix, _view.ViewProjection, _size)
+            is not { } wiped
+        )
+        {
+            painter.Draw(surface, surroundings);
+            return;
+        }
+        var (width, height) = _size;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(wiped.X, wiped.Y, wiped.Width, wiped.Height);
+        painter.Draw(surface, surroundings);
+        var covered = surface.Covered();
+        ReadOnlySpan<Viewport> around =
+        [
+            new(0, 0, width, wiped.Y),
+            new(0, wiped.Y + wiped.Height, width, height - wiped.Y - wiped.Height),
+            new(0, wiped.Y, wiped.X, wiped.Height),
+            new(wiped.X + wiped.Width, wiped.Y, width - wiped.X - wiped.Width, wiped.Height),
+        ];
+        foreach (var rest in around)
+        {
+            if (rest.Width <= 0 || rest.Height <= 0)
+                continue;
+            Rlgl.Scissor(rest.X, rest.Y, rest.Width, rest.Height);
+            painter.Draw(covered, surroundings);
+        }
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>
+    /// The pixels outside which the mask of a surface reads as whole, or none if that is most of the picture or cannot
+    /// be told.
+    /// </summary>
+    internal static Viewport? WipedPixels(
+        PaintMask mask,
+        Bounds meshBounds,
+        Matrix4x4 meshToWorld,
+        Matrix4x4 viewProjection,
+        (int Width, int Height) size
+    )
+    {
+        if (mask.Touched is not var (left, bottom, right, top) || !Matrix4x4.Invert(mask.Projection, out var toMesh))
+            return null;
+        // A sample reads the texels on either side of it, and sampling wraps around the mask's edges.
+        var (low, high) = (new Vector2(left - 1, bottom - 1), new Vector2(right + 2, top + 2));
+        if (left <= 2 || right >= mask.Width - 3)
+            (low.X, high.X) = (-1, mask.Width + 1);
+        if (bottom <= 2 || top >= mask.Height - 3)
+            (low.Y, high.Y) = (-1, mask.Height + 1);
+        var texels = new Vector2(mask.Width, mask.Height);
+        (low, high) = (low / texels, high / texels);
+
+        // What lies over those texels, through the whole depth of the mesh.
+        var (near, far) = (float.MaxValue, float.MinValue);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var depth = Vector3.Transform(Corner(meshBounds.Min, meshBounds.Max, corner), mask.Projection).Z;
+            (near, far) = (MathF.Min(near, depth), MathF.Max(far, depth));
+        }
+        var picture = new Vector2(size.Width, size.Height);
+        var (lowest, highest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var toClip = toMesh * meshToWorld * viewProjection;
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var clip = Vector4.Transform(Corner(new(low, near), new(high, far), corner), toClip);
+            if (clip.W < Camera.Near)
+                return null;
+            var pixel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * picture;
+            (lowest, highest) = (Vector2.Min(lowest, pixel), Vector2.Max(highest, pixel));
+        }
+        // Two pixels more, for a spot shaded at a pixel's centre beside the edge of what it covers.
+        lowest = Vector2.Clamp(
+            new Vector2(MathF.Floor(lowest.X), MathF.Floor(lowest.Y)) - new Vector2(2),
+            Vector2.Zero,
+            picture
+        );
+        highest = Vector2.Clamp(
+            new Vector2(MathF.Ceiling(highest.X), MathF.Ceiling(highest.Y)) + new Vector2(2),
+            Vector2.Zero,
+            picture
+        );
+        var area = highest - lowest;
+        return area.X * area.Y > MostOfThePicture * picture.X * picture.Y
+            ? null
+            : new Viewport((int)lowest.X, (int)lowest.Y, (int)area.X, (int)area.Y);
+    }
+
+    private static Vector3 Corner(Vector3 min, Vector3 max, int which) =>
+        new((which & 1) == 0 ? min.X : max.X, (which & 2) == 0 ? min.Y : max.Y, (which & 4) == 0 ? min.Z : max.Z);
 
     private void AddQuads(DrawList list, int groupIndex, bool onTop)
     {

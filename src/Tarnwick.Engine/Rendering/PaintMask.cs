@@ -24,15 +24,33 @@ public sealed class PaintMask
     public int Version { get; internal set; }
 
     /// <summary>Whether no texel has been wiped at all, so that nothing of the second material shows.</summary>
-    public bool IsWhole
+    public bool IsWhole => Touched == null;
+
+    /// <summary>The columns and rows, first and last, that hold every texel wiped so far; none while it is whole.</summary>
+    public (int Left, int Bottom, int Right, int Top)? Touched
     {
         get
         {
-            if (_wholeness is not { } wholeness || wholeness.Version != Version)
-                _wholeness = wholeness = (Version, !Texels.AsSpan().ContainsAnyExcept(Covered));
-            return wholeness.IsWhole;
+            if (_touched is not { } touched || touched.Version != Version)
+                _touched = touched = (Version, FindTouched());
+            return touched.Area;
         }
     }
 
-    private (int Version, bool IsWhole)? _wholeness;
+    private (int Version, (int, int, int, int)? Area)? _touched;
+
+    private (int, int, int, int)? FindTouched()
+    {
+        var (left, bottom, right, top) = (Width, -1, -1, -1);
+        for (var row = 0; row < Height; row++)
+        {
+            var texels = Texels.AsSpan(row * Width, Width);
+            var first = texels.IndexOfAnyExcept(Covered);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, texels.LastIndexOfAnyExcept(Covered)));
+            (bottom, top) = (bottom < 0 ? row : bottom, row);
+        }
+        return top < 0 ? null : (left, bottom, right, top);
+    }
 }

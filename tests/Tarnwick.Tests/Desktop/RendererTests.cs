@@ -56,6 +56,47 @@ public sealed class RendererTests
         Assert.Equal(!isWhole, features.HasFlag(Features.Patterned));
     }
 
+    [Theory]
+    [InlineData(10, 20, false)]
+    [InlineData(0, 20, true)]
+    public void Mud_ground_is_drawn_through_its_mask_wherever_a_wiped_texel_is_read(
+        int column,
+        int row,
+        bool readsAcross
+    )
+    {
+        // Ground 10 wide and 20 long, 0.1 deep, under a mask of 20 by 40 texels.
+        var projection = new Matrix4x4(0.1f, 0, 0, 0, 0, 0, 1, 0, 0, 0.05f, 0, 0, 0.5f, 0, 0, 1);
+        var (mask, bounds) = (new PaintMask(20, 40, projection), new Bounds(new(-5, -0.1f, 0), new(5, 0, 20)));
+        using var test = new TestWorld();
+        var (camera, list) = (test.World.Camera, new DrawList());
+        (camera.Position, camera.Rotation, camera.FieldOfView) = (new(0, 9, -7), Rotations.Euler(40, 0, 0), 50);
+        test.World.Draw(list);
+        var toClip = View.Of(list, Matrix4x4.Identity).ViewProjection;
+        var size = (540, 960);
+        var whole = new PaintMask(20, 40, projection);
+        Assert.Null(WorldPass.WipedPixels(whole, bounds, Matrix4x4.Identity, toClip, size));
+
+        mask.Texels[row * mask.Width + column] = 0;
+        var wiped = Assert.IsType<Viewport>(WorldPass.WipedPixels(mask, bounds, Matrix4x4.Identity, toClip, size));
+
+        // Every spot that reads the texel, on top of the ground and under it, and across the edge that sampling wraps.
+        var reading =
+            from u in new[] { column - 0.45f, column + 1.45f, readsAcross ? 19.8f : column }
+            from v in new[] { row - 0.45f, row + 1.45f }
+            from y in new[] { 0, -0.1f }
+            select new Vector3(u / 2 - 5, y, v / 2);
+        foreach (var spot in reading)
+        {
+            var clip = Vector4.Transform(spot, toClip);
+            var (pixel, picture) = (clip.AsVector2() / clip.W * 0.5f + new Vector2(0.5f), new Vector2(540, 960));
+            pixel = Vector2.Clamp(pixel * picture, Vector2.Zero, picture);
+            Assert.InRange(pixel.X, wiped.X, wiped.X + wiped.Width);
+            Assert.InRange(pixel.Y, wiped.Y, wiped.Y + wiped.Height);
+        }
+        Assert.True(wiped.Width * wiped.Height < 540 * 960 / 4, $"{wiped} is far more than the spot");
+    }
+
     [Fact]
     public void An_upload_is_made_once_and_freed_only_when_its_source_is_gone()
     {

@@ -26,7 +26,7 @@ public sealed class PaintingTests
     }
 
     [Fact]
-    public void A_mask_is_whole_until_a_brush_wipes_any_of_it()
+    public void A_mask_is_whole_until_a_brush_wipes_any_of_it_and_knows_where_it_did()
     {
         using var test = new TestWorld();
         var model = test.Root.Child("Model", new(10, 0, 0));
@@ -42,6 +42,11 @@ public sealed class PaintingTests
         test.Frames();
         Assert.False(mask.IsWhole);
         Assert.Contains(mask.Texels, texel => texel < PaintMask.Covered);
+        var (left, bottom, right, top) = mask.Touched!.Value;
+        var wiped = Enumerable.Range(0, mask.Texels.Length).Where(i => mask.Texels[i] < PaintMask.Covered).ToList();
+        Assert.Equal(left, wiped.Min(i => i % mask.Width));
+        Assert.Equal(right, wiped.Max(i => i % mask.Width));
+        Assert.Equal((bottom, top), (wiped.Min() / mask.Width, wiped.Max() / mask.Width));
     }
 
     private static (float Percent, float Thinnest) WipeStripe(int framesPerSecond, float speed, float opacity)

@@ -155,7 +155,7 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
 
     /// <summary>
     /// Draws mud ground through its mask only around what has been wiped off it, and elsewhere as plain mud, which
-    /// looks the same there and costs much less over so many pixels.
+    /// looks the same there and costs less over so many pixels.
     /// </summary>
     private void DrawGround(in Surface surface, Features surroundings)
     {

@@ -22,4 +22,26 @@ public sealed class PreloadTests
             Assert.True(mesh.IsValueCreated)
         );
     }
+
+    // Whatever the splash shows that the window has not made before it costs its first frames a stall.
+    [Fact]
+    public void The_splash_shows_no_portrait_and_no_letters_that_are_not_made_before_it()
+    {
+        using var game = new TestGame();
+        var (list, drawn) = (new DrawList(), new HashSet<Picture>());
+        game.Until(() => SplashScreen.Instance != null);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.World.Draw(list);
+            foreach (
+                var quad in list.CanvasQuads.Where(quad => quad.Picture is Portrait || quad.Kind == QuadKind.Field)
+            )
+                drawn.Add(quad.Picture!);
+            game.Frames();
+        }
+
+        Assert.Contains(TextStyles.Font.Atlas, drawn);
+        Assert.NotEmpty(drawn.OfType<Portrait>());
+        Assert.Subset(SplashPage.Pictures.ToHashSet(), drawn);
+    }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 
 namespace Tarnwick.Desktop;
 
@@ -9,12 +8,9 @@ namespace Tarnwick.Desktop;
 /// its disk cache. So threads of their own draw each step first, in side contexts on the other cores, and the
 /// window's context then finds the variant compiled. Where there are no side contexts the window compiles alone.
 /// </summary>
-internal sealed partial class Rehearsal : IDisposable
+internal sealed class Rehearsal : IDisposable
 {
     private const int MostThreads = 8;
-
-    // How much these threads give way to the others, on the scale of the system's niceness.
-    private const int Niceness = 10;
 
     // The disk cache is written a moment after the draw that compiled a variant.
     private static readonly TimeSpan CacheDelay = TimeSpan.FromMilliseconds(20);
@@ -77,10 +73,6 @@ internal sealed partial class Rehearsal : IDisposable
     private void Draw(SideContext context)
     {
         var isCurrent = false;
-        // Where there are fewer cores than threads, the window's and the driver's own go first, so that the frames
-        // keep their pace. On Linux it touches this thread alone.
-        if (OperatingSystem.IsLinux())
-            _ = SetPriority(0, 0, Niceness);
         try
         {
             if (!(isCurrent = context.MakeCurrent()))
@@ -105,7 +97,4 @@ internal sealed partial class Rehearsal : IDisposable
             Interlocked.Decrement(ref _sidesLeft);
         }
     }
-
-    [LibraryImport("libc", EntryPoint = "setpriority")]
-    private static partial int SetPriority(int which, int who, int priority);
 }

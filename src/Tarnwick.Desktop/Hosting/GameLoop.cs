@@ -12,7 +12,10 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
 
     private readonly Controls _controls = new(window, world.Input, hasKeys);
     private readonly Stopwatch _watch = new();
+
+    // What the screens are told is ready, a frame after the renderer has it.
     private Readiness _readiness;
+    private Readiness _compiled;
     private volatile bool _isSignalled;
     private bool _isGoingOn = true;
     private int _traceFrame;
@@ -33,6 +36,7 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
         // The shaders compile on the other cores while the content is readied.
         window.WarmUp();
         preloader.AwaitStatics();
+        window.MakeBeforeSplash(SplashPage.Pictures);
         using var world = TarnwickGame.Launch(options);
         new GameLoop(window, world, hasKeys: options.IsDebug)
         {
@@ -95,7 +99,12 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
         _isGoingOn = OnShown(world);
         if (_readiness != Readiness.All)
         {
-            _readiness = window.WarmUp(Stopwatch.GetElapsedTime(t0));
+            // The frame that lets the screens load more comes after one that compiled nothing, so that what the
+            // warming up took is not added to that busy frame's time on the screen.
+            if (_compiled != _readiness)
+                _readiness = _compiled;
+            else
+                _compiled = window.WarmUp(Stopwatch.GetElapsedTime(t0));
             if (_readiness == Readiness.All)
                 OnReady();
         }

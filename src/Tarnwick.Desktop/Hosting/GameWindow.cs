@@ -110,6 +110,9 @@ public sealed unsafe class GameWindow : IDisposable
         );
     }
 
+    /// <summary>Has these pictures made in the window's spare time before the splash is let show.</summary>
+    public void MakeBeforeSplash(IEnumerable<Picture> pictures) => _renderer.MakeBeforeSplash(pictures);
+
     /// <summary>Takes in the system's events. A wish to close lasts only until the next poll, so it is kept here.</summary>
     public void Poll()
     {

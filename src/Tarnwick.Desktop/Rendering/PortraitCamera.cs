@@ -23,35 +23,66 @@ internal sealed class PortraitCamera(ShaderLibrary shaders, MeshPainter painter,
     /// </summary>
     public GpuTexture Expose(Portrait portrait)
     {
+        using var film = Shoot(portrait);
+        return Print(film);
+    }
+
+    /// <summary>
+    /// The first half of <see cref="Expose"/>: draws the model large. Printing it later, once the driver has drawn
+    /// it, spares the wait for that drawing.
+    /// </summary>
+    public Film Shoot(Portrait portrait)
+    {
         var size = new Vector2(portrait.Width, portrait.Height);
         var side = MathF.Min(size.X, size.Y);
         var outline = portrait.Outline.A > 0 ? OutlineWidth * side : 0;
         var turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(portrait.Euler));
 
         var traced = FrameTrace.Start();
-        using var large = GpuTexture.Blank(portrait.Width * Supersampling, portrait.Height * Supersampling);
-        using var stage = new RenderTarget(large, GpuTexture.Depth(large.Width, large.Height));
-        stage.Begin();
+        var large = GpuTexture.Blank(portrait.Width * Supersampling, portrait.Height * Supersampling);
+        var film = new Film(
+            portrait,
+            large,
+            new RenderTarget(large, GpuTexture.Depth(large.Width, large.Height)),
+            outline
+        );
+        film.Stage.Begin();
         Rlgl.EnableDepthTest();
         Rlgl.EnableColorBlend();
         shaders.SetView(
             View.Flat(Frame(portrait.FramedAs?.Invoke() ?? portrait.Mesh, turn, size, outline + Margin * side))
         );
         painter.Draw(new Surface(portrait.Mesh, portrait.Material, turn));
-
         FrameTrace.Note("pt:draw", traced);
-        traced = FrameTrace.Start();
+        return film;
+    }
+
+    /// <summary>The second half of <see cref="Expose"/>: shrinks the large picture to its size, with its outline.</summary>
+    public GpuTexture Print(Film film)
+    {
+        var (portrait, size) = (film.Portrait, new Vector2(film.Portrait.Width, film.Portrait.Height));
+        var traced = FrameTrace.Start();
         var picture = GpuTexture.Blank(portrait.Width, portrait.Height);
         using var print = new RenderTarget(picture);
         print.Begin();
-        large.Bind(Sampler.Picture);
+        film.Large.Bind(Sampler.Picture);
         var program = shaders.Use(ShaderFile.Portrait);
         program.Set(Uniform.OutlineColor, portrait.Outline);
-        program.Set(Uniform.OutlineReach, new Vector2(outline) / size);
+        program.Set(Uniform.OutlineReach, new Vector2(film.Outline) / size);
         program.Set(Uniform.Flash, portrait.IsSilhouette ? Color.White : Color.Clear);
         screen.Draw();
         FrameTrace.Note("pt:print", traced);
         return picture;
+    }
+
+    /// <summary>A portrait drawn large, not yet printed.</summary>
+    public sealed record Film(Portrait Portrait, GpuTexture Large, RenderTarget Stage, float Outline) : IDisposable
+    {
+        public void Dispose()
+        {
+            Stage.Dispose();
+            Large.Dispose();
+        }
     }
 
     /// <summary>The box, of the picture's shape, in which the turned mesh leaves a border of so many pixels.</summary>

@@ -43,11 +43,11 @@ internal sealed class Rehearsal : IDisposable
 
     public bool IsDone => _next == _steps.Count;
 
-    /// <summary>Draws the steps that the side contexts have drawn, until the slice is over.</summary>
-    public void Continue(Renderer renderer, Viewport viewport, TimeSpan slice)
+    /// <summary>Draws the steps that the side contexts have drawn, until the slice is over or the step is reached.</summary>
+    public void Continue(Renderer renderer, Viewport viewport, TimeSpan slice, int until = int.MaxValue)
     {
         var start = Stopwatch.GetTimestamp();
-        while (!IsDone && IsReady(_next) && Stopwatch.GetElapsedTime(start) < slice)
+        while (!IsDone && _next < until && IsReady(_next) && Stopwatch.GetElapsedTime(start) < slice)
             _steps[_next++](renderer, viewport);
     }
 

@@ -30,8 +30,12 @@ internal sealed class Renderer : IDisposable
     private readonly ShadowMap _shadows;
     private readonly WorldPass _world;
     private readonly CanvasPass _canvas;
+    private readonly Queue<Picture> _opening = [];
+    private PortraitCamera.Film? _film;
+    private (Portrait Portrait, GpuTexture Picture)? _exposed;
     private Rehearsal? _rehearsal;
     private int _splashSteps;
+    private bool _isSplashReady;
     private int _frame;
 
     public Renderer()
@@ -114,13 +118,53 @@ internal sealed class Renderer : IDisposable
         }
         if (_rehearsal.IsDone)
             return Readiness.All;
+        if (!_isSplashReady)
+        {
+            if (_rehearsal.Drawn < _splashSteps)
+            {
+                _rehearsal.Continue(this, viewport, slice, _splashSteps);
+                return Readiness.None;
+            }
+            // Each takes a frame's share alone, so that the splash's first frame has none of them to make. A
+            // portrait is drawn, printed and given its mipmaps in three frames, each once the driver has drawn the
+            // last, so that none of them waits for the drawing.
+            if (_film != null)
+            {
+                _exposed = (_film.Portrait, _camera.Print(_film));
+                _film.Dispose();
+                _film = null;
+                return Readiness.None;
+            }
+            if (_exposed is var (exposed, print))
+            {
+                print.MakeMipmaps();
+                _pictures.Add(exposed, print);
+                _exposed = null;
+            }
+            if (_opening.TryDequeue(out var picture))
+            {
+                if (picture is Portrait portrait && !_pictures.Has(portrait))
+                    _film = _camera.Shoot(portrait);
+                else
+                    _ = _pictures[picture];
+                return Readiness.None;
+            }
+            _isSplashReady = true;
+        }
         _rehearsal.Continue(this, viewport, slice);
         if (_rehearsal.IsDone)
         {
             _rehearsal.Dispose();
             return Readiness.All;
         }
-        return _rehearsal.Drawn >= _splashSteps ? Readiness.Splash : Readiness.None;
+        return Readiness.Splash;
+    }
+
+    /// <summary>Has these pictures made before the splash is let show, after its shaders.</summary>
+    public void MakeBeforeSplash(IEnumerable<Picture> pictures)
+    {
+        foreach (var picture in pictures)
+            _opening.Enqueue(picture);
     }
 
     /// <summary>
@@ -157,6 +201,8 @@ internal sealed class Renderer : IDisposable
     public void Dispose()
     {
         _rehearsal?.Dispose();
+        _film?.Dispose();
+        _exposed?.Picture.Dispose();
         foreach (var (_, picture) in _developing)
             picture.Dispose();
         _shadows.Dispose();

@@ -22,4 +22,30 @@ public sealed class PreloadTests
             Assert.True(mesh.IsValueCreated)
         );
     }
+
+    // Whatever the splash shows that the window has not made before it costs its first frames a stall.
+    [Fact]
+    public void Every_portrait_and_the_letters_that_the_splash_shows_are_made_before_it()
+    {
+        using var game = new TestGame();
+        // As the window holds the screens while the rest of the shaders compile.
+        game.World.Scenes.Hold = () => SplashScreen.Instance != null;
+        var (list, drawn) = (new DrawList(), new HashSet<Picture>());
+        game.Until(() => SplashScreen.Instance != null);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.World.Draw(list);
+            foreach (
+                var quad in list.CanvasQuads.Where(quad => quad.Picture is Portrait || quad.Kind == QuadKind.Field)
+            )
+                drawn.Add(quad.Picture!);
+            game.Frames();
+        }
+
+        var (portraits, made) = (drawn.OfType<Portrait>().ToHashSet<Picture>(), SplashPage.Pictures.ToHashSet());
+        Assert.NotEmpty(portraits);
+        Assert.Subset(made, portraits);
+        Assert.Contains(TextStyles.Font.Atlas, drawn);
+        Assert.Contains(TextStyles.Font.Atlas, made);
+    }
 }

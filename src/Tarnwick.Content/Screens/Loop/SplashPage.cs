@@ -15,6 +15,9 @@ public static class SplashPage
         page.RunBy(new SplashScreen { m_LoadingSlider = bar }, fadeSeconds: 0.7f);
     }
 
+    /// <summary>What the splash shows that is costly to make in its first frame: its emblem and its letters.</summary>
+    public static IEnumerable<Picture> Pictures => [Emblems.WaterGun, TextStyles.Font.Atlas];
+
     /// <summary>The splash's backdrop alone, for the few frames before the screens are loaded.</summary>
     public static void BuildCurtain(Scene scene)
     {

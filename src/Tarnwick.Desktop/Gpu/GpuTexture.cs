@@ -69,12 +69,12 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private static Levels LevelsOf(Texture texture)
     {
-        var (texels, count) = Mipmaps(
-            Array.ConvertAll(texture.Pixels.ToArray(), Premultiply),
-            texture.Width,
-            texture.Height,
-            Average
-        );
+        // The top level is premultiplied straight into the array of all levels.
+        var texels = new uint[LevelsLength(texture.Width, texture.Height, out var count)];
+        var pixels = texture.Pixels;
+        for (var i = 0; i < pixels.Length; i++)
+            texels[i] = Premultiply(pixels[i]);
+        FillLevels(texels, texture.Width, texture.Height, Average);
         return new Levels(texels, count);
     }
 
@@ -83,7 +83,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>A repeating square of four numbers a texel, kept more finely than a colour's bytes would.</summary>
     public static GpuTexture OfNumbers(ReadOnlySpan<Vector4> texels, int size)
     {
-        var levels = Mipmaps(texels.ToArray(), size, size, static (a, b, c, d) => (a + b + c + d) / 4);
+        var levels = Mipmaps(texels, size, size, static (a, b, c, d) => (a + b + c + d) / 4);
         fixed (Vector4* data = levels.Texels)
             return WithMipmaps(data, levels.Count, size, size, PixelFormat.UncompressedR32G32B32A32, repeats: true);
     }
@@ -122,10 +122,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void MakeMipmaps()
     {
         Bind(Sampler.Spare);
-        var top = new uint[Width * Height];
-        fixed (uint* data = top)
+        // The top level is read straight into the array of all levels.
+        var levels = (Texels: new uint[LevelsLength(Width, Height, out var count)], Count: count);
+        fixed (uint* data = levels.Texels)
             Gl.GetTexImage(Gl.Texture2D, 0, Gl.RgbaFormat, Gl.UnsignedByte, data);
-        var levels = Mipmaps(top, Width, Height, Average);
+        FillLevels(levels.Texels, Width, Height, Average);
         var (width, height, start) = (Width, Height, 0);
         fixed (uint* data = levels.Texels)
         {
@@ -173,16 +174,38 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     /// <summary>Every level down to a single texel, one after the other, each half the size of the last.</summary>
-    internal static (T[] Texels, int Count) Mipmaps<T>(T[] top, int width, int height, Func<T, T, T, T, T> average)
+    internal static (T[] Texels, int Count) Mipmaps<T>(
+        ReadOnlySpan<T> top,
+        int width,
+        int height,
+        Func<T, T, T, T, T> average
+    )
     {
-        var (count, total) = (1, width * height);
-        for (var (w, h) = (width, height); w > 1 || h > 1; count++)
+        var texels = new T[LevelsLength(width, height, out var count)];
+        top.CopyTo(texels);
+        FillLevels(texels, width, height, average);
+        return (texels, count);
+    }
+
+    /// <summary>How many texels all the levels hold together, and how many levels there are.</summary>
+    private static int LevelsLength(int width, int height, out int count)
+    {
+        var total = width * height;
+        for (var (w, h, levels) = (width, height, 1); ; levels++)
         {
+            if (w <= 1 && h <= 1)
+            {
+                count = levels;
+                return total;
+            }
             (w, h) = (Math.Max(w / 2, 1), Math.Max(h / 2, 1));
             total += w * h;
         }
-        var texels = new T[total];
-        top.CopyTo(texels, 0);
+    }
+
+    /// <summary>Fills the levels after the top one, which must be in place, each from the one before.</summary>
+    private static void FillLevels<T>(T[] texels, int width, int height, Func<T, T, T, T, T> average)
+    {
         for (var (w, h, from) = (width, height, 0); w > 1 || h > 1; )
         {
             var (halfW, halfH, to) = (Math.Max(w / 2, 1), Math.Max(h / 2, 1), from + w * h);
@@ -202,7 +225,6 @@ internal sealed unsafe class GpuTexture : IDisposable
             }
             (w, h, from) = (halfW, halfH, to);
         }
-        return (texels, count);
     }
 
     /// <summary>Averages each byte of four packed colours apart, rounding to the nearest.</summary>

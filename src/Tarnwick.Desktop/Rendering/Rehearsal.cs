@@ -10,7 +10,8 @@ namespace Tarnwick.Desktop;
 /// </summary>
 internal sealed class Rehearsal : IDisposable
 {
-    private const int MostThreads = 8;
+    // Past this many, more threads shorten a first launch no further.
+    private const int MostThreads = 12;
 
     // The disk cache is written a moment after the draw that compiled a variant.
     private static readonly TimeSpan CacheDelay = TimeSpan.FromMilliseconds(20);

@@ -22,8 +22,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
                 $"up:{source.GetType().Name}{(source is Picture picture ? $"{picture.Width}x{picture.Height}" : "")}",
                 traced
             );
-            _copies.Add(source, copy);
-            _all.Add((new WeakReference(source), copy));
+            Add(source, copy);
             return copy;
         }
     }

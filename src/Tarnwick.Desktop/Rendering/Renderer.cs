@@ -32,7 +32,6 @@ internal sealed class Renderer : IDisposable
     private readonly CanvasPass _canvas;
     private readonly Queue<Picture> _opening = [];
     private PortraitCamera.Film? _film;
-    private (Portrait Portrait, GpuTexture Picture)? _exposed;
     private Rehearsal? _rehearsal;
     private int _splashSteps;
     private bool _isSplashReady;
@@ -127,19 +126,13 @@ internal sealed class Renderer : IDisposable
             }
             // Each takes a frame's share alone, so that the splash's first frame has none of them to make. A
             // portrait is drawn, printed and given its mipmaps in three frames, each once the driver has drawn the
-            // last, so that none of them waits for the drawing.
+            // last, so that none of them waits for the drawing: the next frame develops the print.
             if (_film != null)
             {
-                _exposed = (_film.Portrait, _camera.Print(_film));
+                _developing.Add((_film.Portrait, _camera.Print(_film)));
                 _film.Dispose();
                 _film = null;
                 return Readiness.None;
-            }
-            if (_exposed is var (exposed, print))
-            {
-                print.MakeMipmaps();
-                _pictures.Add(exposed, print);
-                _exposed = null;
             }
             if (_opening.TryDequeue(out var picture))
             {
@@ -202,7 +195,6 @@ internal sealed class Renderer : IDisposable
     {
         _rehearsal?.Dispose();
         _film?.Dispose();
-        _exposed?.Picture.Dispose();
         foreach (var (_, picture) in _developing)
             picture.Dispose();
         _shadows.Dispose();

@@ -213,12 +213,8 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
         (low, high) = (low / texels, high / texels);
 
         // What lies over those texels, through the whole depth of the mesh.
-        var (near, far) = (float.MaxValue, float.MinValue);
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var depth = Vector3.Transform(Corner(meshBounds.Min, meshBounds.Max, corner), mask.Projection).Z;
-            (near, far) = (MathF.Min(near, depth), MathF.Max(far, depth));
-        }
+        var depths = meshBounds.Transformed(mask.Projection);
+        var (near, far) = (depths.Min.Z, depths.Max.Z);
         var picture = new Vector2(size.Width, size.Height);
         var (lowest, highest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var toClip = toMesh * meshToWorld * viewProjection;

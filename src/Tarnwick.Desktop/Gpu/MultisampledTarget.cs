@@ -20,7 +20,8 @@ internal sealed class MultisampledTarget : IDisposable
     }
 
     /// <summary>Gives it this size, clears it and sends all drawing to it.</summary>
-    public void Begin(int width, int height)
+    /// <param name="area">If given, only these pixels are cleared, and drawing is kept within them.</param>
+    public void Begin(int width, int height, Viewport? area = null)
     {
         Rlgl.EnableFramebuffer(_id);
         if (_size != (width, height))
@@ -31,6 +32,11 @@ internal sealed class MultisampledTarget : IDisposable
             Allocate(_color, Gl.Rgba8, Gl.ColorAttachment);
         }
         Rlgl.Viewport(0, 0, width, height);
+        if (area is { } pixels)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(pixels.X, pixels.Y, pixels.Width, pixels.Height);
+        }
         Rlgl.EnableDepthMask();
         Rlgl.ClearColor(0, 0, 0, 0);
         Rlgl.ClearScreenBuffers();

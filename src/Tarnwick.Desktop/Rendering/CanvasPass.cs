@@ -2,43 +2,133 @@ using System.Runtime.InteropServices;
 
 namespace Tarnwick.Desktop;
 
-/// <summary>Draws the canvas over the world, in the order in which it was listed.</summary>
-internal sealed class CanvasPass(ShaderLibrary shaders, MeshPainter painter, QuadBatch quads)
+/// <summary>
+/// Draws the canvas over the world, in the order in which it was listed. Quads smooth their own edges, but models need
+/// the costly samples. Over the world's samples they are drawn in among the quads. In the window, each run of groups
+/// of models that follow one another is drawn into the samples within the pixels that it covers, and laid from there
+/// over the window in its turn.
+/// </summary>
+internal sealed class CanvasPass(
+    ShaderLibrary shaders,
+    MeshPainter painter,
+    QuadBatch quads,
+    MultisampledTarget samples,
+    ScreenTriangle screen
+)
 {
-    /// <summary>
-    /// The near end of the depth buffer that is kept for the canvas. Each group of models gets a slice of it nearer
-    /// than the last, which spares clearing the buffer between them.
-    /// </summary>
+    /// <summary>The near end of the depth buffer, which the world leaves to the canvas's models.</summary>
     public const double DepthShare = 0.125;
 
+    // Each group of models gets a slice of the depths nearer than the last, so that a later one shows over it.
     private const int DepthSlices = 128;
     private const float QuadDepth = 100_000;
 
+    // The groups of models in the canvas's order, each with its pixels, or none for one that shows nowhere.
+    private readonly List<(Range Meshes, Viewport? Pixels)> _groups = [];
+
+    // The runs of groups that follow one another with no quad between them, and the pixels of each.
+    private readonly List<(int End, Viewport? Pixels)> _runs = [];
+    private readonly List<Viewport?> _runPixels = [];
+    private int _drawnRuns;
     private int _slicesLeft;
 
-    public void Draw(DrawList list, Range part, Viewport viewport)
+    /// <summary>Draws that part of the canvas, into the samples that are the target if asked, or else the window.</summary>
+    public void Draw(DrawList list, Range part, Viewport viewport, bool isSampled)
     {
+        var canvas = CollectionsMarshal.AsSpan(list.CanvasQuads)[part];
+        if (!isSampled)
+            FindRuns(list, canvas, viewport);
+
         _slicesLeft = DepthSlices;
         BeginQuads();
         Rect? clip = null;
-        foreach (ref readonly var quad in CollectionsMarshal.AsSpan(list.CanvasQuads)[part])
+        var (group, run) = (0, 0);
+        foreach (ref readonly var quad in canvas)
         {
             if (quad.Clip != clip)
             {
                 quads.Flush();
                 Clip(clip = quad.Clip, viewport);
             }
-            if (quad.Kind == QuadKind.Meshes)
-                DrawModels(CollectionsMarshal.AsSpan(list.CanvasMeshes)[quad.Meshes], list.Time);
-            else
+            if (quad.Kind != QuadKind.Meshes)
+            {
                 quads.Add(quad);
+                continue;
+            }
+            if (isSampled)
+            {
+                DrawAmongQuads(CollectionsMarshal.AsSpan(list.CanvasMeshes)[quad.Meshes], list.Time);
+                continue;
+            }
+            if (++group < _runs[run].End)
+                continue;
+            if (_runs[run].Pixels is { } pixels)
+            {
+                quads.Flush();
+                if (run >= _drawnRuns)
+                    DrawSamples(list, run, viewport);
+                LayOver(pixels);
+                Clip(clip, viewport);
+                BeginQuads();
+            }
+            run++;
         }
         quads.Flush();
         Rlgl.DisableScissorTest();
     }
 
+    /// <summary>Lays the samples drawn within these pixels of the window over it.</summary>
+    public void LayOver(Viewport pixels)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(pixels.X, pixels.Y, pixels.Width, pixels.Height);
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.EnableColorBlend();
+        shaders.Use(ShaderFile.Resolve, Features.Blended);
+        screen.Draw();
+        Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>
+    /// The pixels of the window that models cover, a pixel more for their smoothed edges, within the clip; none if
+    /// they are all outside it.
+    /// </summary>
+    internal static Viewport? PixelsOf(ReadOnlySpan<MeshDraw> draws, Viewport viewport, Rect? clip)
+    {
+        if (draws.IsEmpty)
+            return null;
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        // Tilted models cover much less than their boxes, and neighbours' boxes would overlap.
+        foreach (ref readonly var draw in draws)
+        {
+            foreach (ref readonly var vertex in draw.Renderer.Mesh.Vertices)
+            {
+                var place = Vector3.Transform(vertex.Position, draw.Matrix).AsVector2();
+                (low, high) = (Vector2.Min(low, place), Vector2.Max(high, place));
+            }
+        }
+        var (first, last) = (Floor(viewport.ToPixel(low)) - Vector2.One, Ceiling(viewport.ToPixel(high)) + Vector2.One);
+        var (lowest, highest) = clip is { } rect ? ClipPixels(rect, viewport) : Whole(viewport);
+        (first, last) = (Vector2.Max(first, lowest), Vector2.Min(last, highest));
+        var size = last - first;
+        return size.X <= 0 || size.Y <= 0 ? null : new Viewport((int)first.X, (int)first.Y, (int)size.X, (int)size.Y);
+
+        static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
+        static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));
+        static (Vector2, Vector2) Whole(Viewport viewport) =>
+            (new(viewport.X, viewport.Y), new(viewport.X + viewport.Width, viewport.Y + viewport.Height));
+    }
+
     private static Bounds CanvasBox(float near, float far) =>
         new(new Vector3(-Camera.CanvasSize / 2, near), new Vector3(Camera.CanvasSize / 2, far));
+
+    /// <summary>The first pixel of a clip and the one past its last.</summary>
+    private static (Vector2 First, Vector2 End) ClipPixels(Rect rect, Viewport viewport)
+    {
+        var corner = Vector2.Round(viewport.ToPixel(rect.Min));
+        return (corner, corner + Vector2.Max(Vector2.Round(viewport.ToPixel(rect.Max)) - corner, Vector2.Zero));
+    }
 
     private static void Clip(Rect? clip, Viewport viewport)
     {
@@ -47,33 +137,139 @@ internal sealed class CanvasPass(ShaderLibrary shaders, MeshPainter painter, Qua
             Rlgl.DisableScissorTest();
             return;
         }
-        var corner = Vector2.Round(viewport.ToPixel(rect.Min));
-        var size = Vector2.Max(Vector2.Round(viewport.ToPixel(rect.Max)) - corner, Vector2.Zero);
+        var (first, end) = ClipPixels(rect, viewport);
         Rlgl.EnableScissorTest();
-        Rlgl.Scissor((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+        Rlgl.Scissor((int)first.X, (int)first.Y, (int)(end.X - first.X), (int)(end.Y - first.Y));
     }
 
+    // As the swatches draw them: a driver compiles a shader apart for depth writes, though none is tested.
     private void BeginQuads()
     {
         Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
         shaders.SetView(View.Flat(CanvasBox(-QuadDepth, QuadDepth)));
     }
 
-    private void DrawModels(ReadOnlySpan<MeshDraw> draws, float time)
+    private void FindRuns(DrawList list, ReadOnlySpan<Quad> canvas, Viewport viewport)
+    {
+        (_drawnRuns, var isInRun) = (0, false);
+        _groups.Clear();
+        _runs.Clear();
+        _runPixels.Clear();
+        foreach (ref readonly var quad in canvas)
+        {
+            if (quad.Kind != QuadKind.Meshes)
+            {
+                isInRun = false;
+                continue;
+            }
+            var pixels = PixelsOf(CollectionsMarshal.AsSpan(list.CanvasMeshes)[quad.Meshes], viewport, quad.Clip);
+            _groups.Add((quad.Meshes, pixels));
+            if (!isInRun)
+                _runs.Add((_groups.Count, pixels));
+            else
+                _runs[^1] = (
+                    _groups.Count,
+                    _runs[^1].Pixels is { } before && pixels is { } more
+                        ? Union(before, more)
+                        : _runs[^1].Pixels ?? pixels
+                );
+            isInRun = true;
+        }
+        foreach (var (_, pixels) in _runs)
+            _runPixels.Add(pixels);
+    }
+
+    /// <summary>
+    /// Draws into the samples the runs from this one on whose pixels none before them lie, so that each can be laid
+    /// over the window in its turn, and then gives the drawing back to the window.
+    /// </summary>
+    private void DrawSamples(DrawList list, int first, Viewport viewport)
+    {
+        var (end, all) = SharingSamples(_runPixels, first);
+        samples.Begin(viewport.Width, viewport.Height, Within(all, viewport));
+        Rlgl.EnableDepthTest();
+        _slicesLeft = DepthSlices;
+        for (var group = first == 0 ? 0 : _runs[first - 1].End; group < _runs[end - 1].End; group++)
+        {
+            if (_groups[group].Pixels is not { } pixels)
+                continue;
+            if (_slicesLeft == 0)
+            {
+                var allOfThem = Within(all, viewport);
+                Rlgl.Scissor(allOfThem.X, allOfThem.Y, allOfThem.Width, allOfThem.Height);
+                Gl.Clear(Gl.DepthBuffer);
+                _slicesLeft = DepthSlices;
+            }
+            var area = Within(pixels, viewport);
+            Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
+            DrawModels(CollectionsMarshal.AsSpan(list.CanvasMeshes)[_groups[group].Meshes], list.Time);
+        }
+        _drawnRuns = end;
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(viewport.X, viewport.Y, viewport.Width, viewport.Height);
+        Gl.DepthRange(0, 1);
+    }
+
+    /// <summary>Window pixels as pixels of the samples, which have no bars.</summary>
+    private static Viewport Within(Viewport pixels, Viewport viewport) =>
+        pixels with
+        {
+            X = pixels.X - viewport.X,
+            Y = pixels.Y - viewport.Y,
+        };
+
+    /// <summary>
+    /// How far from the first the runs of models can share the samples, each within pixels that none before it
+    /// covers, and the pixels that they cover together.
+    /// </summary>
+    internal static (int End, Viewport Pixels) SharingSamples(List<Viewport?> groups, int first)
+    {
+        var (end, all) = (first + 1, groups[first]!.Value);
+        for (; end < groups.Count; end++)
+        {
+            if (groups[end] is not { } pixels)
+                continue;
+            for (var i = first; i < end; i++)
+            {
+                if (groups[i] is { } other && Overlap(pixels, other))
+                    return (end, all);
+            }
+            all = Union(all, pixels);
+        }
+        return (end, all);
+    }
+
+    private static bool Overlap(Viewport a, Viewport b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
+
+    private static Viewport Union(Viewport a, Viewport b)
+    {
+        var (x, y) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+        return new(x, y, Math.Max(a.X + a.Width, b.X + b.Width) - x, Math.Max(a.Y + a.Height, b.Y + b.Height) - y);
+    }
+
+    private void DrawAmongQuads(ReadOnlySpan<MeshDraw> draws, float time)
     {
         if (draws.IsEmpty)
             return;
         quads.Flush();
         Rlgl.EnableDepthTest();
-        Rlgl.EnableDepthMask();
         if (_slicesLeft == 0)
         {
             Gl.Clear(Gl.DepthBuffer);
             _slicesLeft = DepthSlices;
         }
+        DrawModels(draws, time);
+        BeginQuads();
+    }
+
+    private void DrawModels(ReadOnlySpan<MeshDraw> draws, float time)
+    {
+        Rlgl.EnableDepthMask();
         _slicesLeft--;
         Gl.DepthRange(DepthShare * _slicesLeft / DepthSlices, DepthShare * (_slicesLeft + 1) / DepthSlices);
-
         var (near, far) = (float.MaxValue, float.MinValue);
         foreach (ref readonly var draw in draws)
         {
@@ -86,7 +282,6 @@ internal sealed class CanvasPass(ShaderLibrary shaders, MeshPainter painter, Qua
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
         DrawModels(draws, blended: true);
-        BeginQuads();
     }
 
     private void DrawModels(ReadOnlySpan<MeshDraw> draws, bool blended)

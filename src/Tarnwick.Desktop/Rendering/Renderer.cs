@@ -47,7 +47,7 @@ internal sealed class Renderer : IDisposable
         _quads = new QuadBatch(_shaders, _pictures);
         _shadows = new ShadowMap(_shaders, _painter);
         _world = new WorldPass(_shaders, _painter, _quads, _shadows);
-        _canvas = new CanvasPass(_shaders, _painter, _quads);
+        _canvas = new CanvasPass(_shaders, _painter, _quads, _frameBuffer, _screen);
         // Every shader gives colours multiplied by their alpha.
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         // As the window's context starts: a driver compiles such settings into its shaders, so that a side context
@@ -68,35 +68,33 @@ internal sealed class Renderer : IDisposable
 
         // Nothing under a page that covers the whole picture is seen, so the world is drawn only without one.
         var curtain = list.CanvasQuads.FindLastIndex(IsCurtain);
-        // Quads smooth their own edges, so the canvas needs the costly samples only up to its last model.
-        var sampled = Math.Max(
-            list.CanvasQuads.FindLastIndex(static quad => quad.Kind == QuadKind.Meshes) + 1,
-            curtain
-        );
         var isWorldSeen = curtain < 0;
+        // Quads smooth their own edges. Over the world, the canvas is drawn among its samples up to its last model, so
+        // that the models are smoothed there too. With no world, its quads go straight to the window.
+        var sampled = isWorldSeen
+            ? list.CanvasQuads.FindLastIndex(static quad => quad.Kind == QuadKind.Meshes) + 1
+            : curtain;
         Rlgl.EnableDepthTest();
-        var traced = FrameTrace.Start();
         if (isWorldSeen)
-            _shadows.Render(list);
-        FrameTrace.Note("r:shadows", traced);
-        if (isWorldSeen || sampled > curtain)
         {
+            var traced = FrameTrace.Start();
+            _shadows.Render(list);
+            FrameTrace.Note("r:shadows", traced);
+            traced = FrameTrace.Start();
             _frameBuffer.Begin(viewport.Width, viewport.Height);
             Gl.DepthRange(CanvasPass.DepthShare, 1);
-            traced = FrameTrace.Start();
-            if (isWorldSeen)
-                _world.Draw(list, viewport.Width, viewport.Height);
+            _world.Draw(list, viewport.Width, viewport.Height);
             FrameTrace.Note("r:world", traced);
             traced = FrameTrace.Start();
-            _canvas.Draw(list, Math.Max(curtain, 0)..sampled, viewport with { X = 0, Y = 0 });
+            _canvas.Draw(list, ..sampled, viewport with { X = 0, Y = 0 }, isSampled: true);
             Resolve(list, viewport);
             FrameTrace.Note("r:canvas1", traced);
         }
         else
             BeginWindow(viewport);
-        traced = FrameTrace.Start();
-        _canvas.Draw(list, sampled.., viewport);
-        FrameTrace.Note("r:canvas2", traced);
+        var drawn = FrameTrace.Start();
+        _canvas.Draw(list, sampled.., viewport, isSampled: false);
+        FrameTrace.Note("r:canvas2", drawn);
 
         if (++_frame % FramesBetweenSweeps != 0)
             return;
@@ -178,6 +176,7 @@ internal sealed class Renderer : IDisposable
         steps.Add(Surface(world[0]));
         steps.AddRange(portraits.Skip(1).Select(Portrait));
         steps.AddRange(quads[false].Select(Quad));
+        steps.Add(static (renderer, viewport) => renderer.RehearseResolves(viewport));
         steps.AddRange(world.Skip(1).OrderBy(swatch => !swatch.Surface.Features.HasFlag(Features.Mud)).Select(Surface));
         steps.AddRange(Swatches.FloorSurroundings.Select(Floor));
         return steps;
@@ -278,6 +277,23 @@ internal sealed class Renderer : IDisposable
         if (place == QuadPlace.OverAll)
             Rlgl.DisableFramebuffer();
         DrawAlone(quad, place is QuadPlace.World or QuadPlace.OnTop ? Features.Fogged : Features.None);
+    }
+
+    /// <summary>Resolves a pixel of the samples into the window, as for the world, and lays one over it, as for models.</summary>
+    private void RehearseResolves(Viewport viewport)
+    {
+        var pixel = new Viewport(0, 0, 1, 1);
+        _frameBuffer.Begin(viewport.Width, viewport.Height, pixel);
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableFramebuffer();
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(pixel.X, pixel.Y, pixel.Width, pixel.Height);
+        _shaders.Use(ShaderFile.Resolve);
+        _screen.Draw();
+        _canvas.LayOver(pixel);
     }
 
     private void DrawAlone(in Quad quad, Features surroundings)

@@ -124,7 +124,7 @@ internal static class Swatches
         [
             (QuadKind.Field, Odd, [QuadPlace.World, QuadPlace.UnderModel, QuadPlace.OverAll]),
             (QuadKind.Field, Tall, Enum.GetValues<QuadPlace>()),
-            (QuadKind.Field, Square, [QuadPlace.UnderModel]),
+            (QuadKind.Field, Square, [QuadPlace.UnderModel, QuadPlace.OverAll]),
             (QuadKind.Image, Odd, [QuadPlace.UnderModel, QuadPlace.OverAll]),
             (QuadKind.Image, Wide, [QuadPlace.OverAll]),
             (QuadKind.Image, Square, [QuadPlace.World, QuadPlace.UnderModel, QuadPlace.OverAll]),

@@ -1,4 +1,5 @@
-// Averages each pixel's four samples into the window, over the sky that shows wherever they are clear.
+// Averages each pixel's four samples into the window, over the sky that shows wherever they are clear, or, blended,
+// over what the window shows already.
 
 #include "air.glsl"
 
@@ -34,6 +35,10 @@ void main() {
   ivec2 pixel = ivec2(vUv * vec2(textureSize(uSamples)));
   vec4 mean = 0.25 * (texelFetch(uSamples, pixel, 0) + texelFetch(uSamples, pixel, 1) + texelFetch(uSamples, pixel, 2)
     + texelFetch(uSamples, pixel, 3));
+#ifdef BLENDED
+  oColor = mean;
+#else
   oColor = vec4(mean.rgb + skyColor(normalize(vRay).y) * (1.0 - mean.a), 1.0);
+#endif
 }
 #endif

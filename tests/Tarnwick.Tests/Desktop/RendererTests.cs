@@ -98,6 +98,39 @@ public sealed class RendererTests
     }
 
     [Fact]
+    public void A_model_on_the_canvas_is_given_the_pixels_that_it_covers_within_its_clip()
+    {
+        // A thin bar across a square 200 wide, turned upright, on a picture half the canvas's size, beside a bar.
+        Vertex[] corners =
+        [
+            new() { Position = new(-100, -100, 0) },
+            new() { Position = new(100, 100, 0) },
+            new() { Position = new(100, 98, 0) },
+        ];
+        var turned = Matrix4x4.CreateRotationZ(MathF.PI / 4) * Matrix4x4.CreateTranslation(41, 1, 5);
+        var draw = new MeshDraw(new MeshRenderer(new Mesh(corners, [0, 1, 2]), Material.Default), turned);
+        var viewport = new Viewport(30, 0, 540, 960);
+
+        // Its box, turned, would be 141 pixels wide.
+        Assert.Equal(new Viewport(319, 408, 4, 145), CanvasPass.PixelsOf([draw], viewport, clip: null));
+        var clipped = CanvasPass.PixelsOf([draw], viewport, new Rect(new(0, 0), new(540, 960)));
+        Assert.Equal(new Viewport(319, 480, 4, 73), clipped);
+        Assert.Null(CanvasPass.PixelsOf([draw], viewport, new Rect(new(-540, -960), new(-200, 0))));
+        Assert.Null(CanvasPass.PixelsOf([], viewport, clip: null));
+    }
+
+    [Fact]
+    public void Models_share_the_samples_until_one_would_cover_the_pixels_of_another()
+    {
+        Viewport? Box(int x, int y) => new Viewport(x, y, 10, 10);
+        List<Viewport?> groups = [Box(0, 0), null, Box(20, 0), Box(0, 20), Box(25, 5), Box(40, 40)];
+
+        Assert.Equal((4, new Viewport(0, 0, 30, 30)), CanvasPass.SharingSamples(groups, 0));
+        Assert.Equal((6, new Viewport(25, 5, 25, 45)), CanvasPass.SharingSamples(groups, 4));
+        Assert.Equal((6, new Viewport(40, 40, 10, 10)), CanvasPass.SharingSamples(groups, 5));
+    }
+
+    [Fact]
     public void An_upload_is_made_once_and_freed_only_when_its_source_is_gone()
     {
         using var cache = new GpuCache<object, MemoryStream>(_ => new MemoryStream());

@@ -16,8 +16,9 @@ internal sealed class Rehearsal : IDisposable
     // The disk cache is written a moment after the draw that compiled a variant.
     private static readonly TimeSpan CacheDelay = TimeSpan.FromMilliseconds(20);
 
-    // The side contexts draw into a small picture: its size is not compiled into any variant.
-    private static readonly Viewport SideViewport = new(0, 0, 64, 64);
+    // The side contexts draw into a small picture. Its size is compiled into no variant but those that resolve it,
+    // which read it as a texture and so care, as for any, whether its sides are powers of two: the window's are not.
+    private static readonly Viewport SideViewport = new(0, 0, 60, 60);
 
     private readonly List<Action<Renderer, Viewport>> _steps;
     private readonly long[] _drawnAt;

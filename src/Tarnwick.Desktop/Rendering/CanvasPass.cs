@@ -108,16 +108,11 @@ internal sealed class CanvasPass(
                 (low, high) = (Vector2.Min(low, place), Vector2.Max(high, place));
             }
         }
-        var (first, last) = (Floor(viewport.ToPixel(low)) - Vector2.One, Ceiling(viewport.ToPixel(high)) + Vector2.One);
-        var (lowest, highest) = clip is { } rect ? ClipPixels(rect, viewport) : Whole(viewport);
-        (first, last) = (Vector2.Max(first, lowest), Vector2.Min(last, highest));
-        var size = last - first;
-        return size.X <= 0 || size.Y <= 0 ? null : new Viewport((int)first.X, (int)first.Y, (int)size.X, (int)size.Y);
-
-        static Vector2 Floor(Vector2 point) => new(MathF.Floor(point.X), MathF.Floor(point.Y));
-        static Vector2 Ceiling(Vector2 point) => new(MathF.Ceiling(point.X), MathF.Ceiling(point.Y));
-        static (Vector2, Vector2) Whole(Viewport viewport) =>
-            (new(viewport.X, viewport.Y), new(viewport.X + viewport.Width, viewport.Y + viewport.Height));
+        var (first, end) = clip is { } rect
+            ? ClipPixels(rect, viewport)
+            : (new(viewport.X, viewport.Y), new(viewport.X + viewport.Width, viewport.Y + viewport.Height));
+        var pixels = Viewport.Covering(viewport.ToPixel(low), viewport.ToPixel(high), 1, first, end);
+        return pixels.IsEmpty ? null : pixels;
     }
 
     private static Bounds CanvasBox(float near, float far) =>
@@ -171,7 +166,7 @@ internal sealed class CanvasPass(
                 _runs[^1] = (
                     _groups.Count,
                     _runs[^1].Pixels is { } before && pixels is { } more
-                        ? Union(before, more)
+                        ? before.Union(more)
                         : _runs[^1].Pixels ?? pixels
                 );
             isInRun = true;
@@ -233,21 +228,12 @@ internal sealed class CanvasPass(
                 continue;
             for (var i = first; i < end; i++)
             {
-                if (groups[i] is { } other && Overlap(pixels, other))
+                if (groups[i] is { } other && pixels.Overlaps(other))
                     return (end, all);
             }
-            all = Union(all, pixels);
+            all = all.Union(pixels);
         }
         return (end, all);
-    }
-
-    private static bool Overlap(Viewport a, Viewport b) =>
-        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
-
-    private static Viewport Union(Viewport a, Viewport b)
-    {
-        var (x, y) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
-        return new(x, y, Math.Max(a.X + a.Width, b.X + b.Width) - x, Math.Max(a.Y + a.Height, b.Y + b.Height) - y);
     }
 
     private void DrawAmongQuads(ReadOnlySpan<MeshDraw> draws, float time)

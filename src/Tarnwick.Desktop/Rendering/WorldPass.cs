@@ -227,20 +227,8 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
             (lowest, highest) = (Vector2.Min(lowest, pixel), Vector2.Max(highest, pixel));
         }
         // Two pixels more, for a spot shaded at a pixel's centre beside the edge of what it covers.
-        lowest = Vector2.Clamp(
-            new Vector2(MathF.Floor(lowest.X), MathF.Floor(lowest.Y)) - new Vector2(2),
-            Vector2.Zero,
-            picture
-        );
-        highest = Vector2.Clamp(
-            new Vector2(MathF.Ceiling(highest.X), MathF.Ceiling(highest.Y)) + new Vector2(2),
-            Vector2.Zero,
-            picture
-        );
-        var area = highest - lowest;
-        return area.X * area.Y > MostOfThePicture * picture.X * picture.Y
-            ? null
-            : new Viewport((int)lowest.X, (int)lowest.Y, (int)area.X, (int)area.Y);
+        var wiped = Viewport.Covering(lowest, highest, 2, Vector2.Zero, picture);
+        return wiped.Width * wiped.Height > MostOfThePicture * picture.X * picture.Y ? null : wiped;
     }
 
     private static Vector3 Corner(Vector3 min, Vector3 max, int which) =>

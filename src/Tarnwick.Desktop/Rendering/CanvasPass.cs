@@ -26,8 +26,8 @@ internal sealed class CanvasPass(
     // The groups of models in the canvas's order, each with its pixels, or none for one that shows nowhere.
     private readonly List<(Range Meshes, Viewport? Pixels)> _groups = [];
 
-    // The runs of groups that follow one another with no quad between them, and the pixels of each.
-    private readonly List<(int End, Viewport? Pixels)> _runs = [];
+    // The runs of groups that follow one another with no quad between them: where each ends, and its pixels.
+    private readonly List<int> _runEnds = [];
     private readonly List<Viewport?> _runPixels = [];
     private int _drawnRuns;
     private int _slicesLeft;
@@ -60,9 +60,9 @@ internal sealed class CanvasPass(
                 DrawAmongQuads(CollectionsMarshal.AsSpan(list.CanvasMeshes)[quad.Meshes], list.Time);
                 continue;
             }
-            if (++group < _runs[run].End)
+            if (++group < _runEnds[run])
                 continue;
-            if (_runs[run].Pixels is { } pixels)
+            if (_runPixels[run] is { } pixels)
             {
                 quads.Flush();
                 if (run >= _drawnRuns)
@@ -149,7 +149,7 @@ internal sealed class CanvasPass(
     {
         (_drawnRuns, var isInRun) = (0, false);
         _groups.Clear();
-        _runs.Clear();
+        _runEnds.Clear();
         _runPixels.Clear();
         foreach (ref readonly var quad in canvas)
         {
@@ -161,18 +161,18 @@ internal sealed class CanvasPass(
             var pixels = PixelsOf(CollectionsMarshal.AsSpan(list.CanvasMeshes)[quad.Meshes], viewport, quad.Clip);
             _groups.Add((quad.Meshes, pixels));
             if (!isInRun)
-                _runs.Add((_groups.Count, pixels));
+            {
+                _runEnds.Add(_groups.Count);
+                _runPixels.Add(pixels);
+            }
             else
-                _runs[^1] = (
-                    _groups.Count,
-                    _runs[^1].Pixels is { } before && pixels is { } more
-                        ? before.Union(more)
-                        : _runs[^1].Pixels ?? pixels
-                );
+            {
+                _runEnds[^1] = _groups.Count;
+                _runPixels[^1] =
+                    _runPixels[^1] is { } before && pixels is { } more ? before.Union(more) : _runPixels[^1] ?? pixels;
+            }
             isInRun = true;
         }
-        foreach (var (_, pixels) in _runs)
-            _runPixels.Add(pixels);
     }
 
     /// <summary>
@@ -181,18 +181,18 @@ internal sealed class CanvasPass(
     /// </summary>
     private void DrawSamples(DrawList list, int first, Viewport viewport)
     {
-        var (end, all) = SharingSamples(_runPixels, first);
-        samples.Begin(viewport.Width, viewport.Height, Within(all, viewport));
+        var (end, together) = SharingSamples(_runPixels, first);
+        var all = Within(together, viewport);
+        samples.Begin(viewport.Width, viewport.Height, all);
         Rlgl.EnableDepthTest();
         _slicesLeft = DepthSlices;
-        for (var group = first == 0 ? 0 : _runs[first - 1].End; group < _runs[end - 1].End; group++)
+        for (var group = first == 0 ? 0 : _runEnds[first - 1]; group < _runEnds[end - 1]; group++)
         {
             if (_groups[group].Pixels is not { } pixels)
                 continue;
             if (_slicesLeft == 0)
             {
-                var allOfThem = Within(all, viewport);
-                Rlgl.Scissor(allOfThem.X, allOfThem.Y, allOfThem.Width, allOfThem.Height);
+                Rlgl.Scissor(all.X, all.Y, all.Width, all.Height);
                 Gl.Clear(Gl.DepthBuffer);
                 _slicesLeft = DepthSlices;
             }

@@ -246,8 +246,16 @@ internal sealed class Renderer : IDisposable
     private void Resolve(DrawList list, Viewport viewport)
     {
         BeginWindow(viewport);
-        Rlgl.DisableColorBlend();
         _shaders.SetView(View.Of(list, _shadows.Matrix));
+        DrawResolve();
+    }
+
+    // In the settings that the rehearsal draws it with, whatever came before.
+    private void DrawResolve()
+    {
+        Rlgl.DisableDepthTest();
+        Rlgl.DisableDepthMask();
+        Rlgl.DisableColorBlend();
         _shaders.Use(ShaderFile.Resolve);
         _screen.Draw();
         Rlgl.EnableColorBlend();
@@ -283,16 +291,10 @@ internal sealed class Renderer : IDisposable
     private void RehearseResolves(Viewport viewport)
     {
         var pixel = new Viewport(0, 0, 1, 1);
+        // The scissor stays on that pixel.
         _frameBuffer.Begin(viewport.Width, viewport.Height, pixel);
-        Rlgl.DisableScissorTest();
         Rlgl.DisableFramebuffer();
-        Rlgl.DisableDepthTest();
-        Rlgl.DisableDepthMask();
-        Rlgl.DisableColorBlend();
-        Rlgl.EnableScissorTest();
-        Rlgl.Scissor(pixel.X, pixel.Y, pixel.Width, pixel.Height);
-        _shaders.Use(ShaderFile.Resolve);
-        _screen.Draw();
+        DrawResolve();
         _canvas.LayOver(pixel);
     }
 

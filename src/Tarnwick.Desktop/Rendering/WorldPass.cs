@@ -15,8 +15,10 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
     private const Features CopyFeatures = Features.Lit | Features.Blended | Features.Fogged;
 
     // A software renderer sets its threads drawing only when what it was sent is flushed, and until then this thread
-    // prepares every triangle alone. Sent in parts, the solids are drawn while the next part is being prepared.
-    private const int SolidParts = 3;
+    // prepares every triangle alone. Sent in parts, the solids are drawn while the next part is being prepared. The
+    // threads are the slower side, so the first part is small, to set them going early; each flush has a price, so
+    // there are only three parts: a quarter, a quarter and a half.
+    private static readonly float[] SolidFlushes = [0.25f, 0.5f];
 
     // Drawn in parts, the ground saves too little on more of the picture than this to pay for the extra draws.
     private const float MostOfThePicture = 0.85f;
@@ -35,12 +37,15 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
         shaders.SetView(_view);
 
         Rlgl.DisableColorBlend();
-        var part = Math.Max(1, (_opaque.Count + SolidParts - 1) / SolidParts);
+        var flush = 0;
         for (var i = 0; i < _opaque.Count; i++)
         {
             DrawMesh(list, _opaque[i].Index);
-            if ((i + 1) % part == 0)
+            if (flush < SolidFlushes.Length && i + 1 >= MathF.Round(SolidFlushes[flush] * _opaque.Count))
+            {
                 Gl.Flush();
+                flush++;
+            }
         }
 
         Rlgl.EnableColorBlend();

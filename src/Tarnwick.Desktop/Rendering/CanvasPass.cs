@@ -219,16 +219,16 @@ internal sealed class CanvasPass(
     /// How far from the first the runs of models can share the samples, each within pixels that none before it
     /// covers, and the pixels that they cover together.
     /// </summary>
-    internal static (int End, Viewport Pixels) SharingSamples(List<Viewport?> groups, int first)
+    internal static (int End, Viewport Pixels) SharingSamples(List<Viewport?> runs, int first)
     {
-        var (end, all) = (first + 1, groups[first]!.Value);
-        for (; end < groups.Count; end++)
+        var (end, all) = (first + 1, runs[first]!.Value);
+        for (; end < runs.Count; end++)
         {
-            if (groups[end] is not { } pixels)
+            if (runs[end] is not { } pixels)
                 continue;
             for (var i = first; i < end; i++)
             {
-                if (groups[i] is { } other && pixels.Overlaps(other))
+                if (runs[i] is { } other && pixels.Overlaps(other))
                     return (end, all);
             }
             all = all.Union(pixels);

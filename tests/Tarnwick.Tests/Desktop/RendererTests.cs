@@ -123,11 +123,11 @@ public sealed class RendererTests
     public void Models_share_the_samples_until_one_would_cover_the_pixels_of_another()
     {
         Viewport? Box(int x, int y) => new Viewport(x, y, 10, 10);
-        List<Viewport?> groups = [Box(0, 0), null, Box(20, 0), Box(0, 20), Box(25, 5), Box(40, 40)];
+        List<Viewport?> runs = [Box(0, 0), null, Box(20, 0), Box(0, 20), Box(25, 5), Box(40, 40)];
 
-        Assert.Equal((4, new Viewport(0, 0, 30, 30)), CanvasPass.SharingSamples(groups, 0));
-        Assert.Equal((6, new Viewport(25, 5, 25, 45)), CanvasPass.SharingSamples(groups, 4));
-        Assert.Equal((6, new Viewport(40, 40, 10, 10)), CanvasPass.SharingSamples(groups, 5));
+        Assert.Equal((4, new Viewport(0, 0, 30, 30)), CanvasPass.SharingSamples(runs, 0));
+        Assert.Equal((6, new Viewport(25, 5, 25, 45)), CanvasPass.SharingSamples(runs, 4));
+        Assert.Equal((6, new Viewport(40, 40, 10, 10)), CanvasPass.SharingSamples(runs, 5));
     }
 
     [Fact]

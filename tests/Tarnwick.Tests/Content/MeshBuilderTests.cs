@@ -4,6 +4,13 @@ public sealed class MeshBuilderTests
 {
     private static readonly Xy[] Ell = [(0, 0), (0, 2), (1, 2), (1, 1), (2, 1), (2, 0)];
 
+    // A strip 10 wide and about 20 long whose ends wave, as the mud does.
+    private static readonly Xy[] Strip =
+    [
+        .. Enumerable.Range(-20, 41).Select(i => (Xy)(i / 4.0, 0.3 * Math.Sin(i * 0.6))),
+        .. Enumerable.Range(-20, 41).Select(i => (Xy)(-i / 4.0, 20 + 0.3 * Math.Sin(i * 0.6 + 1))),
+    ];
+
     private static readonly Dictionary<string, (Action<MeshBuilder> Recipe, double Volume)> Solids = new()
     {
         ["box"] = (b => b.Box(Color.White, (3, 1, 0), (1, 2, 3), round: 0.02, euler: (10, 20, 30)), 6),
@@ -12,6 +19,8 @@ public sealed class MeshBuilderTests
         ["cone"] = (b => b.Cone(Color.White, (0, 4, 0), (0, 1, 0), 1), Math.PI),
         ["ring"] = (b => b.Ring(Color.White, (1, 1, 1), 3, 1), 6 * Math.PI * Math.PI),
         ["hollow outline"] = (b => b.Slab(Color.White, (1, 1, 1), Ell, 2, bevel: 0.02), 6),
+        ["star"] = (b => b.Slab(Color.White, 0, Outlines.Star(5, 2, 1), 1, bevel: 0), 5 * 2 * Math.Sin(Math.PI / 5)),
+        ["strip"] = (b => b.Flat(Color.White, 0, Strip, 0.1, bevel: 0), 20),
         ["mirrored"] = (b => b.Mirrored(side => side.Side(Color.White, (2, 0, 0), Ell, 1, bevel: 0.02)), 6),
     };
 
@@ -31,5 +40,26 @@ public sealed class MeshBuilderTests
         Assert.InRange(volume / Solids[name].Volume, 0.95, 1.001);
 
         Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
+    }
+
+    // Every block of pixels that a triangle touches is shaded whole, so a long face cut into slivers costs several
+    // times its area. Cut from one corner, this one's inner edges came to 1,650; at their shortest they are 330.
+    [Fact]
+    public void A_long_face_is_cut_along_short_inner_edges()
+    {
+        var mesh = MeshBuilder.Make(b => b.Flat(Color.White, 0, Strip, 0.1, bevel: 0));
+
+        var perimeters = 0.0;
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            var corners = mesh.Indices.Slice(i, 3).ToArray().Select(index => mesh.Vertices[index]).ToArray();
+            if (corners.Any(corner => corner.Normal.Y < 0.999f))
+                continue;
+            for (var k = 0; k < 3; k++)
+                perimeters += Vector3.Distance(corners[k].Position, corners[(k + 1) % 3].Position);
+        }
+        var outline = Strip.Select((point, i) => Vector2.Distance(point, Strip[(i + 1) % Strip.Length])).Sum();
+
+        Assert.InRange((perimeters - outline) / 2, 0, 400);
     }
 }

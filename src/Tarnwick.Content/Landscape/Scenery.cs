@@ -31,12 +31,19 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
         b.Mirrored(side => side.Cylinder(Color.White, (5.3, 0.12, 0), (5.3, 0.12, PieceLength), 0.3, round: 0))
     );
 
+    private const float StripeLength = 3;
+
+    // The stripes of each colour, two to a mesh, the first at 0 or 3 along a piece and the second 6 further on: whole,
+    // or with the first, the second or both covered (`CoveredStripes`).
+    private static readonly Lazy<Mesh>[] LightStripes = CoveredStripes(from: 0);
+    private static readonly Lazy<Mesh>[] DarkStripes = CoveredStripes(from: 3);
+
     /// <summary>What a piece of track is made of. The tuning recolours the stripes and rails by these properties.</summary>
     private static readonly (Lazy<Mesh> Mesh, Material Material)[] Piece =
     [
         (Bed, Material.Default),
-        (Stripes(from: 0), new() { Color = Palette.TrackLight, ColorProperty = ShaderNames.GroundColor }),
-        (Stripes(from: 3), new() { Color = Palette.TrackDark, ColorProperty = ShaderNames.GroundColor2 }),
+        (LightStripes[0], new() { Color = Palette.TrackLight, ColorProperty = ShaderNames.GroundColor }),
+        (DarkStripes[0], new() { Color = Palette.TrackDark, ColorProperty = ShaderNames.GroundColor2 }),
         (Rails, new() { Color = Palette.Orange, ColorProperty = ShaderNames.BaseColor }),
     ];
 
@@ -88,6 +95,30 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
             landmark.Active = landmark.Position.Z < z - 3 || landmark.Position.Z > z + 40;
     }
 
+    /// <summary>
+    /// Leaves out the stripes that lie wholly between these z, under something that covers the track from rail to
+    /// rail, but for their edges beside the rails: unseen, the rest would still be shaded in full.
+    /// </summary>
+    public void Cover(float from, float to)
+    {
+        foreach (var piece in Track.Children)
+        {
+            foreach (var renderer in piece.FindAllInChildren<MeshRenderer>())
+            {
+                var (stripes, first) =
+                    renderer.Mesh == LightStripes[0].Value ? (LightStripes, 0)
+                    : renderer.Mesh == DarkStripes[0].Value ? (DarkStripes, 3)
+                    : (null, 0);
+                if (stripes == null)
+                    continue;
+                var start = piece.Position.Z + first;
+                renderer.Mesh = stripes[(IsCovered(start) ? 1 : 0) | (IsCovered(start + 6) ? 2 : 0)].Value;
+            }
+        }
+
+        bool IsCovered(float start) => from <= start && start + StripeLength <= to;
+    }
+
     /// <summary>The daylight of a scene, before the tuning has had its say on sky and fog.</summary>
     public static void Light(Atmosphere atmosphere)
     {
@@ -97,8 +128,27 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
         (atmosphere.HasFog, atmosphere.FogColor, atmosphere.FogStart, atmosphere.FogEnd) = (true, Palette.Haze, 30, 70);
     }
 
-    private static Lazy<Mesh> Stripes(float from) =>
-        MeshBuilder.Shared(b =>
-            b.Row(2, (0, 0, 6), stripe => stripe.Sheet(Color.White, (0, 0, from + 1.5), (TrackWidth + 0.4, 3)))
-        );
+    /// <summary>The pair of stripes from <paramref name="from"/> whole, and with the first, the second or both covered.</summary>
+    private static Lazy<Mesh>[] CoveredStripes(float from) =>
+        [
+            .. Enumerable
+                .Range(0, 4)
+                .Select(covered =>
+                    MeshBuilder.Shared(b =>
+                        b.Repeat(2, i => Stripe(b, from + 6 * i, isCovered: (covered & (1 << i)) != 0))
+                    )
+                ),
+        ];
+
+    // Of a covered stripe only the edges are left, which show between the cover's sides and the rails.
+    private static void Stripe(MeshBuilder b, float from, bool isCovered)
+    {
+        const float Reach = TrackWidth / 2 + 0.2f;
+        const float Edge = 0.3f;
+        var z = from + StripeLength / 2;
+        if (isCovered)
+            b.Mirrored(side => side.Sheet(Color.White, (Reach - Edge / 2, 0, z), (Edge, StripeLength)));
+        else
+            b.Sheet(Color.White, (0, 0, z), (2 * Reach, StripeLength));
+    }
 }

@@ -16,6 +16,12 @@ public static class MudArea
     private const float Shore = 3;
     private const float HalfWidth = Scenery.TrackWidth / 2;
 
+    // How far a wavy shore strays from its line, either way.
+    private const float ShoreWave = 0.28f + 0.2f;
+
+    /// <summary>From its origin, the stretch that the mud covers from rail to rail, wherever its shores wave.</summary>
+    public static (float From, float To) Covered => (Shore + ShoreWave, Length + 0.5f - ShoreWave);
+
     private static readonly Material Dirt = new() { Shading = Shading.Mud, Color = Palette.Mud };
 
     private static readonly Material Tiles = new()

@@ -41,6 +41,13 @@ public static class LevelScene
         layout.Build(level, design);
         foreach (var mud in design.MudParentTransform.FindAllInChildren<MudWeaponCreator>())
             mud.CreateWeapons();
+        // Mud laid across the middle of the track hides the stripes under it.
+        foreach (var mud in design.MudParentTransform.FindAllInChildren<MudController>())
+        {
+            var (at, (from, to)) = (mud.Node.Position, MudArea.Covered);
+            if (MathF.Abs(at.X) < 0.01f)
+                scenery.Cover(at.Z + from, at.Z + to);
+        }
     }
 
     private static DesignManager AddContainers(Node root) =>

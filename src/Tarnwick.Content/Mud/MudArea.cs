@@ -36,13 +36,22 @@ public static class MudArea
         b.Detail = 1.5;
         var dice = new Dice(4);
         var coat = Palette.White.Skinnable();
+        var blobs = Enumerable
+            .Range(0, 16)
+            .Select(i =>
+            {
+                var z = i % 2 == 0 ? Shore - dice.Range(0.6f, 1.6f) : Length + dice.Range(1.1f, 2.4f);
+                var size = dice.Range(0.12f, 0.36f);
+                return (X: dice.Range(-4.5f, 4.5f), Z: z, Size: size);
+            })
+            .ToList();
+        // The ground is drawn in pieces around what has been wiped off it, and each needs only the blobs within it:
+        // so the blobs are parts of their own, the near ones before the mud and the far ones after it.
+        foreach (var (x, z, size) in blobs.Where(blob => blob.Z < Shore))
+            b.Apart(blob => blob.Dome(coat, (x, 0, z), (size * 1.2, 0.06, size)));
         b.Flat(coat, 0, [.. Edge(Shore, 1), .. Edge(Length + 0.5f, -1)], 0.12, 0.05);
-        for (var i = 0; i < 16; i++)
-        {
-            var z = i % 2 == 0 ? Shore - dice.Range(0.6f, 1.6f) : Length + dice.Range(1.1f, 2.4f);
-            var size = dice.Range(0.12f, 0.36f);
-            b.Dome(coat, (dice.Range(-4.5f, 4.5f), 0, z), (size * 1.2, 0.06, size));
-        }
+        foreach (var (x, z, size) in blobs.Where(blob => blob.Z > Shore))
+            b.Apart(blob => blob.Dome(coat, (x, 0, z), (size * 1.2, 0.06, size)));
     });
 
     public static readonly Template Template = new("Mud", root =>

@@ -21,6 +21,13 @@ internal sealed class GpuMesh : IDisposable
 
     public void Draw() => _array.Draw(_indexCount);
 
+    /// <summary>Draws these runs of its indices alone.</summary>
+    public void Draw(List<(int First, int Count)> runs)
+    {
+        foreach (var (first, count) in runs)
+            _array.DrawRun(first, count);
+    }
+
     public void Draw(int instances) => _array.Draw(_indexCount, instances);
 
     public void Dispose()

@@ -13,10 +13,13 @@ internal sealed unsafe class VertexArray : IDisposable
             _indices = Rlgl.LoadVertexBufferElement(data, indices.Length * sizeof(ushort), false);
     }
 
-    public void Draw(int indexCount)
+    public void Draw(int indexCount) => DrawRun(0, indexCount);
+
+    /// <summary>Draws the triangles of so many indices from the first given.</summary>
+    public void DrawRun(int first, int indexCount)
     {
         Rlgl.EnableVertexArray(_id);
-        Rlgl.DrawVertexArrayElements(0, indexCount, null);
+        Rlgl.DrawVertexArrayElements(first, indexCount, null);
     }
 
     public void Draw(int indexCount, int instances)

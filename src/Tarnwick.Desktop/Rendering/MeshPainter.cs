@@ -26,7 +26,12 @@ internal sealed class MeshPainter : IDisposable
     }
 
     /// <param name="surroundings">What the world adds to the surface's own features.</param>
-    public void Draw(in Surface surface, Features surroundings = Features.None)
+    /// <param name="runs">If given, only these runs of the mesh's indices are drawn.</param>
+    public void Draw(
+        in Surface surface,
+        Features surroundings = Features.None,
+        List<(int First, int Count)>? runs = null
+    )
     {
         var features = surface.Features | surroundings;
         if (surface.Skin.Texture is { } texture)
@@ -43,7 +48,7 @@ internal sealed class MeshPainter : IDisposable
             program.Set(Uniform.PatternScale, surface.Skin.PatternScale);
         if (features.HasFlag(Features.Mud))
             SetMud(program, surface);
-        Submit(program, surface, _meshes[surface.Mesh]);
+        Submit(program, surface, _meshes[surface.Mesh], runs);
     }
 
     /// <summary>Draws a plain lit surface in the world, lit at its vertices alone.</summary>
@@ -137,7 +142,12 @@ internal sealed class MeshPainter : IDisposable
             program.Set(Uniform.WornScale, surface.Top.PatternScale);
     }
 
-    private static void Submit(ShaderProgram program, in Surface surface, GpuMesh mesh)
+    private static void Submit(
+        ShaderProgram program,
+        in Surface surface,
+        GpuMesh mesh,
+        List<(int First, int Count)>? runs = null
+    )
     {
         program.Set(Uniform.Model, surface.Matrix);
         if (surface.Top.Effect is { } effect)
@@ -151,7 +161,10 @@ internal sealed class MeshPainter : IDisposable
             Rlgl.DisableBackfaceCulling();
         else
             Rlgl.EnableBackfaceCulling();
-        mesh.Draw();
+        if (runs != null)
+            mesh.Draw(runs);
+        else
+            mesh.Draw();
     }
 
     private void DrawCopiesOf(Mesh mesh, ReadOnlySpan<MeshCopy> copies)

@@ -25,6 +25,7 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
 
     private readonly List<Item> _opaque = [];
     private readonly List<Item> _blended = [];
+    private readonly List<(int First, int Count)> _runs = [];
 
     private View _view;
     private (int Width, int Height) _size;
@@ -189,9 +190,51 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
             if (rest.Width <= 0 || rest.Height <= 0)
                 continue;
             Rlgl.Scissor(rest.X, rest.Y, rest.Width, rest.Height);
-            painter.Draw(covered, surroundings);
+            painter.Draw(covered, surroundings, PartsWithin(surface.Mesh.Parts, surface.Matrix, rest));
         }
         Rlgl.DisableScissorTest();
+    }
+
+    /// <summary>
+    /// The runs of a mesh's indices that take in every part of it that can reach these pixels, or none to draw it all.
+    /// A software renderer prepares every vertex that it is sent, even one of a triangle that it then clips away.
+    /// </summary>
+    private List<(int First, int Count)>? PartsWithin(ReadOnlySpan<MeshPart> parts, in Matrix4x4 matrix, Viewport area)
+    {
+        if (parts.IsEmpty)
+            return null;
+        _runs.Clear();
+        var toClip = matrix * _view.ViewProjection;
+        foreach (var part in parts)
+        {
+            if (!Reaches(part.Bounds, toClip, area))
+                continue;
+            if (_runs.Count > 0 && _runs[^1] is var (first, count) && first + count == part.First)
+                _runs[^1] = (first, count + part.Count);
+            else
+                _runs.Add((part.First, part.Count));
+        }
+        return _runs;
+    }
+
+    /// <summary>Whether a box, seen through a matrix from its space to the clip space, may cover any of these pixels.</summary>
+    private bool Reaches(Bounds bounds, in Matrix4x4 toClip, Viewport area)
+    {
+        var picture = new Vector2(_size.Width, _size.Height);
+        var (lowest, highest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var clip = Vector4.Transform(Corner(bounds.Min, bounds.Max, corner), toClip);
+            if (clip.W < Camera.Near)
+                return true;
+            var pixel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * picture;
+            (lowest, highest) = (Vector2.Min(lowest, pixel), Vector2.Max(highest, pixel));
+        }
+        var covered = Viewport.Covering(lowest, highest, 1, Vector2.Zero, picture);
+        return covered.X < area.X + area.Width
+            && area.X < covered.X + covered.Width
+            && covered.Y < area.Y + area.Height
+            && area.Y < covered.Y + covered.Height;
     }
 
     /// <summary>

@@ -62,4 +62,34 @@ public sealed class MeshBuilderTests
 
         Assert.InRange((perimeters - outline) / 2, 0, 400);
     }
+
+    // What lies between the parts set apart is a part too, so that the parts together are the whole mesh.
+    [Fact]
+    public void Parts_set_apart_take_in_every_triangle_in_order_within_their_bounds()
+    {
+        var mesh = MeshBuilder.Make(b =>
+            b.Apart(part => part.Ball(Color.White, (-3, 0, 0), 1))
+                .Box(Color.White, 0, 1)
+                .Apart(part => part.Ball(Color.White, (3, 0, 0), 1))
+                .Apart(part => part.Ball(Color.White, (0, 5, 0), 1))
+        );
+
+        var parts = mesh.Parts.ToArray();
+        Assert.Equal(4, parts.Length);
+        Assert.Equal(0, parts[0].First);
+        for (var i = 1; i < parts.Length; i++)
+            Assert.Equal(parts[i - 1].First + parts[i - 1].Count, parts[i].First);
+        Assert.Equal(mesh.Indices.Length, parts[^1].First + parts[^1].Count);
+        Assert.Equal(-3, parts[0].Bounds.Center.X, 3);
+        Assert.Equal(5, parts[3].Bounds.Center.Y, 3);
+        foreach (var part in parts)
+        {
+            foreach (var index in mesh.Indices.Slice(part.First, part.Count))
+            {
+                var position = mesh.Vertices[index].Position;
+                Assert.Equal(position, Vector3.Clamp(position, part.Bounds.Min, part.Bounds.Max));
+            }
+        }
+        Assert.True(MeshBuilder.Make(b => b.Box(Color.White, 0, 1)).Parts.IsEmpty);
+    }
 }

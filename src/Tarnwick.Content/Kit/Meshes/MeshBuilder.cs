@@ -10,6 +10,9 @@ public sealed partial class MeshBuilder
 
     private readonly List<Vertex> _vertices = [];
     private readonly List<ushort> _indices = [];
+
+    // Where in the indices each part set apart ends, and the one before it.
+    private readonly List<int> _partEnds = [];
     private Matrix4x4 _place = Matrix4x4.Identity;
     private Matrix4x4 _normalPlace = Matrix4x4.Identity;
 
@@ -31,7 +34,16 @@ public sealed partial class MeshBuilder
         return mesh;
     }
 
-    public Mesh Build() => new([.. _vertices], [.. _indices]);
+    public Mesh Build() => new([.. _vertices], [.. _indices], Parts());
+
+    /// <summary>Adds shapes as a part of the mesh of their own, which may be left undrawn where it cannot be seen.</summary>
+    public MeshBuilder Apart(Action<MeshBuilder> shapes)
+    {
+        _partEnds.Add(_indices.Count);
+        shapes(this);
+        _partEnds.Add(_indices.Count);
+        return this;
+    }
 
     /// <summary>Adds shapes in a space of their own, moved, turned and scaled as one.</summary>
     public MeshBuilder Group(Xyz at, Action<MeshBuilder> shapes) => Group(at, default, 1, shapes);
@@ -84,6 +96,24 @@ public sealed partial class MeshBuilder
             _vertices[i] = vertex with { Color = (Color.Unpack(vertex.Color) * tintAt(vertex.Position)).Pack() };
         }
         return this;
+    }
+
+    /// <summary>The parts set apart, and what lies between them as parts too; none if nothing was set apart.</summary>
+    private MeshPart[]? Parts()
+    {
+        if (_partEnds.Count == 0)
+            return null;
+        var parts = new List<MeshPart>();
+        var first = 0;
+        foreach (var end in _partEnds.Append(_indices.Count))
+        {
+            if (end == first)
+                continue;
+            var corners = Enumerable.Range(first, end - first).Select(i => _vertices[_indices[i]].Position).ToArray();
+            parts.Add(new MeshPart(first, end - first, Bounds.Around(corners)));
+            first = end;
+        }
+        return [.. parts];
     }
 
     private static Matrix4x4 Pose(Vector3 at, Quaternion rotation) =>

@@ -11,7 +11,7 @@ public sealed partial class MeshBuilder
     private readonly List<Vertex> _vertices = [];
     private readonly List<ushort> _indices = [];
 
-    // Where in the indices each part set apart ends, and the one before it.
+    // Where in the indices each part set apart begins and ends.
     private readonly List<int> _partEnds = [];
     private Matrix4x4 _place = Matrix4x4.Identity;
     private Matrix4x4 _normalPlace = Matrix4x4.Identity;

@@ -221,20 +221,31 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
     private bool Reaches(Bounds bounds, in Matrix4x4 toClip, Viewport area)
     {
         var picture = new Vector2(_size.Width, _size.Height);
+        return Projected(bounds.Min, bounds.Max, toClip, picture) is not { } span
+            || Viewport.Covering(span.Low, span.High, 1, Vector2.Zero, picture).Overlaps(area);
+    }
+
+    /// <summary>
+    /// The span of the picture over which a box lies, seen through a matrix from its space to the clip space; none if
+    /// any of it is behind the camera.
+    /// </summary>
+    private static (Vector2 Low, Vector2 High)? Projected(
+        Vector3 min,
+        Vector3 max,
+        in Matrix4x4 toClip,
+        Vector2 picture
+    )
+    {
         var (lowest, highest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         for (var corner = 0; corner < 8; corner++)
         {
-            var clip = Vector4.Transform(Corner(bounds.Min, bounds.Max, corner), toClip);
+            var clip = Vector4.Transform(Corner(min, max, corner), toClip);
             if (clip.W < Camera.Near)
-                return true;
+                return null;
             var pixel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * picture;
             (lowest, highest) = (Vector2.Min(lowest, pixel), Vector2.Max(highest, pixel));
         }
-        var covered = Viewport.Covering(lowest, highest, 1, Vector2.Zero, picture);
-        return covered.X < area.X + area.Width
-            && area.X < covered.X + covered.Width
-            && covered.Y < area.Y + area.Height
-            && area.Y < covered.Y + covered.Height;
+        return (lowest, highest);
     }
 
     /// <summary>
@@ -264,18 +275,10 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
         var depths = meshBounds.Transformed(mask.Projection);
         var (near, far) = (depths.Min.Z, depths.Max.Z);
         var picture = new Vector2(size.Width, size.Height);
-        var (lowest, highest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        var toClip = toMesh * meshToWorld * viewProjection;
-        for (var corner = 0; corner < 8; corner++)
-        {
-            var clip = Vector4.Transform(Corner(new(low, near), new(high, far), corner), toClip);
-            if (clip.W < Camera.Near)
-                return null;
-            var pixel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * picture;
-            (lowest, highest) = (Vector2.Min(lowest, pixel), Vector2.Max(highest, pixel));
-        }
+        if (Projected(new(low, near), new(high, far), toMesh * meshToWorld * viewProjection, picture) is not { } span)
+            return null;
         // Two pixels more, for a spot shaded at a pixel's centre beside the edge of what it covers.
-        var wiped = Viewport.Covering(lowest, highest, 2, Vector2.Zero, picture);
+        var wiped = Viewport.Covering(span.Low, span.High, 2, Vector2.Zero, picture);
         return wiped.Width * wiped.Height > MostOfThePicture * picture.X * picture.Y ? null : wiped;
     }
 

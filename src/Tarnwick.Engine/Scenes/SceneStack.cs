@@ -107,6 +107,10 @@ public sealed class SceneStack
         _loaded.Remove(scene);
         if (Active == scene)
             Active = _loaded.FirstOrDefault();
+        // A scene lives long enough for all of it to grow old, so only a full collection finds it gone; until one
+        // does, the window keeps its meshes and masks on the graphics card too. In the background, so that the frame
+        // goes on.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 
     private SceneOperation Queue(Action work)

@@ -36,16 +36,19 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : ID
 
     public bool Has(TSource source) => _copies.TryGetValue(source, out _);
 
-    /// <summary>Frees the copies of objects that have been collected.</summary>
-    public void Sweep()
+    /// <summary>Frees the copies of objects that have been collected, and says how many.</summary>
+    public int Sweep()
     {
+        var freed = 0;
         for (var i = _all.Count - 1; i >= 0; i--)
         {
             if (_all[i].Source.IsAlive)
                 continue;
             _all[i].Copy.Dispose();
             _all.RemoveAt(i);
+            freed++;
         }
+        return freed;
     }
 
     public void Dispose()

@@ -91,13 +91,8 @@ internal sealed class MeshPainter : IDisposable
         _copiedMeshes.Clear();
     }
 
-    public void Sweep()
-    {
-        _meshes.Sweep();
-        _shadowShapes.Sweep();
-        _textures.Sweep();
-        _masks.Sweep();
-    }
+    /// <summary>Frees the copies of what has been collected, and says how many.</summary>
+    public int Sweep() => _meshes.Sweep() + _shadowShapes.Sweep() + _textures.Sweep() + _masks.Sweep();
 
     public void Dispose()
     {

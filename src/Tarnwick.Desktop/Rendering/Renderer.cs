@@ -98,8 +98,8 @@ internal sealed class Renderer : IDisposable
 
         if (++_frame % FramesBetweenSweeps != 0)
             return;
-        _painter.Sweep();
-        _pictures.Sweep();
+        if (_painter.Sweep() + _pictures.Sweep() > 0)
+            FreedMemory.GiveBack();
     }
 
     /// <summary>

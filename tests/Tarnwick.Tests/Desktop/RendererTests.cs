@@ -138,7 +138,7 @@ public sealed class RendererTests
         var (keptCopy, lostCopy) = (cache[kept], UploadAndForget(cache));
 
         GC.Collect();
-        cache.Sweep();
+        Assert.Equal(1, cache.Sweep());
 
         Assert.Same(keptCopy, cache[kept]);
         Assert.True(keptCopy.CanRead);

@@ -32,18 +32,21 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
     );
 
     private const float StripeLength = 3;
+    private const float StripeSpacing = 6;
 
-    // The stripes of each colour, two to a mesh, the first at 0 or 3 along a piece and the second 6 further on: whole,
-    // or with the first, the second or both covered (`CoveredStripes`).
-    private static readonly Lazy<Mesh>[] LightStripes = CoveredStripes(from: 0);
-    private static readonly Lazy<Mesh>[] DarkStripes = CoveredStripes(from: 3);
+    // Where along a piece the first stripe of each colour, light and dark, begins; its second lies a spacing further on.
+    private static readonly float[] StripeStarts = [0, 3];
+
+    // For each colour, its pair of stripes whole, and with the first, the second or both covered: bits 1 and 2 of the
+    // index (`CoveredStripes`).
+    private static readonly Lazy<Mesh>[][] Stripes = [.. StripeStarts.Select(CoveredStripes)];
 
     /// <summary>What a piece of track is made of. The tuning recolours the stripes and rails by these properties.</summary>
     private static readonly (Lazy<Mesh> Mesh, Material Material)[] Piece =
     [
         (Bed, Material.Default),
-        (LightStripes[0], new() { Color = Palette.TrackLight, ColorProperty = ShaderNames.GroundColor }),
-        (DarkStripes[0], new() { Color = Palette.TrackDark, ColorProperty = ShaderNames.GroundColor2 }),
+        (Stripes[0][0], new() { Color = Palette.TrackLight, ColorProperty = ShaderNames.GroundColor }),
+        (Stripes[1][0], new() { Color = Palette.TrackDark, ColorProperty = ShaderNames.GroundColor2 }),
         (Rails, new() { Color = Palette.Orange, ColorProperty = ShaderNames.BaseColor }),
     ];
 
@@ -105,14 +108,18 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
         {
             foreach (var renderer in piece.FindAllInChildren<MeshRenderer>())
             {
-                var (stripes, first) =
-                    renderer.Mesh == LightStripes[0].Value ? (LightStripes, 0)
-                    : renderer.Mesh == DarkStripes[0].Value ? (DarkStripes, 3)
-                    : (null, 0);
-                if (stripes == null)
-                    continue;
-                var start = piece.Position.Z + first;
-                renderer.Mesh = stripes[(IsCovered(start) ? 1 : 0) | (IsCovered(start + 6) ? 2 : 0)].Value;
+                for (var colour = 0; colour < Stripes.Length; colour++)
+                {
+                    // What an earlier cover left out stays out.
+                    var covered = Array.FindIndex(Stripes[colour], kind =>
+                        kind.IsValueCreated && kind.Value == renderer.Mesh
+                    );
+                    if (covered < 0)
+                        continue;
+                    var start = piece.Position.Z + StripeStarts[colour];
+                    covered |= (IsCovered(start) ? 1 : 0) | (IsCovered(start + StripeSpacing) ? 2 : 0);
+                    renderer.Mesh = Stripes[colour][covered].Value;
+                }
             }
         }
 
@@ -135,7 +142,7 @@ public sealed record Scenery(Node Track, Node Environments, MeshRenderer Haze)
                 .Range(0, 4)
                 .Select(covered =>
                     MeshBuilder.Shared(b =>
-                        b.Repeat(2, i => Stripe(b, from + 6 * i, isCovered: (covered & (1 << i)) != 0))
+                        b.Repeat(2, i => Stripe(b, from + StripeSpacing * i, isCovered: (covered & (1 << i)) != 0))
                     )
                 ),
         ];

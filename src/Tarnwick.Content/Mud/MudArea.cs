@@ -47,11 +47,15 @@ public static class MudArea
             .ToList();
         // The ground is drawn in pieces around what has been wiped off it, and each needs only the blobs within it:
         // so the blobs are parts of their own, the near ones before the mud and the far ones after it.
-        foreach (var (x, z, size) in blobs.Where(blob => blob.Z < Shore))
-            b.Apart(blob => blob.Dome(coat, (x, 0, z), (size * 1.2, 0.06, size)));
+        Blobs(areNear: true);
         b.Flat(coat, 0, [.. Edge(Shore, 1), .. Edge(Length + 0.5f, -1)], 0.12, 0.05);
-        foreach (var (x, z, size) in blobs.Where(blob => blob.Z > Shore))
-            b.Apart(blob => blob.Dome(coat, (x, 0, z), (size * 1.2, 0.06, size)));
+        Blobs(areNear: false);
+
+        void Blobs(bool areNear)
+        {
+            foreach (var (x, z, size) in blobs.Where(blob => blob.Z < Shore == areNear))
+                b.Apart(blob => blob.Dome(coat, (x, 0, z), (size * 1.2, 0.06, size)));
+        }
     });
 
     public static readonly Template Template = new("Mud", root =>

@@ -38,10 +38,29 @@ public sealed class SceneryTests : IDisposable
         }
     }
 
-    /// <summary>Where along the track, from the mud's origin, each drawn stripe begins, and whether it reaches across x.</summary>
-    private HashSet<(float Start, float X)> DrawnStripes(float origin)
+    // Two covers over one pair of stripes: the second leaves out its stripe and keeps the first one's left out.
+    [Fact]
+    public void Covers_over_one_piece_add_up()
     {
-        var track = _game.World.Scenes.FindComponent<RunnerGenerator.RunnerGenerator>()!.Node;
+        var scenery = Scenery.Build(new Node("Level"), 24);
+
+        scenery.Cover(0, StripeLength);
+        scenery.Cover(6, 6 + StripeLength);
+
+        var drawn = DrawnStripes(scenery.Track, 0);
+        foreach (var start in (float[])[0, 3, 6, 9])
+        {
+            Assert.Equal(start is not (0 or 6), drawn.Contains((start, 0)));
+            Assert.Contains((start, 5.05f), drawn);
+        }
+    }
+
+    private HashSet<(float Start, float X)> DrawnStripes(float origin) =>
+        DrawnStripes(_game.World.Scenes.FindComponent<RunnerGenerator.RunnerGenerator>()!.Node, origin);
+
+    /// <summary>Where along the track, from an origin, each drawn stripe begins, and whether it reaches across x.</summary>
+    private static HashSet<(float Start, float X)> DrawnStripes(Node track, float origin)
+    {
         var stripes = track
             .FindAllInChildren<MeshRenderer>()
             .Where(renderer => renderer.Enabled && renderer.Material.ColorProperty.StartsWith(ShaderNames.GroundColor));

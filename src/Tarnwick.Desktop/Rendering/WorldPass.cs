@@ -237,9 +237,10 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
     )
     {
         var (lowest, highest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var box = new Bounds(min, max);
         for (var corner = 0; corner < 8; corner++)
         {
-            var clip = Vector4.Transform(Corner(min, max, corner), toClip);
+            var clip = Vector4.Transform(box.Corner(corner), toClip);
             if (clip.W < Camera.Near)
                 return null;
             var pixel = (new Vector2(clip.X, clip.Y) / clip.W * 0.5f + new Vector2(0.5f)) * picture;
@@ -281,9 +282,6 @@ internal sealed class WorldPass(ShaderLibrary shaders, MeshPainter painter, Quad
         var wiped = Viewport.Covering(span.Low, span.High, 2, Vector2.Zero, picture);
         return wiped.Width * wiped.Height > MostOfThePicture * picture.X * picture.Y ? null : wiped;
     }
-
-    private static Vector3 Corner(Vector3 min, Vector3 max, int which) =>
-        new((which & 1) == 0 ? min.X : max.X, (which & 2) == 0 ? min.Y : max.Y, (which & 4) == 0 ? min.Z : max.Z);
 
     private void AddQuads(DrawList list, int groupIndex, bool onTop)
     {

@@ -16,6 +16,10 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
         return new Bounds(min, max);
     }
 
+    /// <summary>One of the eight corners: bit 0 picks the high x, bit 1 the high y and bit 2 the high z.</summary>
+    public Vector3 Corner(int which) =>
+        new((which & 1) == 0 ? Min.X : Max.X, (which & 2) == 0 ? Min.Y : Max.Y, (which & 4) == 0 ? Min.Z : Max.Z);
+
     public Bounds Union(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
     /// <summary>The box that holds this one after <paramref name="matrix"/> has moved it.</summary>

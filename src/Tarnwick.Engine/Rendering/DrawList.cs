@@ -48,9 +48,14 @@ public sealed class DrawList
     {
         var bounds = draw.Renderer.Mesh.Bounds.Transformed(draw.Matrix);
         var shift = Atmosphere.SunDirection * ShadowThrow;
-        if (IsVisible(bounds))
+        var isNear = IsVisible(bounds);
+        if (isNear && HasCornerWithin(bounds))
             Meshes.Add(draw);
-        else if (draw.Renderer.CastsShadow && IsVisible(bounds.Union(new(bounds.Min + shift, bounds.Max + shift))))
+        // What lies only just out of the picture casts as it did when it was drawn.
+        else if (
+            draw.Renderer.CastsShadow
+            && (isNear || IsVisible(bounds.Union(new(bounds.Min + shift, bounds.Max + shift))))
+        )
             UnseenCasters.Add(draw);
     }
 
@@ -77,6 +82,34 @@ public sealed class DrawList
             MathF.Abs(side) - view.Z * slope < radius * MathF.Sqrt(1 + slope * slope);
     }
 
+    /// <summary>
+    /// Whether any corner of a box lies in the picture. The sphere round a long box, such as a piece of track beside or
+    /// behind the camera, reaches far into the picture where the box does not: a box is out if all its corners lie
+    /// beyond one edge of the picture, or behind the camera.
+    /// </summary>
+    private bool HasCornerWithin(Bounds bounds)
+    {
+        var slope = Camera.CanvasSize / 2 / Camera.FocalLength;
+        var beyondAll = Beyond.All;
+        for (var corner = 0; corner < 8 && beyondAll != Beyond.None; corner++)
+        {
+            var view = Camera.ToView(bounds.Corner(corner));
+            var beyond = Beyond.None;
+            if (view.X < -view.Z * slope.X)
+                beyond |= Beyond.Left;
+            if (view.X > view.Z * slope.X)
+                beyond |= Beyond.Right;
+            if (view.Y < -view.Z * slope.Y)
+                beyond |= Beyond.Bottom;
+            if (view.Y > view.Z * slope.Y)
+                beyond |= Beyond.Top;
+            if (view.Z < Camera.Near)
+                beyond |= Beyond.Near;
+            beyondAll &= beyond;
+        }
+        return beyondAll == Beyond.None;
+    }
+
     internal void Begin(Camera camera, Atmosphere atmosphere, float time)
     {
         (Camera, Atmosphere, HasFog, Time, _groupStart) = (camera, atmosphere, atmosphere.HasFog, time, 0);
@@ -88,4 +121,17 @@ public sealed class DrawList
         CanvasQuads.Clear();
         CanvasMeshes.Clear();
     }
+}
+
+/// <summary>The edges of the picture, and the near plane, that a point lies beyond.</summary>
+[Flags]
+file enum Beyond
+{
+    None = 0,
+    Left = 1,
+    Right = 2,
+    Bottom = 4,
+    Top = 8,
+    Near = 16,
+    All = Left | Right | Bottom | Top | Near,
 }

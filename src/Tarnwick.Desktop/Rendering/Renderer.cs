@@ -248,6 +248,9 @@ internal sealed class Renderer : IDisposable
         BeginWindow(viewport);
         _shaders.SetView(View.Of(list, _shadows.Matrix));
         DrawResolve();
+        // A software renderer has waited here for the world to be drawn, which leaves its threads idle: sent ahead, the
+        // resolve is drawn while this thread prepares the screens.
+        Gl.Flush();
     }
 
     // In the settings that the rehearsal draws it with, whatever came before.

@@ -17,6 +17,13 @@ public sealed class MeshBuilderTests
         ["ball"] = (b => b.Ball(Color.White, (0, 5, 0), (1, 2, 1)), 8 * Math.PI / 3),
         ["capsule"] = (b => b.Capsule(Color.White, (1, 0, 0), (1, 0, 2), 1), Math.PI * (2 + 4 / 3.0)),
         ["cone"] = (b => b.Cone(Color.White, (0, 4, 0), (0, 1, 0), 1), Math.PI),
+        ["dome"] = (b => b.Dome(Color.White, (0, 1, 0), (2, 1, 2), euler: (180, 0, 0)), 8 * Math.PI / 3),
+        ["open dome on an open rod"] = (
+            b =>
+                b.Cylinder(Color.White, (0, 1, 0), (0, 0, 0), 1, round: 0, isOpenAtStart: true)
+                    .Dome(Color.White, (0, 1, 0), 1, isOpen: true),
+            Math.PI * (1 + 2 / 3.0)
+        ),
         ["ring"] = (b => b.Ring(Color.White, (1, 1, 1), 3, 1), 6 * Math.PI * Math.PI),
         ["hollow outline"] = (b => b.Slab(Color.White, (1, 1, 1), Ell, 2, bevel: 0.02), 6),
         ["star"] = (b => b.Slab(Color.White, 0, Outlines.Star(5, 2, 1), 1, bevel: 0), 5 * 2 * Math.Sin(Math.PI / 5)),

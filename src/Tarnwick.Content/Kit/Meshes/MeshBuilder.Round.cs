@@ -3,22 +3,21 @@ namespace Tarnwick.Content;
 // Shapes that are turned about an axis or swept along a path.
 public sealed partial class MeshBuilder
 {
+    private static readonly (Vector2 Point, Vector2 Normal)[] DomeBase =
+    [
+        (default, -Vector2.UnitY),
+        (Vector2.UnitX, -Vector2.UnitY),
+    ];
+
     /// <summary>A ball, or with three radii an egg or a cushion.</summary>
     public MeshBuilder Ball(Coat coat, Xyz at, Xyz radius, Xyz euler = default) =>
         Group(at, euler, radius, _ => Revolve(coat, Bend(Vector2.Zero, 1, -90, 90, Sides(1) / 2 + 1), Sides(1)));
 
     /// <summary>The upper half of a ball, standing on <paramref name="at"/>.</summary>
-    public MeshBuilder Dome(Coat coat, Xyz at, Xyz radius, Xyz euler = default) =>
+    /// <param name="isOpen">Leaves out the flat base, for one that another shape covers.</param>
+    public MeshBuilder Dome(Coat coat, Xyz at, Xyz radius, Xyz euler = default, bool isOpen = false) =>
         Group(at, euler, radius, _ =>
-            Revolve(
-                coat,
-                [
-                    (default, -Vector2.UnitY),
-                    (Vector2.UnitX, -Vector2.UnitY),
-                    .. Bend(default, 1, 0, 90, Sides(1) / 4 + 1),
-                ],
-                Sides(1)
-            )
+            Revolve(coat, [.. isOpen ? [] : DomeBase, .. Bend(default, 1, 0, 90, Sides(1) / 4 + 1)], Sides(1))
         );
 
     /// <summary>A limb with round ends, between the centres of the two.</summary>

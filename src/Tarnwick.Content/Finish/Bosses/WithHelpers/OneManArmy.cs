@@ -149,16 +149,19 @@ internal static class OneManArmy
     });
 
     /// <summary>About its middle, with its arms up.</summary>
-    /// <remarks>A crowd has well over a hundred, so it has no faces that are hidden under the helmet or in the body.</remarks>
+    /// <remarks>
+    /// A crowd has well over a hundred, so it has no faces that are hidden under the helmet or in the body: the face
+    /// has no top, and the limbs have no ends where they go into the body.
+    /// </remarks>
     private static Lazy<Mesh> Soldier(Color color) =>
         MeshBuilder.Shared(b =>
         {
             b.Detail = 0.22;
-            b.Dome(Cream, (0, 0.56, 0), (0.28, 0.34, 0.28), euler: (180, 0, 0))
+            b.Dome(Cream, (0, 0.56, 0), (0.28, 0.34, 0.28), euler: (180, 0, 0), isOpen: true)
                 .Dome(Olive, (0, 0.56, 0), (0.33, 0.28, 0.33))
                 .Capsule(color, (0, -0.15, 0), (0, 0.15, 0), 0.2)
                 .Mirrored(side =>
-                    side.Cylinder(color, (0.12, 0.15, 0), (0.5, 0.45, 0), 0.09, round: 0)
+                    side.Cylinder(color, (0.12, 0.15, 0), (0.5, 0.45, 0), 0.09, round: 0, isOpenAtStart: true)
                         .Cylinder(color, (0.08, -0.2, 0), (0.26, -0.7, 0), 0.1, round: 0, isOpenAtStart: true)
                 );
         });

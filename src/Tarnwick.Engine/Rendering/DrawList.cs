@@ -49,7 +49,7 @@ public sealed class DrawList
         var bounds = draw.Renderer.Mesh.Bounds.Transformed(draw.Matrix);
         var shift = Atmosphere.SunDirection * ShadowThrow;
         var isNear = IsVisible(bounds);
-        if (isNear && HasCornerWithin(bounds))
+        if (isNear && !IsWhollyBeyondAnEdge(bounds))
             Meshes.Add(draw);
         // What lies only just out of the picture casts as it did when it was drawn.
         else if (
@@ -67,12 +67,15 @@ public sealed class DrawList
         _groupStart = WorldQuads.Count;
     }
 
+    // How far the picture's edges lean out, across and up, for each unit of depth.
+    private Vector2 Slope => Camera.CanvasSize / 2 / Camera.FocalLength;
+
     /// <summary>Whether any of a box may lie in the picture and nearer than the end of the fog.</summary>
     public bool IsVisible(Bounds bounds)
     {
         var view = Camera.ToView(bounds.Center);
         var radius = bounds.Size.Length() / 2;
-        var slope = Camera.CanvasSize / 2 / Camera.FocalLength;
+        var slope = Slope;
         return view.Z + radius > Camera.Near
             && view.Length() - radius < Reach
             && IsWithin(view.X, slope.X)
@@ -83,13 +86,13 @@ public sealed class DrawList
     }
 
     /// <summary>
-    /// Whether any corner of a box lies in the picture. The sphere round a long box, such as a piece of track beside or
-    /// behind the camera, reaches far into the picture where the box does not: a box is out if all its corners lie
-    /// beyond one edge of the picture, or behind the camera.
+    /// Whether all the corners of a box lie beyond one edge of the picture, or behind the camera, so that none of it can
+    /// be seen. The sphere round a long box, such as a piece of track beside or behind the camera, reaches far into the
+    /// picture where the box does not.
     /// </summary>
-    private bool HasCornerWithin(Bounds bounds)
+    private bool IsWhollyBeyondAnEdge(Bounds bounds)
     {
-        var slope = Camera.CanvasSize / 2 / Camera.FocalLength;
+        var slope = Slope;
         var beyondAll = Beyond.All;
         for (var corner = 0; corner < 8 && beyondAll != Beyond.None; corner++)
         {
@@ -107,7 +110,7 @@ public sealed class DrawList
                 beyond |= Beyond.Near;
             beyondAll &= beyond;
         }
-        return beyondAll == Beyond.None;
+        return beyondAll != Beyond.None;
     }
 
     internal void Begin(Camera camera, Atmosphere atmosphere, float time)

@@ -32,6 +32,7 @@ internal enum Uniform
     EffectAmount,
     OutlineColor,
     OutlineReach,
+    OutlinePairs,
 }
 
 /// <summary>A compiled pair of shaders. Setting a uniform that it lacks does nothing.</summary>
@@ -59,6 +60,9 @@ internal sealed unsafe class ShaderProgram : IDisposable
     public int ViewNumber { get; set; }
 
     public void Use() => Rlgl.EnableShader(_id);
+
+    /// <summary>For an integer uniform. Named apart, so that no whole number meant for a float comes here.</summary>
+    public void SetCount(Uniform uniform, int value) => Set(uniform, &value, UniformType.Int);
 
     public void Set(Uniform uniform, float value) => Set(uniform, &value, UniformType.Float);
 

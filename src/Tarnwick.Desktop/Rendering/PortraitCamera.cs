@@ -5,6 +5,9 @@ internal sealed class PortraitCamera(ShaderLibrary shaders, MeshPainter painter,
 {
     private const int Supersampling = 2;
 
+    // The line round a model is found by so many pairs of taps round each pixel.
+    private const int OutlinePairs = 10;
+
     // As shares of the picture's shorter side.
     private const float OutlineWidth = 0.03f;
     private const float Margin = 0.012f;
@@ -69,6 +72,7 @@ internal sealed class PortraitCamera(ShaderLibrary shaders, MeshPainter painter,
         var program = shaders.Use(ShaderFile.Portrait);
         program.Set(Uniform.OutlineColor, portrait.Outline);
         program.Set(Uniform.OutlineReach, new Vector2(film.Outline) / size);
+        program.SetCount(Uniform.OutlinePairs, OutlinePairs);
         program.Set(Uniform.Flash, portrait.IsSilhouette ? Color.White : Color.Clear);
         screen.Draw();
         FrameTrace.Note("pt:print", traced);

@@ -80,10 +80,13 @@ internal sealed unsafe class GpuTexture : IDisposable
 
     private sealed record Levels(uint[] Texels, int Count);
 
+    /// <summary>The levels of a repeating square of four numbers a texel, for <see cref="OfNumbers"/>; on any thread.</summary>
+    public static (Vector4[] Texels, int Count) NumberLevels(ReadOnlySpan<Vector4> texels, int size) =>
+        Mipmaps(texels, size, size, static (a, b, c, d) => (a + b + c + d) / 4);
+
     /// <summary>A repeating square of four numbers a texel, kept more finely than a colour's bytes would.</summary>
-    public static GpuTexture OfNumbers(ReadOnlySpan<Vector4> texels, int size)
+    public static GpuTexture OfNumbers((Vector4[] Texels, int Count) levels, int size)
     {
-        var levels = Mipmaps(texels, size, size, static (a, b, c, d) => (a + b + c + d) / 4);
         fixed (Vector4* data = levels.Texels)
             return WithMipmaps(data, levels.Count, size, size, PixelFormat.UncompressedR32G32B32A32, repeats: true);
     }

@@ -30,6 +30,7 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
     public static void Play(LaunchOptions options, Func<World, bool>? onShown = null)
     {
         FrameTrace.MainThread = Environment.CurrentManagedThreadId;
+        MudNoise.Begin();
         var preloader = new Preloader(GpuTexture.Prepare);
         using var window = new GameWindow();
         window.FitMonitor();

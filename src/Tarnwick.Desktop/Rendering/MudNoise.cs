@@ -6,7 +6,16 @@ internal static class MudNoise
     private const int Size = 256;
     private const float SlopeScale = 14;
 
-    public static GpuTexture Make()
+    // Every context that draws mud uploads the same map, which takes a frame to work out: it is worked out once.
+    private static readonly Lazy<(Vector4[] Texels, int Count)> Levels = new(Work);
+
+    /// <summary>Starts working the map out on a thread of its own, so that the first context need not wait for it.</summary>
+    public static void Begin() => ThreadPool.UnsafeQueueUserWorkItem(static _ => _ = Levels.Value, null);
+
+    /// <summary>Uploads the map to the current context, working it out first if no one has.</summary>
+    public static GpuTexture Make() => GpuTexture.OfNumbers(Levels.Value, Size);
+
+    private static (Vector4[] Texels, int Count) Work()
     {
         var dice = new Random(7);
         var (heights, blotches) = (new float[Size * Size], new float[Size * Size]);
@@ -30,7 +39,7 @@ internal static class MudNoise
                 0.5f + blotches[i]
             );
         }
-        return GpuTexture.OfNumbers(texels, Size);
+        return GpuTexture.NumberLevels(texels, Size);
     }
 
     private static int Index(int x, int y) => (y & Size - 1) * Size + (x & Size - 1);

@@ -32,9 +32,9 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
         FrameTrace.MainThread = Environment.CurrentManagedThreadId;
         MudNoise.Begin();
         var preloader = new Preloader(GpuTexture.Prepare);
-        using var window = new GameWindow();
-        window.FitMonitor();
         // The shaders compile on the other cores while the content is readied.
+        using var window = new GameWindow(warmsUp: true);
+        window.FitMonitor();
         window.WarmUp();
         preloader.AwaitStatics();
         window.MakeBeforeSplash(SplashPage.Pictures);

@@ -37,7 +37,8 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly Renderer _renderer;
 
     /// <summary>Opens it, or ends the process with one line of explanation where that cannot be done.</summary>
-    public GameWindow(int width = DefaultWidth, int height = DefaultHeight)
+    /// <param name="warmsUp">Starts compiling the shaders on the other cores as soon as the window is open.</param>
+    public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool warmsUp = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnStartUpWarning);
@@ -46,7 +47,7 @@ public sealed unsafe class GameWindow : IDisposable
         Raylib.SetTraceLogCallback(null);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(DefaultWidth / 4, DefaultHeight / 4);
-        _renderer = new Renderer();
+        _renderer = new Renderer(rehearses: warmsUp);
     }
 
     /// <summary>What the last frame showed.</summary>

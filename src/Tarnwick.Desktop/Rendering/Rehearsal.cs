@@ -33,11 +33,16 @@ internal sealed class Rehearsal : IDisposable
     {
         (_steps, _drawnAt) = (steps, new long[steps.Count]);
         var count = Math.Clamp(Environment.ProcessorCount - 1, 0, MostThreads);
+        // Each thread starts as soon as its context is made, and may end before the last is: so they are counted
+        // ahead, and those that could not be made are taken off after.
+        _sidesLeft = count;
         for (var i = 0; i < count && SideContext.TryMake() is { } context; i++)
-            _sides.Add((new Thread(() => Draw(context)) { IsBackground = true, Name = "Shader rehearsal" }, context));
-        _sidesLeft = _sides.Count;
-        foreach (var (thread, _) in _sides)
+        {
+            var thread = new Thread(() => Draw(context)) { IsBackground = true, Name = "Shader rehearsal" };
+            _sides.Add((thread, context));
             thread.Start();
+        }
+        Interlocked.Add(ref _sidesLeft, _sides.Count - count);
     }
 
     /// <summary>How many of the steps, from the first, the window's context has drawn.</summary>

@@ -37,8 +37,11 @@ internal sealed class Renderer : IDisposable
     private bool _isSplashReady;
     private int _frame;
 
-    public Renderer()
+    /// <param name="rehearses">Sets threads of their own to compile the shaders at once, before this readies itself.</param>
+    public Renderer(bool rehearses = false)
     {
+        if (rehearses)
+            StartRehearsal();
         _painter = new MeshPainter(_shaders);
         var camera = _camera = new PortraitCamera(_shaders, _painter, _screen);
         _pictures = new(picture =>
@@ -104,16 +107,14 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// Goes on drawing the swatches where they are never seen, for about <paramref name="slice"/>, and says how far it
-    /// has come. The first call sets threads of their own to draw them too, ahead of this one.
+    /// has come. Threads of their own draw them too, ahead of this one: the first call sets them going if the
+    /// renderer was not made to.
     /// </summary>
     public Readiness Rehearse(Viewport viewport, TimeSpan slice)
     {
         if (_rehearsal == null)
-        {
-            _rehearsal = new Rehearsal(RehearsalSteps(out var splash));
-            _splashSteps = splash;
-        }
-        if (_rehearsal.IsDone)
+            StartRehearsal();
+        if (_rehearsal!.IsDone)
             return Readiness.All;
         if (!_isSplashReady)
         {
@@ -151,6 +152,12 @@ internal sealed class Renderer : IDisposable
         return Readiness.Splash;
     }
 
+    private void StartRehearsal()
+    {
+        _rehearsal = new Rehearsal(RehearsalSteps(out var splash));
+        _splashSteps = splash;
+    }
+
     /// <summary>Has these pictures made before the splash is let show, after its shaders.</summary>
     public void MakeBeforeSplash(IEnumerable<Picture> pictures)
     {
@@ -160,7 +167,7 @@ internal sealed class Renderer : IDisposable
 
     /// <summary>
     /// What <see cref="Rehearse"/> draws, a swatch a step, each in the state in which a frame would draw it: first
-    /// what the splash draws, the quads over all and a plain portrait, up to <paramref name="splash"/>; then the rest
+    /// what the splash draws, a plain portrait and the quads over all, up to <paramref name="splash"/>; then the rest
     /// of the screens, and the world, the costliest first.
     /// </summary>
     /// <remarks>
@@ -171,7 +178,8 @@ internal sealed class Renderer : IDisposable
     {
         var quads = Swatches.Quads().ToLookup(swatch => swatch.Place == QuadPlace.OverAll);
         var (world, portraits) = (Swatches.All().ToList(), Swatches.Portraits.ToList());
-        List<Action<Renderer, Viewport>> steps = [.. quads[true].Select(Quad), Portrait(portraits[0])];
+        // The portrait takes longest of what the splash needs, so a thread starts on it first.
+        List<Action<Renderer, Viewport>> steps = [Portrait(portraits[0]), .. quads[true].Select(Quad)];
         splash = steps.Count;
         steps.Add(Surface(world[0]));
         steps.AddRange(portraits.Skip(1).Select(Portrait));

@@ -40,22 +40,26 @@ public sealed class Preloader
             RuntimeHelpers.RunClassConstructor(type.TypeHandle);
     }
 
+    /// <summary>The frames of the first level's run that <see cref="RehearseStartUp"/> plays.</summary>
+    internal const int FramesOfPlay = 20;
+
     /// <summary>
     /// Plays the start in a world of its own, through the first level's menu into the first moments of its run, and
     /// draws it: so the code, the meshes and the pictures that the first frames need are ready when they reach them,
     /// in their order.
     /// </summary>
-    private static void RehearseStartUp(Action<Texture> prepare)
+    /// <returns>How many frames of the run it played.</returns>
+    internal static int RehearseStartUp(Action<Texture> prepare)
     {
         const float FrameTime = 0.1f;
         const int MostFrames = 600;
-        const int FramesOfPlay = 20;
+        var played = 0;
         var folder = Directory.CreateTempSubdirectory("tarnwick-rehearsal-");
         try
         {
             using var world = TarnwickGame.Launch(new LaunchOptions { DataDirectory = folder.FullName, Seed = 0 });
             var list = new DrawList();
-            for (var (frame, played) = (0, 0); frame < MostFrames && played < FramesOfPlay; frame++)
+            for (var frame = 0; frame < MostFrames && played < FramesOfPlay; frame++)
             {
                 world.Step(FrameTime);
                 world.Draw(list);
@@ -63,9 +67,14 @@ public sealed class Preloader
                 var state = GameManager.Instance?.m_State;
                 var button = state switch
                 {
-                    GameManager.State.WaitingTapToPlay => TapToPlayScreen
+                    GameManager.State.WaitingTapToPlay when TapToPlayScreen.CanPlay => TapToPlayScreen
                         .Instance?.Node.FindNode("Play")
                         ?.Find<Control>(),
+                    // The first menu lets no one play before the jet is upgraded.
+                    GameManager.State.WaitingTapToPlay => world
+                        .Scenes.FindComponents<PropertyBtn>()
+                        .FirstOrDefault(card => card.m_PropertyId == PropertyIds.Level)
+                        ?.m_Btn,
                     GameManager.State.WaitingPlayerAct => world.Ui.ControlAt(Vector2.Zero),
                     _ => null,
                 };
@@ -91,6 +100,7 @@ public sealed class Preloader
             }
             catch (IOException) { }
         }
+        return played;
     }
 
     private static void Touch(DrawList list, Action<Texture> prepare)

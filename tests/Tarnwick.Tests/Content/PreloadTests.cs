@@ -23,6 +23,19 @@ public sealed class PreloadTests
         );
     }
 
+    // A new save's first menu lets no one play before the jet is upgraded. A rehearsal that waits for the menu to let
+    // it play warms none of the run, and spins through the whole start on a core that the shaders need.
+    [Fact]
+    public void The_rehearsal_of_the_start_plays_into_the_first_level_of_a_new_save()
+    {
+        var played = 0;
+        var thread = new Thread(() => played = Preloader.RehearseStartUp(_ => { }));
+        thread.Start();
+        thread.Join();
+
+        Assert.Equal(Preloader.FramesOfPlay, played);
+    }
+
     // Whatever the splash shows that the window has not made before it costs its first frames a stall.
     [Fact]
     public void Every_portrait_and_the_letters_that_the_splash_shows_are_made_before_it()

@@ -41,7 +41,7 @@ internal sealed class Renderer : IDisposable
     public Renderer(bool rehearses = false)
     {
         if (rehearses)
-            StartRehearsal();
+            _rehearsal = StartRehearsal();
         _painter = new MeshPainter(_shaders);
         var camera = _camera = new PortraitCamera(_shaders, _painter, _screen);
         _pictures = new(picture =>
@@ -112,9 +112,8 @@ internal sealed class Renderer : IDisposable
     /// </summary>
     public Readiness Rehearse(Viewport viewport, TimeSpan slice)
     {
-        if (_rehearsal == null)
-            StartRehearsal();
-        if (_rehearsal!.IsDone)
+        _rehearsal ??= StartRehearsal();
+        if (_rehearsal.IsDone)
             return Readiness.All;
         if (!_isSplashReady)
         {
@@ -152,10 +151,11 @@ internal sealed class Renderer : IDisposable
         return Readiness.Splash;
     }
 
-    private void StartRehearsal()
+    private Rehearsal StartRehearsal()
     {
-        _rehearsal = new Rehearsal(RehearsalSteps(out var splash));
+        var rehearsal = new Rehearsal(RehearsalSteps(out var splash));
         _splashSteps = splash;
+        return rehearsal;
     }
 
     /// <summary>Has these pictures made before the splash is let show, after its shaders.</summary>

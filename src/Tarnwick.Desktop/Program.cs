@@ -23,6 +23,8 @@ command.SetAction(result =>
             IsDebug = result.GetValue(debug),
         }
     )
+        ? 0
+        : 1
 );
 
 // The game loop answers signals itself, so that they take the ordinary way out.

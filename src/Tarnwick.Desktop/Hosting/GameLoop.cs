@@ -26,11 +26,21 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
     /// <summary>Hears of each picture as soon as it is shown, and ends the loop by answering false.</summary>
     public Func<World, bool> OnShown { get; init; } = static _ => true;
 
-    /// <summary>The game from its launch: opens the window, readies the content and plays until the end.</summary>
-    public static void Play(LaunchOptions options, Func<World, bool>? onShown = null)
+    /// <summary>
+    /// The game from its launch: opens the window, readies the content and plays until the end. Where the data folder
+    /// cannot be kept to this game, it says why in a line and answers false before any window opens.
+    /// </summary>
+    public static bool Play(LaunchOptions options, Func<World, bool>? onShown = null)
     {
         FrameTrace.MainThread = Environment.CurrentManagedThreadId;
         MudNoise.Begin();
+        // A game that cannot keep its save, or would save over another's, must not be played.
+        using var folder = DataFolderLock.TryTake(options.DataDirectory, out var complaint);
+        if (folder == null)
+        {
+            Console.Error.WriteLine($"Tarnwick cannot start: {complaint}.");
+            return false;
+        }
         var preloader = new Preloader(GpuTexture.Prepare);
         // The shaders compile on the other cores while the content is readied.
         using var window = new GameWindow(warmsUp: true);
@@ -44,6 +54,7 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
             OnShown = onShown ?? (static _ => true),
             OnReady = preloader.ReleaseTheRest,
         }.Run();
+        return true;
     }
 
     public void Run()

@@ -38,7 +38,7 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
         using var folder = DataFolderLock.TryTake(options.DataDirectory, out var complaint);
         if (folder == null)
         {
-            Console.Error.WriteLine($"Tarnwick cannot start: {complaint}.");
+            SayCannotStart(complaint);
             return false;
         }
         var preloader = new Preloader(GpuTexture.Prepare);
@@ -56,6 +56,10 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
         }.Run();
         return true;
     }
+
+    /// <summary>The one line that a launch which cannot go on leaves the player.</summary>
+    internal static void SayCannotStart(string complaint) =>
+        Console.Error.WriteLine($"Tarnwick cannot start: {complaint}.");
 
     public void Run()
     {

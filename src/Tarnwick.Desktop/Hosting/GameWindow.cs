@@ -138,7 +138,7 @@ public sealed unsafe class GameWindow : IDisposable
             : null;
         if (complaint == null)
             return;
-        Console.Error.WriteLine($"Tarnwick cannot start: {complaint}.");
+        GameLoop.SayCannotStart(complaint);
         Environment.Exit(1);
     }
 

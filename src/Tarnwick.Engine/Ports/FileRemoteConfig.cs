@@ -40,6 +40,8 @@ public sealed class FileRemoteConfig(IDataFolder folder, TimeProvider wallClock,
 
     public string GetText(string key) => _fetched.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key, "");
 
+    public string SourceOf(string key) => _fetched.ContainsKey(key) ? folder.PathOf(FileName) : "The built-in defaults";
+
     private static Dictionary<string, string> Parse(string text)
     {
         using var document = JsonDocument.Parse(text);

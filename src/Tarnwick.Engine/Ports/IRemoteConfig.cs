@@ -38,4 +38,7 @@ public interface IRemoteConfig
 
     /// <summary>Empty for a key without a value.</summary>
     string GetText(string key);
+
+    /// <summary>Where the value of a key comes from, to name in a message about it.</summary>
+    string SourceOf(string key) => "The remote configuration";
 }

@@ -25,6 +25,10 @@ public static class RecordJson
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> FieldsByType = new();
 
+    // What a reading gives for a value that does not fit, and for a list passed over whole.
+    private static readonly object Misfit = new();
+    private static readonly object Passed = new();
+
     // Kept between writes: a saved game is long, and is written in the middle of play.
     [ThreadStatic]
     private static ArrayBufferWriter<byte>? t_text;
@@ -46,16 +50,46 @@ public static class RecordJson
     public static T Overlay<T>(T record, string text)
         where T : class
     {
+        var misfits = new Misfits();
+        Overlay(record, text, misfits);
+        if (misfits.Fields.Count > 0)
+            throw new JsonException($"{string.Join(", ", misfits.Fields)} cannot hold what the text gives.");
+        return record;
+    }
+
+    /// <summary>
+    /// Sets the fields that the text names as <see cref="Overlay{T}(T, string)"/> does, but a value of the wrong kind,
+    /// or a number beyond what its field can hold, leaves its field as it is, and its path joins
+    /// <see cref="Misfits.Fields"/>. In a list such a value is left out.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not JSON, or holds no object; the record is then as it was.</exception>
+    public static T Overlay<T>(T record, string text, Misfits misfits)
+        where T : class
+    {
         try
         {
             using var document = JsonDocument.Parse(text);
-            ReadValue(document.RootElement, record.GetType(), record);
+            if (document.RootElement.ValueKind is not (JsonValueKind.Object or JsonValueKind.Null))
+                throw new JsonException($"The text holds {document.RootElement.ValueKind}, not a record.");
+            ReadValue(document.RootElement, record.GetType(), record, new Reading(misfits));
             return record;
         }
         catch (Exception failure) when (failure is InvalidOperationException or FormatException or ArgumentException)
         {
             throw new JsonException(failure.Message, failure);
         }
+    }
+
+    /// <summary>What a reading has passed over because it did not fit, and what it takes for too large.</summary>
+    /// <param name="largest">The largest magnitude that a number may have, whatever its field could hold.</param>
+    /// <param name="listsWhole">A list with a misfit in it is passed over whole, and its field stays as it is.</param>
+    public sealed class Misfits(double largest = double.MaxValue, bool listsWhole = false)
+    {
+        public double Largest => largest;
+        public bool ListsWhole => listsWhole;
+
+        /// <summary>Paths such as <c>m_Skins[2].m_Level</c>.</summary>
+        public List<string> Fields { get; } = [];
     }
 
     /// <summary>A copy that shares nothing with the original.</summary>
@@ -121,49 +155,113 @@ public static class RecordJson
         json.WriteEndObject();
     }
 
-    /// <summary>Null when the JSON offers nothing to use.</summary>
-    private static object? ReadValue(JsonElement json, Type type, object? current)
+    /// <summary>Null when the JSON offers nothing to use, or nothing that fits.</summary>
+    private static object? ReadValue(JsonElement json, Type type, object? current, Reading reading)
     {
         if (json.ValueKind == JsonValueKind.Null)
             return null;
+        var value = ReadPresent(json, type, current, reading);
+        if (value == Misfit)
+            reading.Refuse();
+        return value == Misfit ? null : value;
+    }
+
+    // Misfit where the value is of the wrong kind or out of range, null where it is no member of its enumeration.
+    private static object? ReadPresent(JsonElement json, Type type, object? current, Reading reading)
+    {
+        var kind = json.ValueKind;
+        var isNumber = kind == JsonValueKind.Number;
         if (type.IsEnum)
-            return Enum.IsDefined(type, json.GetInt32()) ? Enum.ToObject(type, json.GetInt32()) : null;
+            return !isNumber ? Misfit
+                : json.TryGetInt32(out var member) && Enum.IsDefined(type, member) ? Enum.ToObject(type, member)
+                : null;
         return Type.GetTypeCode(type) switch
         {
-            TypeCode.Boolean => json.GetBoolean(),
-            TypeCode.String => json.GetString(),
-            TypeCode.Int32 => json.GetInt32(),
-            TypeCode.Int64 => json.GetInt64(),
-            TypeCode.Single => float.IsFinite(json.GetSingle()) ? json.GetSingle() : null,
-            TypeCode.Double => double.IsFinite(json.GetDouble()) ? json.GetDouble() : null,
-            _ when type.IsAssignableTo(typeof(IList)) => ReadList(json, type),
-            _ => ReadRecord(json, current ?? Create(type)),
+            TypeCode.Boolean => kind is JsonValueKind.True or JsonValueKind.False ? json.GetBoolean() : Misfit,
+            TypeCode.String => kind == JsonValueKind.String ? json.GetString() : Misfit,
+            TypeCode.Int32 => isNumber && Whole(json, int.MinValue, int.MaxValue, reading) is { } whole
+                ? (int)whole
+                : Misfit,
+            TypeCode.Int64 => isNumber && Whole(json, long.MinValue, long.MaxValue, reading) is { } whole
+                ? whole
+                : Misfit,
+            TypeCode.Single => isNumber && json.TryGetSingle(out var number) && Fits(number, reading) ? number : Misfit,
+            TypeCode.Double => isNumber && json.TryGetDouble(out var number) && Fits(number, reading) ? number : Misfit,
+            _ when type.IsAssignableTo(typeof(IList)) => kind == JsonValueKind.Array
+                ? ReadList(json, type, reading)
+                : Misfit,
+            _ => kind == JsonValueKind.Object ? ReadRecord(json, current ?? Create(type), reading) : Misfit,
         };
     }
 
-    private static IList ReadList(JsonElement json, Type type)
+    // A whole number, written as 3 or as 3.0 or 3e0, within the field's range: that of an int or of a long, whose
+    // largest value is one less than the negative of its least.
+    private static long? Whole(JsonElement json, long least, long most, Reading reading)
+    {
+        if (json.TryGetInt64(out var exact))
+            return exact >= least && exact <= most && Fits(exact, reading) ? exact : null;
+        return
+            json.TryGetDouble(out var number)
+            && number == Math.Floor(number)
+            && number >= least
+            && number < -(double)least
+            && Fits(number, reading)
+            ? (long)number
+            : null;
+    }
+
+    private static bool Fits(double number, Reading reading) =>
+        double.IsFinite(number) && Math.Abs(number) <= reading.Misfits.Largest;
+
+    private static object ReadList(JsonElement json, Type type, Reading reading)
     {
         var list = (IList)Create(type);
         var itemType = type.GenericTypeArguments[0];
-        foreach (var entry in json.EnumerateArray())
+        var refused = reading.Misfits.Fields.Count;
+        foreach (var (index, entry) in json.EnumerateArray().Index())
         {
-            if (ReadValue(entry, itemType, null) is { } item)
+            reading.Path.Add((null, index));
+            if (ReadValue(entry, itemType, null, reading) is { } item && item != Passed)
                 list.Add(item);
+            reading.Path.RemoveAt(reading.Path.Count - 1);
         }
-        return list;
+        // Its misfits are named already.
+        return reading.Misfits.ListsWhole && reading.Misfits.Fields.Count > refused ? Passed : list;
     }
 
-    private static object ReadRecord(JsonElement json, object record)
+    private static object ReadRecord(JsonElement json, object record, Reading reading)
     {
         foreach (var field in FieldsOf(record.GetType()))
         {
-            if (
-                json.TryGetProperty(KeyOf(field), out var entry)
-                && ReadValue(entry, field.FieldType, field.GetValue(record)) is { } value
-            )
+            var key = KeyOf(field);
+            if (!json.TryGetProperty(key, out var entry))
+                continue;
+            reading.Path.Add((key, 0));
+            if (ReadValue(entry, field.FieldType, field.GetValue(record), reading) is { } value && value != Passed)
                 field.SetValue(record, value);
+            reading.Path.RemoveAt(reading.Path.Count - 1);
         }
         return record;
+    }
+
+    /// <summary>Where a reading is, kept as parts so that a path is spelled only for a misfit.</summary>
+    private sealed class Reading(Misfits misfits)
+    {
+        public Misfits Misfits => misfits;
+        public List<(string? Key, int Index)> Path { get; } = [];
+
+        public void Refuse()
+        {
+            var path = new StringBuilder();
+            foreach (var (key, index) in Path)
+            {
+                if (key == null)
+                    path.Append('[').Append(index).Append(']');
+                else
+                    path.Append(path.Length > 0 ? "." : "").Append(key);
+            }
+            misfits.Fields.Add(path.ToString());
+        }
     }
 
     // A colour in a list starts opaque, so that its alpha may be left out.

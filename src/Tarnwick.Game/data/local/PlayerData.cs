@@ -15,6 +15,8 @@ public enum PlayerDataType
 public sealed class PlayerData : SingletonScriptableObject<PlayerData>
 {
     public const string FileName = "data.json";
+
+    /// <summary>The start of the name of each copy of a damaged save; the time of the copy follows.</summary>
     public const string CorruptFileName = FileName + ".corrupt";
 
     private const string LogTag = "PlayerData";
@@ -110,16 +112,39 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
 
     private void Parse(string text)
     {
-        try
+        if (!string.IsNullOrWhiteSpace(text))
         {
-            if (!string.IsNullOrWhiteSpace(text))
-                m_Data = RecordJson.Overlay(new GameData(), text);
-        }
-        catch (JsonException)
-        {
-            World.Current.Log.Warning("Player Data Corrupted");
-            Folder.Copy(FileName, CorruptFileName);
+            var misfits = new RecordJson.Misfits();
+            try
+            {
+                m_Data = RecordJson.Overlay(new GameData(), text, misfits);
+                if (misfits.Fields is [var field])
+                    KeepAside($"Player Data Corrupted in {field}, which starts afresh");
+                else if (misfits.Fields.Count > 0)
+                    KeepAside($"Player Data Corrupted in {string.Join(", ", misfits.Fields)}, which start afresh");
+            }
+            catch (JsonException)
+            {
+                m_Data = new GameData();
+                KeepAside("Player Data Corrupted, and a fresh game starts");
+            }
         }
         Logger.Log(LogTag, " Player Data Loaded " + Folder.PathOf(FileName));
+    }
+
+    // Every damaged file keeps a copy of its own: the progress in the one before may be all that is left of it.
+    private static void KeepAside(string damage)
+    {
+        var log = World.Current.Log;
+        try
+        {
+            var copy = Folder.Copy(FileName, $"{CorruptFileName}-{Utilities.Now:yyyyMMdd-HHmmss}");
+            log.Warning($"{damage}. The file as it was is kept as {Folder.PathOf(copy)}");
+        }
+        catch (IOException)
+        {
+            log.Warning($"{damage}. The file as it was could not be copied aside");
+            throw;
+        }
     }
 }

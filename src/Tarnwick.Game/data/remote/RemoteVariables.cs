@@ -29,6 +29,10 @@ public sealed class RemoteVariables : SingletonScriptableObject<RemoteVariables>
 
     private const string LogTag = "Remote Config";
 
+    // No number of the built-in tuning comes near: the largest, an upgrade's cost, is 218,700. Beyond this a float
+    // has no fractions left, and a speed or a rate moves or fires far past anything that the track can show.
+    private const double LargestNumber = 10_000_000;
+
     public bool m_IsReady;
     public bool m_UseRemote;
     public Parameters m_Parameters = new();
@@ -122,7 +126,10 @@ public sealed class RemoteVariables : SingletonScriptableObject<RemoteVariables>
         }
         try
         {
-            var candidate = text == "" ? record : RecordJson.Overlay(RecordJson.Copy(record), text);
+            var misfits = new RecordJson.Misfits(LargestNumber, listsWhole: true);
+            var candidate = text == "" ? record : RecordJson.Overlay(RecordJson.Copy(record), text, misfits);
+            if (misfits.Fields.Count > 0)
+                RefuseFields(stem, misfits.Fields);
             if (!accept(candidate))
                 return;
             record = candidate;
@@ -169,6 +176,27 @@ public sealed class RemoteVariables : SingletonScriptableObject<RemoteVariables>
     {
         Logger.LogWarning(LogTag, $"{stem}_{KeySuffix} is ignored. {reason}");
         return false;
+    }
+
+    // A field keeps the value that it had, and a list is kept whole, so that no upgrade is left free.
+    private void RefuseFields(string stem, List<string> fields)
+    {
+        var key = $"{stem}_{KeySuffix}";
+        var source = World.Current.Registry.Get<IRemoteConfig>().SourceOf(key);
+        var kept = fields.Select(field => field.Split('[')[0]).Distinct().ToList();
+        var refused = $"{Join(fields)} {(fields.Count == 1 ? "is" : "are")} refused";
+        var staying = kept.SequenceEqual(fields)
+            ? kept.Count == 1
+                ? "the value in effect stays"
+                : "the values in effect stay"
+            : $"{Join(kept)} {(kept.Count == 1 ? "stays as it is" : "stay as they are")}";
+        Logger.LogWarning(
+            LogTag,
+            $"{source}: {refused}, and {staying}. A value must be of its field's kind, and no number beyond "
+                + $"{LargestNumber:#,0}."
+        );
+
+        string Join(List<string> paths) => string.Join(", ", paths.Select(path => $"{key}.{path}"));
     }
 
     private string RemoteText(string stem) =>

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tarnwick.Tests;
 
 public sealed class RecordJsonTests
@@ -34,6 +36,91 @@ public sealed class RecordJsonTests
             ],
             (Action use) => Assert.Contains(".m_Value", Assert.Throws<NotSupportedException>(use).Message)
         );
+    }
+
+    [Theory]
+    [InlineData("""{"m_Int":"7","m_Long":3}""", "m_Int", """{"m_Long":3}""")]
+    [InlineData("""{"m_Int":2147483648,"m_Float":0.5}""", "m_Int", """{"m_Float":0.5}""")]
+    [InlineData("""{"m_Int":1e12}""", "m_Int", "{}")]
+    [InlineData("""{"m_Int":2.5}""", "m_Int", "{}")]
+    [InlineData("""{"m_Long":1e19,"m_Int":3.0}""", "m_Long", """{"m_Int":3}""")]
+    [InlineData("""{"m_Float":1e39,"m_Double":1e300}""", "m_Float", """{"m_Double":1e300}""")]
+    [InlineData("""{"m_Float":"NaN"}""", "m_Float", "{}")]
+    [InlineData("""{"m_Double":-1e400}""", "m_Double", "{}")]
+    [InlineData("""{"m_Flag":1,"m_Text":false,"m_Kind":9}""", "m_Flag, m_Text", "{}")]
+    [InlineData(
+        """{"m_Kind":"Open","m_Inner":{"m_Int":{},"m_Long":7}}""",
+        "m_Kind, m_Inner.m_Int",
+        """{"m_Inner":{"m_Long":7}}"""
+    )]
+    [InlineData("""{"m_Inner":[],"m_Items":{}}""", "m_Inner, m_Items", "{}")]
+    [InlineData(
+        """{"m_Items":[{"m_Int":1},{"m_Int":true},5,null]}""",
+        "m_Items[1].m_Int, m_Items[2]",
+        """{"m_Items":[{"m_Int":1},{}]}"""
+    )]
+    public void A_value_that_does_not_fit_leaves_its_field_as_it_is_and_is_named(
+        string text,
+        string misfits,
+        string rest
+    )
+    {
+        var found = new RecordJson.Misfits();
+        var read = RecordJson.Overlay(new Mixed(), text, found);
+
+        Assert.Equal(misfits, string.Join(", ", found.Fields));
+        Assert.Equal(RecordJson.Write(RecordJson.Overlay(new Mixed(), rest)), RecordJson.Write(read));
+        Assert.Throws<JsonException>(() => RecordJson.Overlay(new Mixed(), text));
+    }
+
+    [Fact]
+    public void A_reading_may_refuse_large_numbers_and_keep_a_list_with_a_misfit_in_it_whole()
+    {
+        var misfits = new RecordJson.Misfits(largest: 100, listsWhole: true);
+        var read = RecordJson.Overlay(
+            new Mixed { m_Items = [new() { m_Int = 9 }] },
+            """{"m_Int":101,"m_Float":-100,"m_Items":[{"m_Int":1},{"m_Long":1000}],"m_Inner":{"m_Int":-7}}""",
+            misfits
+        );
+
+        Assert.Equal(["m_Int", "m_Items[1].m_Long"], misfits.Fields);
+        Assert.Equal((1, -100f, 9, -7), (read.m_Int, read.m_Float, read.m_Items.Single().m_Int, read.m_Inner.m_Int));
+    }
+
+    [Theory]
+    [InlineData("[1]")]
+    [InlineData("7")]
+    [InlineData("""{"m_Int":""")]
+    public void A_text_that_is_no_record_is_refused_whole(string text)
+    {
+        var record = new Mixed();
+        Assert.ThrowsAny<JsonException>(() => RecordJson.Overlay(record, text, new RecordJson.Misfits()));
+        Assert.Equal(RecordJson.Write(new Mixed()), RecordJson.Write(record));
+    }
+
+    public enum Kind
+    {
+        Shut,
+        Open,
+    }
+
+    public sealed class Inner
+    {
+        public int m_Int = 5;
+        public long m_Long;
+    }
+
+    public sealed class Mixed
+    {
+        public int m_Int = 1;
+        public long m_Long = 2;
+        public float m_Float = 3;
+        public double m_Double = 4;
+        public bool m_Flag = true;
+        public string m_Text = "a";
+        public Kind m_Kind = Kind.Open;
+        public Inner m_Inner = new();
+        public List<Inner> m_Items = [];
     }
 
     public sealed class Holder<T>

@@ -95,16 +95,105 @@ public sealed class SaveTests
     [InlineData("""{"m_CurrentLevelIndex":2,"m_Curr""", true)]
     [InlineData("\0\u0001\u00ff\0", true)]
     [InlineData("[1, 2]", true)]
-    [InlineData("""{ "m_CurrentLevelIndex": 2, "m_Settings": "on" }""", true)]
-    [InlineData("""{ "m_CurrentLevelIndex": 1e40 }""", true)]
+    [InlineData(
+        """{"m_CurrentLevelIndex":2,"m_Settings":[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}""",
+        true
+    )]
     public void A_save_that_holds_no_state_starts_afresh_and_is_kept_aside_if_it_is_corrupt(string save, bool isCorrupt)
     {
         using var game = new TestGame(save).UntilReady();
         game.World.Quit();
-        var copy = game.PathOf(PlayerData.CorruptFileName);
         Assert.Equal((0, 250), (game.Saved.m_CurrentLevelIndex, game.Saved.Purse.m_Value));
-        Assert.Equal(isCorrupt, game.Lines.Contains("Player Data Corrupted"));
-        Assert.Equal(isCorrupt ? save : null, File.Exists(copy) ? File.ReadAllText(copy) : null);
+        var copies = CopiesIn(game);
+        Assert.Equal(isCorrupt ? [save] : [], copies.Select(File.ReadAllText));
+        Assert.Equal(
+            isCorrupt
+                ? [$"Player Data Corrupted, and a fresh game starts. The file as it was is kept as {copies[0]}"]
+                : [],
+            game.Lines.Where(line => line.Contains("Corrupted"))
+        );
+    }
+
+    [Fact]
+    public void A_save_damaged_twice_keeps_both_copies()
+    {
+        const string cut = """{"m_CurrentLevelIndex":4,"m_Currencies":{"m_Coin":{"m_Val""";
+        using var game = new TestGame(cut).UntilReady();
+        game.World.Quit();
+        File.WriteAllText(game.SavePath, File.ReadAllText(game.SavePath)[..100]);
+        var second = File.ReadAllText(game.SavePath);
+        game.Relaunch(isKilled: true).UntilReady();
+        game.World.Quit();
+
+        // Within one second, as a fixed clock has it.
+        var copies = CopiesIn(game);
+        Assert.Equal([cut, second], copies.Select(File.ReadAllText));
+        Assert.Equal(copies[0] + "-2", copies[1]);
+        Assert.All(copies, copy => Assert.Contains(game.Lines, line => line.EndsWith("kept as " + copy)));
+    }
+
+    [Theory]
+    [InlineData(""" "m_FBLogData": { "m_SpentTime": "NaN", "m_WatchedInterCount": 3 } """, "m_FBLogData.m_SpentTime")]
+    [InlineData(""" "m_HighScore": 1e12, "m_isKeepSkin": "yes" """, "m_HighScore, m_isKeepSkin")]
+    [InlineData(""" "m_Settings": "on", "m_BundleVersion": 3.8 """, "m_BundleVersion, m_Settings")]
+    [InlineData(
+        """ "m_InGameCurrencies": { "m_Coin": { "m_MaxValue": 1e19 } } """,
+        "m_InGameCurrencies.m_Coin.m_MaxValue"
+    )]
+    [InlineData(""" "m_PopupLocalData": { "m_SpinLeftSeconds": 1e39 } """, "m_PopupLocalData.m_SpinLeftSeconds")]
+    [InlineData(
+        """ "m_IncrementalData": { "m_Data": [{ "m_Id": "Damage", "m_LevelIndex": "2" }, 7] } """,
+        "m_IncrementalData.m_Data[0].m_LevelIndex, m_IncrementalData.m_Data[1]"
+    )]
+    public void A_value_of_the_wrong_kind_costs_its_field_and_the_rest_of_the_save_is_kept(
+        string members,
+        string fields
+    )
+    {
+        var save = $"{{{Rich},\"m_CurrentLevelIndex\":2,{members}}}";
+        using var game = new TestGame(save).UntilReady();
+        var fresh = JsonNode.Parse(RecordJson.Write(new GameData()));
+        var read = JsonNode.Parse(RecordJson.Write(game.Saved));
+        Assert.Equal((2, 777), (game.Saved.m_CurrentLevelIndex, game.Saved.Purse.m_Value));
+        foreach (var field in fields.Split(", ").Where(field => !field.Contains('[')))
+            Assert.Equal(At(fresh, field), At(read, field));
+
+        var copy = Assert.Single(CopiesIn(game));
+        Assert.Equal(save, File.ReadAllText(copy));
+        Assert.Equal(
+            [
+                $"Player Data Corrupted in {fields}, which {(fields.Contains(',') ? "start" : "starts")} afresh. "
+                    + $"The file as it was is kept as {copy}",
+            ],
+            game.Lines.Where(line => line.Contains("Corrupted"))
+        );
+        Assert.Single(CopiesIn(game.Relaunch().UntilReady()));
+        Assert.Equal(2, game.Saved.m_CurrentLevelIndex);
+
+        // Numbers rounded, as the moments played since the load have been counted.
+        static string? At(JsonNode? node, string path) =>
+            path.Split('.').Aggregate(node, (part, key) => part?[key]) switch
+            {
+                JsonValue value when value.TryGetValue<double>(out var number) => $"{Math.Round(number)}",
+                var other => other?.ToJsonString(),
+            };
+    }
+
+    [Fact]
+    public void A_damaged_save_that_cannot_be_copied_aside_is_not_overwritten()
+    {
+        const string save = """{"m_CurrentLevelIndex":"2"}""";
+        using var game = new TestGame(save, prepare: world =>
+            world.Registry.Set<IDataFolder>(new FolderWithoutCopies(world.Registry.Get<IDataFolder>()))
+        );
+        game.ExpectError("nothing is saved");
+        game.UntilReady();
+        game.World.Quit();
+        Assert.Equal(save, File.ReadAllText(game.SavePath));
+        Assert.Contains(
+            "Player Data Corrupted in m_CurrentLevelIndex, which starts afresh. The file as it was could not be copied aside",
+            game.Lines
+        );
     }
 
     [Theory]
@@ -126,6 +215,8 @@ public sealed class SaveTests
     {
         using var game = new TestGame($"{{{Rich},{members}}}").UntilReady();
         var (saved, tuning) = (game.Saved, RemoteVariables.Required);
+        Assert.Empty(CopiesIn(game));
+        Assert.DoesNotContain(game.Lines, line => line.Contains("Corrupted"));
         Assert.Equal(777, saved.Purse.m_Value);
         Assert.True(saved.LevelNumber >= 1);
         Assert.InRange(saved.m_BossIndex, 0, tuning.m_BossData.m_ObstacleHealthList.Count - 1);
@@ -174,5 +265,21 @@ public sealed class SaveTests
         PlayerData.Required.SaveData();
         Assert.Equal(LogLevel.Error, game.Log[^1].Level);
         Assert.Equal($"{{{Rich}}}", File.ReadAllText(game.SavePath));
+    }
+
+    private static string[] CopiesIn(TestGame game) =>
+        [.. Directory.GetFiles(Path.GetDirectoryName(game.SavePath)!, PlayerData.CorruptFileName + "*").Order()];
+
+    private sealed class FolderWithoutCopies(IDataFolder folder) : IDataFolder
+    {
+        public string PathOf(string name) => folder.PathOf(name);
+
+        public string? Read(string name) => folder.Read(name);
+
+        public void Write(string name, string text) => folder.Write(name, text);
+
+        public long Append(string name, string text) => folder.Append(name, text);
+
+        public string Copy(string name, string copyName) => throw new IOException("No space left on device");
     }
 }

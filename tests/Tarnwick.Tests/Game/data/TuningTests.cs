@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
 
 namespace Tarnwick.Tests;
@@ -59,10 +60,6 @@ public sealed class TuningTests
     [InlineData("""{ "BossData_Default": null }""", "Boss Data Json Is Empty")]
     [InlineData("""{ "BossData_Default": "{ nonsense" }""", "BossData_Default is ignored")]
     [InlineData("""{ "SpinData_Default": [1] }""", "SpinData_Default is ignored")]
-    [InlineData(
-        """{ "Parameters_Default": { "m_IsDebug": true, "m_RunnerSpeed": "fast" } }""",
-        "Parameters_Default is ignored"
-    )]
     [InlineData("""{ "LevelOrder_Default": { "m_LevelList": [null] } }""", "Level Order List Is Empty")]
     [InlineData(
         """{ "LevelOrder_Default": { "m_LevelList": ["Level_1", "Nowhere"] } }""",
@@ -82,6 +79,56 @@ public sealed class TuningTests
         using var game = new TestGame(remote: remote).UntilReady();
         Assert.Contains(game.Lines, logged => logged.Contains(line));
         Assert.Equal(TextsOf(BuiltIn.Tuning()), TextsOf(RemoteVariables.Required));
+    }
+
+    [Fact]
+    public void A_number_that_the_game_cannot_use_is_refused_by_name_and_the_rest_of_its_record_is_taken()
+    {
+        const string remote = """
+            {
+              "Parameters_Default": {
+                "m_RunnerMudSpeed": 3e38, "m_RunnerSpeed": "fast", "m_MaxFireRate": 1e39,
+                "m_FreeIncrementValue": 1e12, "m_SavePeriod": -1e8, "m_ShowDPS": false, "m_HorizontalSpeed": 3
+              },
+              "WeaponData_Default": { "m_Datas": [{ "m_Id": "wd_knife", "m_BaseFireRate": 3e38 }] },
+              "Chancemeter_Default": { "m_Datas": [{ "m_Value": 2 }], "m_IndicatorSpeed": 1e20 }
+            }
+            """;
+        using var game = new TestGame(remote: remote).UntilReady();
+        var (tuning, builtIn) = (RemoteVariables.Required, BuiltIn.Tuning());
+        var file = game.PathOf(FileRemoteConfig.FileName);
+        const string rule = "A value must be of its field's kind, and no number beyond 10,000,000.";
+        Assert.Equal(
+            [
+                $"[Remote Config] {file}: Parameters_Default.m_SavePeriod, Parameters_Default.m_FreeIncrementValue, "
+                    + "Parameters_Default.m_RunnerSpeed, Parameters_Default.m_RunnerMudSpeed, "
+                    + $"Parameters_Default.m_MaxFireRate are refused, and the values in effect stay. {rule}",
+                $"[Remote Config] {file}: Chancemeter_Default.m_IndicatorSpeed is refused, and the value in effect stays. {rule}",
+                $"[Remote Config] {file}: WeaponData_Default.m_Datas[0].m_BaseFireRate is refused, and WeaponData_Default.m_Datas "
+                    + $"stays as it is. {rule}",
+            ],
+            game.Log.Where(entry => entry.Level == LogLevel.Warning).Select(entry => entry.Message)
+        );
+
+        var expected = builtIn.m_Parameters;
+        (expected.m_ShowDPS, expected.m_HorizontalSpeed) = (false, 3);
+        Assert.Equal(RecordJson.Write(expected), RecordJson.Write(tuning.m_Parameters));
+        Assert.Equal(RecordJson.Write(builtIn.m_WeaponRemoteData), RecordJson.Write(tuning.m_WeaponRemoteData));
+        Assert.Equal([2f], tuning.m_ChancemeterData.m_Datas.Select(it => it.m_Value));
+        Assert.Equal(builtIn.m_ChancemeterData.m_IndicatorSpeed, tuning.m_ChancemeterData.m_IndicatorSpeed);
+    }
+
+    [Fact]
+    public void Every_built_in_table_and_every_sample_passes_as_a_remote_configuration()
+    {
+        var tables = BuiltIn.Tuning().Records.Select(it => $"\"{it.Stem}_Default\": {BuiltIn.Text(it.Stem)}");
+        var samples = Directory.GetFiles(Path.Combine(RepositoryRoot(), "samples", "remote-config"), "*.json");
+        Assert.NotEmpty(samples);
+        foreach (var remote in samples.Select(File.ReadAllText).Prepend($"{{{string.Join(",", tables)}}}"))
+        {
+            using var game = new TestGame(remote: remote).UntilReady();
+            Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Warning);
+        }
     }
 
     [Fact]
@@ -115,6 +162,9 @@ public sealed class TuningTests
         game.UntilReady();
         Assert.Equal(status == DependencyStatus.Available, game.Lines.Contains("Latest Fetch call still pending."));
     }
+
+    private static string RepositoryRoot([CallerFilePath] string here = "") =>
+        Path.GetFullPath(Path.Combine(Path.GetDirectoryName(here)!, "..", "..", "..", ".."));
 
     private static IEnumerable<string> TextsOf(RemoteVariables tuning) =>
         tuning.Records.Select(entry => RecordJson.Write(entry.Record));

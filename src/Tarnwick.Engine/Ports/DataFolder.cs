@@ -41,30 +41,9 @@ public sealed class DataFolder(string directory) : IDataFolder
         return new FileInfo(PathOf(name)).Length;
     }
 
-    public string Copy(string name, string copyName)
-    {
-        var taken = copyName;
-        Change(() =>
-        {
-            for (var count = 2; ; count++)
-            {
-                try
-                {
-                    // Made anew or not at all, so that two copies at once never take one name.
-                    File.Copy(PathOf(name), PathOf(taken), overwrite: false);
-                    return;
-                }
-                catch (IOException) when (count <= MostCopies && Path.Exists(PathOf(taken)))
-                {
-                    taken = $"{copyName}-{count}";
-                }
-            }
-        });
-        return taken;
-    }
-
-    // A copy is made at most once a launch, so as many in one name are a folder that something else fills.
-    private const int MostCopies = 1000;
+    // Made anew or not at all, so that no copy is ever lost to another.
+    public void Copy(string name, string copyName) =>
+        Change(() => File.Copy(PathOf(name), PathOf(copyName), overwrite: false));
 
     private void Change(Action change)
     {

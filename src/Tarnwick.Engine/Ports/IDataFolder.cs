@@ -14,10 +14,6 @@ public interface IDataFolder
     /// <summary>Adds to the end of a file and returns its new size in bytes.</summary>
     long Append(string name, string text);
 
-    /// <summary>
-    /// Copies the file to a new one named <paramref name="copyName"/>, or where that is taken, that name with -2, -3
-    /// and so on after it. No file is ever overwritten.
-    /// </summary>
-    /// <returns>The name that the copy took.</returns>
-    string Copy(string name, string copyName);
+    /// <summary>Copies the file to a new one, and fails where <paramref name="copyName"/> is taken.</summary>
+    void Copy(string name, string copyName);
 }

@@ -138,7 +138,11 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
         var log = World.Current.Log;
         try
         {
-            var copy = Folder.Copy(FileName, $"{CorruptFileName}-{Utilities.Now:yyyyMMdd-HHmmss}");
+            var stem = $"{CorruptFileName}-{Utilities.Now:yyyyMMdd-HHmmss}";
+            var copy = stem;
+            for (var count = 2; Folder.Read(copy) != null; count++)
+                copy = $"{stem}-{count}";
+            Folder.Copy(FileName, copy);
             log.Warning($"{damage}. The file as it was is kept as {Folder.PathOf(copy)}");
         }
         catch (IOException)

@@ -280,6 +280,6 @@ public sealed class SaveTests
 
         public long Append(string name, string text) => folder.Append(name, text);
 
-        public string Copy(string name, string copyName) => throw new IOException("No space left on device");
+        public void Copy(string name, string copyName) => throw new IOException("No space left on device");
     }
 }

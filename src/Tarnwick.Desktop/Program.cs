@@ -8,6 +8,7 @@ var dataDirectory = new Option<DirectoryInfo>("--data-dir")
     Description = "The folder for the saved game, the remote configuration and the reports.",
     HelpName = "DIR",
     DefaultValueFactory = _ => new DirectoryInfo(defaults.DataDirectory),
+    CustomParser = DataFolderLock.ParseFolder,
 };
 var debug = new Option<bool>("--debug") { Description = "Turns on the development keys; F1 opens the debug panel." };
 var command = new RootCommand("Tarnwick: hose the mud off your weapons and shoot your way to the boss.")

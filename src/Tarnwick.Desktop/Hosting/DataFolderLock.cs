@@ -1,32 +1,59 @@
+using System.CommandLine.Parsing;
+using System.Runtime.InteropServices;
+using Tarnwick.Data.Local;
+
 namespace Tarnwick.Desktop;
 
 /// <summary>
 /// Keeps the data folder to this process, so that two games never save over each other, once it has made sure that
-/// the folder can be written. The operating system holds the lock on a file in the folder and lets go of it when the
-/// process ends, however it ends, so a game that was killed never locks the next one out.
+/// the folder and the game's files in it can be used. The operating system holds the lock on a file in the folder and
+/// lets go of it when the process ends, however it ends, so a game that was killed never locks the next one out.
 /// </summary>
-public sealed class DataFolderLock : IDisposable
+public sealed partial class DataFolderLock : IDisposable
 {
     public const string LockName = "game.lock";
 
     // Written and deleted at once: it proves that a new file can take data, which a full disk refuses.
     private const string CheckName = "write-check.tmp";
 
-    // What a lock that another process holds fails with: EWOULDBLOCK on Linux, a sharing violation on Windows.
+    // What a lock that another process holds fails with: EWOULDBLOCK, which the systems that come from BSD number
+    // apart from the others, or a sharing violation on Windows.
     private const int LockedOnLinux = 11;
+    private const int LockedOnBsd = 35;
     private const int LockedOnWindows = unchecked((int)0x80070020);
 
     // ENOSPC and EROFS, which Linux reports as they are.
     private const int DiskFull = 28;
     private const int DiskReadOnly = 30;
 
+    // The files that the game keeps in the folder, besides the lock, and what it does with each. One that cannot be
+    // used would have the game play on and save nothing, or hang on reading it.
+    private static readonly (string Name, Use Use)[] GameFiles =
+    [
+        (PlayerData.FileName, Use.Replaced),
+        (PlayerData.FileName + ".tmp", Use.Written),
+        (FileRemoteConfig.FileName, Use.Read),
+        (ReportJournal.FileName, Use.Written),
+    ];
+
+    private static bool _canTellKinds = OperatingSystem.IsLinux();
+
     private readonly FileStream _lock;
 
     private DataFolderLock(FileStream held) => _lock = held;
 
+    private enum Use
+    {
+        Read,
+
+        // Replaced whole by a new file, or through a link written in place.
+        Replaced,
+        Written,
+    }
+
     /// <summary>
-    /// Makes the folder if it is missing, locks it and proves that it can be written, changing nothing that is in it;
-    /// or says, in words for the player, why the game cannot use it.
+    /// Makes the folder if it is missing, locks it and proves that it and the game's files in it can be used, changing
+    /// nothing that is in it; or says, in words for the player, why the game cannot use it.
     /// </summary>
     public static DataFolderLock? TryTake(string directory, out string complaint)
     {
@@ -36,16 +63,15 @@ public sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            held = new FileStream(
-                Path.Combine(folder, LockName),
-                FileMode.OpenOrCreate,
-                FileAccess.ReadWrite,
-                FileShare.None
-            );
+            var lockPath = Path.Combine(folder, LockName);
+            Prove(lockPath, Use.Written, opens: false);
+            held = Open(lockPath, FileMode.OpenOrCreate, isWritten: true, FileShare.None);
             ProveWritable(folder);
+            foreach (var (name, use) in GameFiles)
+                Prove(Path.Combine(folder, name), use);
             return new DataFolderLock(held);
         }
-        catch (IOException failure) when (held == null && failure.HResult is LockedOnLinux or LockedOnWindows)
+        catch (IOException failure) when (held == null && IsHeldElsewhere(failure))
         {
             complaint = $"the game is already running with the data folder {folder}";
         }
@@ -57,12 +83,35 @@ public sealed class DataFolderLock : IDisposable
         return null;
     }
 
+    /// <summary>Reads a data folder's name from the command line, where an empty one is refused.</summary>
+    public static DirectoryInfo? ParseFolder(ArgumentResult result)
+    {
+        var name = result.Tokens.Single().Value;
+        if (name != "")
+            return new DirectoryInfo(name);
+        result.AddError($"{(result.Parent as OptionResult)?.Option.Name} needs the name of a folder.");
+        return null;
+    }
+
     public void Dispose() => _lock.Dispose();
+
+    private static bool IsHeldElsewhere(IOException failure) =>
+        failure.GetType() == typeof(IOException)
+        && failure.HResult
+            == (
+                OperatingSystem.IsWindows() ? LockedOnWindows
+                : OperatingSystem.IsMacOS() || OperatingSystem.IsIOS() || OperatingSystem.IsFreeBSD() ? LockedOnBsd
+                : LockedOnLinux
+            );
 
     private static void ProveWritable(string folder)
     {
         var check = Path.Combine(folder, CheckName);
-        var file = new FileStream(check, FileMode.Create, FileAccess.Write, FileShare.None);
+        // What a launch that was killed may have left there is this game's own, and is not written through.
+        if (Directory.Exists(check))
+            throw new Unusable($"{check} is a folder");
+        File.Delete(check);
+        var file = new FileStream(check, FileMode.CreateNew, FileAccess.Write, FileShare.None);
         try
         {
             using (file)
@@ -77,12 +126,85 @@ public sealed class DataFolderLock : IDisposable
         }
     }
 
+    /// <summary>
+    /// Proves that a file, if it is there, is a plain file or leads to one by links, and can be used as the game uses
+    /// it. Nothing but a plain file is opened: a pipe would hang the game, and a device may never end.
+    /// </summary>
+    private static void Prove(string path, Use use, bool opens = true)
+    {
+        var entry = new FileInfo(path);
+        var (end, fault) = Follow(entry, path);
+        if (fault != null)
+            throw new Unusable(fault);
+        if (end == null && !entry.Exists && !Directory.Exists(path))
+            return;
+        var subject = end == null ? path : $"{path} leads to {end}, which";
+        if (Directory.Exists(path))
+            throw new Unusable($"{subject} is a folder");
+        if (KindOf(path) is { } kind)
+            throw new Unusable($"{subject} is {kind}");
+        if (!opens)
+            return;
+        var isWritten = use == Use.Written || use == Use.Replaced && entry.LinkTarget != null;
+        try
+        {
+            Open(path, FileMode.Open, isWritten, FileShare.ReadWrite | FileShare.Delete).Dispose();
+        }
+        catch (IOException failure) when (failure.GetType() == typeof(IOException))
+        {
+            throw new Unusable($"{path} cannot be opened: {failure.Message.TrimEnd('.')}");
+        }
+    }
+
+    private static FileStream Open(string path, FileMode mode, bool isWritten, FileShare share)
+    {
+        try
+        {
+            return new FileStream(path, mode, isWritten ? FileAccess.ReadWrite : FileAccess.Read, share);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new Unusable($"{path} cannot be {(isWritten ? "read and written" : "read")}: permission denied");
+        }
+    }
+
+    /// <summary>What a path that is neither a folder nor a plain file is, following links; null for a plain file.</summary>
+    private static string? KindOf(string path)
+    {
+        if (!_canTellKinds)
+            return null;
+        try
+        {
+            if (Stat(AtWorkingFolder, path, 0, TypeOnly, out var status) != 0)
+                return null;
+            return (status.Mode & TypeBits) switch
+            {
+                PlainFile => null,
+                Pipe => "a pipe",
+                CharacterDevice or BlockDevice => "a device",
+                Socket => "a socket",
+                _ => "not a plain file",
+            };
+        }
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
+        {
+            // Another C library than the usual one: plain files are taken on trust.
+            _canTellKinds = false;
+            return null;
+        }
+    }
+
     private static string Reason(string folder, Exception failure)
     {
+        if (failure is Unusable)
+            return failure.Message;
         for (var path = folder; path != null; path = Path.GetDirectoryName(path))
         {
+            var name = path == folder ? "it" : path;
+            if (Follow(new FileInfo(path), name).Fault is { } fault)
+                return fault;
             if (File.Exists(path))
-                return path == folder ? "it is a file" : $"{path} is a file";
+                return $"{name} is a file";
         }
         return failure switch
         {
@@ -92,4 +214,45 @@ public sealed class DataFolderLock : IDisposable
             _ => failure.Message.TrimEnd('.'),
         };
     }
+
+    /// <summary>Where a link leads in the end, or why it leads nowhere; neither for what is not a link.</summary>
+    private static (string? End, string? Fault) Follow(FileInfo entry, string name)
+    {
+        if (entry.LinkTarget == null)
+            return (null, null);
+        try
+        {
+            var end = entry.ResolveLinkTarget(returnFinalTarget: true);
+            return end != null && (end.Exists || Directory.Exists(end.FullName))
+                ? (end.FullName, null)
+                : (null, $"{name} leads to {end?.FullName ?? entry.LinkTarget}, which is missing");
+        }
+        catch (IOException)
+        {
+            return (null, $"{name} is a loop of links");
+        }
+    }
+
+    /// <summary>Why the folder cannot be used, in the player's words.</summary>
+    private sealed class Unusable(string reason) : IOException(reason);
+
+    // The file's kind from statx, which lays its record out alike on every processor.
+    private const int AtWorkingFolder = -100;
+    private const uint TypeOnly = 1;
+    private const int TypeBits = 0xF000;
+    private const int Pipe = 0x1000;
+    private const int CharacterDevice = 0x2000;
+    private const int BlockDevice = 0x6000;
+    private const int PlainFile = 0x8000;
+    private const int Socket = 0xC000;
+
+    [StructLayout(LayoutKind.Explicit, Size = 256)]
+    private struct FileStatus
+    {
+        [FieldOffset(28)]
+        public ushort Mode;
+    }
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Stat(int folder, string path, int flags, uint mask, out FileStatus status);
 }

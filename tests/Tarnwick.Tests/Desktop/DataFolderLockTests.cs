@@ -3,8 +3,94 @@ using Tarnwick.Desktop;
 namespace Tarnwick.Tests;
 
 /// <summary>The lock that keeps a data folder to one game. The refusals themselves are played by the smoke test.</summary>
-public sealed class DataFolderLockTests
+public sealed class DataFolderLockTests : IDisposable
 {
+    private readonly string _root = Directory.CreateTempSubdirectory("tarnwick-").FullName;
+
+    public void Dispose() => Directory.Delete(_root, recursive: true);
+
+    // Each would have the game play and save nothing, or hang on its splash, or fill the memory. None may be opened.
+    [Theory]
+    [InlineData("data.json", "folder", "{0} is a folder")]
+    [InlineData("data.json.tmp", "folder", "{0} is a folder")]
+    [InlineData("game.lock", "folder", "{0} is a folder")]
+    [InlineData("write-check.tmp", "folder", "{0} is a folder")]
+    [InlineData("remote-config.json", "folder", "{0} is a folder")]
+    [InlineData("reports.jsonl", "folder", "{0} is a folder")]
+    [InlineData("data.json", "pipe", "{0} is a pipe")]
+    [InlineData("game.lock", "pipe", "{0} is a pipe")]
+    [InlineData("data.json", "/dev/zero", "{0} leads to /dev/zero, which is a device")]
+    [InlineData("reports.jsonl", "loop", "{0} is a loop of links")]
+    [InlineData("remote-config.json", "gone", "{0} leads to {1}/gone, which is missing")]
+    public void A_folder_whose_game_files_cannot_be_used_is_refused_with_the_file_named(
+        string name,
+        string kind,
+        string reason
+    )
+    {
+        var (folder, file) = (Path.Combine(_root, "data"), Path.Combine(_root, "data", name));
+        Directory.CreateDirectory(folder);
+        Make(file, kind);
+
+        Assert.Null(DataFolderLock.TryTake(folder, out var complaint));
+        Assert.Equal($"the data folder {folder} cannot be used: {string.Format(reason, file, _root)}", complaint);
+    }
+
+    [Theory]
+    [InlineData("gone", "it leads to {0}/gone, which is missing")]
+    [InlineData("loop", "it is a loop of links")]
+    public void A_link_that_leads_nowhere_as_the_folder_is_told_apart_from_a_file(string kind, string reason)
+    {
+        var folder = Path.Combine(_root, "data");
+        Make(folder, kind);
+
+        (string Named, string Said)[] spellings =
+        [
+            (folder, reason),
+            (Path.Combine(folder, "below"), reason.Replace("it ", folder + " ")),
+        ];
+        foreach (var (named, said) in spellings)
+        {
+            Assert.Null(DataFolderLock.TryTake(named, out var complaint));
+            Assert.Equal($"the data folder {named} cannot be used: {string.Format(said, _root)}", complaint);
+        }
+    }
+
+    [Fact]
+    public void A_save_that_is_a_link_to_a_file_is_taken()
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(_root, "data")).FullName;
+        File.WriteAllText(Path.Combine(_root, "kept.json"), "{}");
+        File.CreateSymbolicLink(Path.Combine(folder, "data.json"), "../kept.json");
+
+        using var held = DataFolderLock.TryTake(folder, out var complaint);
+        Assert.True(held != null, complaint);
+    }
+
+    private void Make(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    made.WaitForExit();
+                Assert.True(File.Exists(path));
+                break;
+            case "loop":
+                File.CreateSymbolicLink(path, Path.GetFileName(path));
+                break;
+            case "gone":
+                File.CreateSymbolicLink(path, Path.Combine(_root, "gone"));
+                break;
+            default:
+                File.CreateSymbolicLink(path, kind);
+                break;
+        }
+    }
+
     [Fact]
     public void Taking_a_folder_makes_it_keeps_it_from_others_and_changes_nothing_in_it()
     {

@@ -13,6 +13,9 @@ public sealed record LaunchOptions
             "Tarnwick"
         );
 
+    /// <summary>Keeps the save and the reports in memory in place of the data folder, so that nothing is written to disk.</summary>
+    public bool IsInMemory { get; init; }
+
     /// <summary>Whether the development keys, panel and console are there.</summary>
     public bool IsDebug { get; init; }
 

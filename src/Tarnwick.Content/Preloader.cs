@@ -54,10 +54,10 @@ public sealed class Preloader
         const float FrameTime = 0.1f;
         const int MostFrames = 600;
         var played = 0;
-        var folder = Directory.CreateTempSubdirectory("tarnwick-rehearsal-");
         try
         {
-            using var world = TarnwickGame.Launch(new LaunchOptions { DataDirectory = folder.FullName, Seed = 0 });
+            // A new player's game, which leaves nothing behind however the launch ends.
+            using var world = TarnwickGame.Launch(new LaunchOptions { IsInMemory = true, Seed = 0 });
             var list = new DrawList();
             for (var frame = 0; frame < MostFrames && played < FramesOfPlay; frame++)
             {
@@ -91,14 +91,6 @@ public sealed class Preloader
         {
             // What it leaves undone, the frames do themselves.
             Console.Error.WriteLine($"The rehearsal of the start stopped: {failure.Message}");
-        }
-        finally
-        {
-            try
-            {
-                folder.Delete(recursive: true);
-            }
-            catch (IOException) { }
         }
         return played;
     }

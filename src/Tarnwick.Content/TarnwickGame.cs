@@ -24,7 +24,9 @@ public static class TarnwickGame
     {
         var services = world.Registry;
         var wallClock = services.Set(options.WallClock);
-        var folder = services.Set<IDataFolder>(new DataFolder(options.DataDirectory));
+        var folder = services.Set<IDataFolder>(
+            options.IsInMemory ? new MemoryFolder() : new DataFolder(options.DataDirectory)
+        );
         services.Set<IDevice>(services.Set(new LocalDevice(PrivacyNotice)));
         services.Set<IRemoteConfig>(new FileRemoteConfig(folder, wallClock, world.Log));
 

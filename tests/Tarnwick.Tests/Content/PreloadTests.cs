@@ -62,3 +62,33 @@ public sealed class PreloadTests
         Assert.Contains(TextStyles.Font.Atlas, made);
     }
 }
+
+/// <summary>Runs by itself, after all the others, as it changes what the whole process sees.</summary>
+[CollectionDefinition(nameof(NoTemporaryFolderTests), DisableParallelization = true)]
+[Collection(nameof(NoTemporaryFolderTests))]
+public sealed class NoTemporaryFolderTests
+{
+    // Every launch rehearses, and one that ends at once, or has no temporary folder, must not pay for it.
+    [Fact]
+    public void The_rehearsal_of_the_start_needs_no_folder_on_the_disk()
+    {
+        var temporary = Environment.GetEnvironmentVariable("TMPDIR");
+        var (played, failure) = (0, (Exception?)null);
+        Environment.SetEnvironmentVariable("TMPDIR", "/nonexistent");
+        try
+        {
+            var thread = new Thread(() =>
+                failure = Record.Exception(() => played = Preloader.RehearseStartUp(_ => { }))
+            );
+            thread.Start();
+            thread.Join();
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TMPDIR", temporary);
+        }
+
+        Assert.Null(failure);
+        Assert.Equal(Preloader.FramesOfPlay, played);
+    }
+}

@@ -1,0 +1,35 @@
+using System.Text;
+
+namespace Tarnwick.Engine;
+
+/// <summary>A data folder that lives only as long as the object, for a game that must leave nothing on the disk.</summary>
+public sealed class MemoryFolder : IDataFolder
+{
+    private readonly Dictionary<string, string> _files = [];
+
+    public string PathOf(string name) => name;
+
+    public string? Read(string name)
+    {
+        lock (_files)
+            return _files.GetValueOrDefault(name);
+    }
+
+    public void Write(string name, string text)
+    {
+        lock (_files)
+            _files[name] = text;
+    }
+
+    public long Append(string name, string text)
+    {
+        lock (_files)
+            return Encoding.UTF8.GetByteCount(_files[name] = _files.GetValueOrDefault(name, "") + text);
+    }
+
+    public void Copy(string name, string copyName)
+    {
+        lock (_files)
+            _files[copyName] = _files.TryGetValue(name, out var text) ? text : throw new FileNotFoundException(name);
+    }
+}

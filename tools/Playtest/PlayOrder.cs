@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using Tarnwick.Desktop;
 
 namespace Tarnwick.Playtest;
 
@@ -13,6 +15,7 @@ internal sealed record PlayOrder(PilotStyle Style)
     private static readonly Option<DirectoryInfo> DataDir = new("--data-dir")
     {
         Description = "Keeps the save here. Without it, a new player's game is played and thrown away.",
+        CustomParser = DataFolderLock.ParseFolder,
     };
     private static readonly Option<FileInfo> Remote = new Option<FileInfo>("--remote-config")
     {
@@ -26,6 +29,13 @@ internal sealed record PlayOrder(PilotStyle Style)
     /// <inheritdoc cref="LaunchOptions.Prepare"/>
     public Action<World>? Prepare { get; init; }
 
+    /// <summary>Refuses a count of levels below one.</summary>
+    public static void RefuseNoLevels<T>(OptionResult result)
+    {
+        if (result.GetValueOrDefault<T>() is < 1)
+            result.AddError($"{result.Option.Name} must be at least 1.");
+    }
+
     /// <summary>A verb that takes the options common to all that play, and exits with 1 when its playing fails.</summary>
     public static Command Verb(string name, string description, Option[] options, Action<ParseResult, PlayOrder> play)
     {
@@ -34,13 +44,22 @@ internal sealed record PlayOrder(PilotStyle Style)
             command.Options.Add(option);
         command.SetAction(result =>
         {
+            var folder = result.GetValue(DataDir);
+            var complaint = "";
+            // It plays a game's own save, so it keeps the folder from a game as a game does.
+            using var held = folder == null ? null : DataFolderLock.TryTake(folder.FullName, out complaint);
+            if (folder != null && held == null)
+            {
+                GameLoop.SayCannotStart(complaint);
+                return 1;
+            }
             try
             {
                 play(
                     result,
                     new PlayOrder(new PilotStyle(Seed: result.GetValue(Seed)))
                     {
-                        DataDirectory = result.GetValue(DataDir),
+                        DataDirectory = folder,
                         RemoteConfig = result.GetValue(Remote),
                     }
                 );

@@ -58,7 +58,7 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
     }
 
     /// <summary>The one line that a launch which cannot go on leaves the player.</summary>
-    internal static void SayCannotStart(string complaint) =>
+    public static void SayCannotStart(string complaint) =>
         Console.Error.WriteLine($"Tarnwick cannot start: {complaint}.");
 
     public void Run()

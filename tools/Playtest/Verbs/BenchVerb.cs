@@ -20,6 +20,7 @@ internal static class BenchVerb
                 "Measures drawing, in the real window, and the start with an empty shader cache and a full one.",
         };
         var levels = new Option<int?>("--levels") { Description = "How many levels; the whole order if not given." };
+        levels.Validators.Add(PlayOrder.RefuseNoLevels<int?>);
         var timedLaunch = new Option<bool>(StartUp.LaunchOption) { Hidden = true };
         return PlayOrder.Verb(
             "bench",

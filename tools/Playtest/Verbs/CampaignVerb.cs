@@ -11,6 +11,7 @@ internal static class CampaignVerb
     public static Command Create()
     {
         var levels = new Option<int>("--levels") { Description = "How many levels to play.", Required = true };
+        levels.Validators.Add(PlayOrder.RefuseNoLevels<int>);
         var adverts = new Option<bool>("--adverts") { Description = "Watches adverts for their rewards." };
         var careless = new Option<bool>("--careless") { Description = "Steers at random once it holds one weapon." };
         var rate = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 };

@@ -13,7 +13,7 @@ public sealed record LaunchOptions
             "Tarnwick"
         );
 
-    /// <summary>Keeps the save and the reports in memory in place of the data folder, so that nothing is written to disk.</summary>
+    /// <summary>Keeps the save and the reports in memory in place of the data folder, and writes nothing.</summary>
     public bool IsInMemory { get; init; }
 
     /// <summary>Whether the development keys, panel and console are there.</summary>

@@ -168,7 +168,7 @@ public sealed partial class DataFolderLock : IDisposable
         }
     }
 
-    /// <summary>What a path that is neither a folder nor a plain file is, following links; null for a plain file.</summary>
+    /// <summary>What a path that is neither a folder nor a plain file is, after links; null for a plain file.</summary>
     private static string? KindOf(string path)
     {
         if (!_canTellKinds)

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tarnwick.Engine;
 
-/// <summary>A data folder that lives only as long as the object, for a game that must leave nothing on the disk.</summary>
+/// <summary>A data folder that lives only as long as the object, for a game that must leave nothing on disk.</summary>
 public sealed class MemoryFolder : IDataFolder
 {
     private readonly Dictionary<string, string> _files = [];
@@ -30,6 +30,11 @@ public sealed class MemoryFolder : IDataFolder
     public void Copy(string name, string copyName)
     {
         lock (_files)
-            _files[copyName] = _files.TryGetValue(name, out var text) ? text : throw new FileNotFoundException(name);
+        {
+            if (!_files.TryGetValue(name, out var text))
+                throw new FileNotFoundException(name);
+            if (!_files.TryAdd(copyName, text))
+                throw new IOException($"{copyName} is there already");
+        }
     }
 }

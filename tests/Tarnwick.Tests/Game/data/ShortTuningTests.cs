@@ -24,7 +24,10 @@ public sealed class ShortTuningTests
         var (shortKnife, fullKnife) = (craft.GetWeaponRemoteData(Knife)!, BuiltIn.Tuning().m_CraftRemoteData);
         Assert.Equal([0, 0, 0, 0], Levels());
         Assert.True(TapToPlayScreen.CanPlay);
-        Assert.Equal((1, 1), (SkinController.Required.GetCurrentSkinIndex(), SkinController.Required.GetNextSkinIndex()));
+        Assert.Equal(
+            (1, 1),
+            (SkinController.Required.GetCurrentSkinIndex(), SkinController.Required.GetNextSkinIndex())
+        );
         Assert.Equal(shortKnife.m_IncrementalProperties[^1], craft.GetWeaponCurrentIncrementalProperty(Knife));
         Assert.Equal(0, craft.GetUltimateIndex(knife));
 
@@ -37,7 +40,10 @@ public sealed class ShortTuningTests
         game.Relaunch().UntilReady();
         knife = CraftController.Required.GetWeapoLocalData(Knife)!;
         Assert.Equal([5, 3, 4, 1], Levels());
-        Assert.Equal((3, 5), (SkinController.Required.GetCurrentSkinIndex(), SkinController.Required.GetNextSkinIndex()));
+        Assert.Equal(
+            (3, 5),
+            (SkinController.Required.GetCurrentSkinIndex(), SkinController.Required.GetNextSkinIndex())
+        );
         Assert.Equal(
             fullKnife.m_WeaponDatas.Find(weapon => weapon.m_Id == Knife)!.m_IncrementalProperties[2].m_Cost,
             CraftController.Required.GetWeaponCurrentIncrementalProperty(Knife)?.m_Cost
@@ -46,9 +52,11 @@ public sealed class ShortTuningTests
     }
 
     private static int[] Levels() =>
-        [.. new[] { PropertyIds.Damage, PropertyIds.FireRate, PropertyIds.Level, PropertyIds.Income }.Select(
-            IncrementalManager.IndexOf
-        )];
+        [
+            .. new[] { PropertyIds.Damage, PropertyIds.FireRate, PropertyIds.Level, PropertyIds.Income }.Select(
+                IncrementalManager.IndexOf
+            ),
+        ];
 
     // One step for each upgrade but the income, which has two; two skins; one step and one tier for each weapon.
     private static string ShortTables()

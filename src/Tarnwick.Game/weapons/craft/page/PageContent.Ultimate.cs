@@ -39,7 +39,10 @@ public sealed partial class PageContent
     {
         if (GetLocalData() is not { } entry)
             return;
-        if (GetRemoteData()?.m_UltimatePropertyDataList.ElementAtOrDefault(Crafting.GetUltimateIndex(entry)) is not { } tier)
+        if (
+            GetRemoteData()?.m_UltimatePropertyDataList.ElementAtOrDefault(Crafting.GetUltimateIndex(entry))
+            is not { } tier
+        )
             return;
         var saved = Crafting.m_CraftLocalData;
         (saved.m_SelectedLegendary, saved.m_UltimatePropertyData) = (m_WeaponID, tier);
@@ -99,9 +102,6 @@ public sealed partial class PageContent
             m_UltimatePropertyNameText.Text = $"{first.m_UltimateType} ULTIMATE";
 
         var isSelected = m_WeaponID == Crafting.m_CraftLocalData.m_SelectedLegendary;
-        (m_UltimateSelected.Active, m_UltimateUnSelected.Active) = (
-            isSelected,
-            !isSelected && reached >= 0
-        );
+        (m_UltimateSelected.Active, m_UltimateUnSelected.Active) = (isSelected, !isSelected && reached >= 0);
     }
 }

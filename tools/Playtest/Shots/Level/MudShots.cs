@@ -69,7 +69,7 @@ internal static class MudShots
     }
 
     /// <summary>The warning of a jet too weak for the weapon before it, at either edge of the track.</summary>
-    [Shot("mud-weak")]
+    [Shot("mud-edges")]
     private static void Weak(Studio studio)
     {
         var runner = Enter(studio, [(5, 4, 9), (5, -4, 17)]);

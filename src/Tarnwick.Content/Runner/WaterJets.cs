@@ -142,6 +142,8 @@ public static class WaterJets
     private static void AddIndicator(Node node)
     {
         var warning = Canvas.InWorld(node, new(0, -0.5f, 0), new(260, 60), onTop: true).Hidden();
+        // The jet may stand at the track's edge before the camera has followed it there.
+        warning.Add(new KeptInPicture(margin: 24));
         warning.Add(At.Fill(), new Panel(Palette.Red) { Outline = 5, OutlineColor = Palette.White });
         warning.Add(At.Fill(6), new Label(TextStyles.Small, "Jet too weak!"));
         var level = node.WorldLabel("", default, 0.32f, 1.1f);

@@ -10,6 +10,9 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
 {
     private const int MinimizedNapMilliseconds = 50;
 
+    // How long a frame may take to see that the process has been told to end, before it is ended without a save.
+    private static readonly TimeSpan SignalAnswerTime = TimeSpan.FromSeconds(3);
+
     private readonly Controls _controls = new(window, world.Input, hasKeys);
     private readonly Stopwatch _watch = new();
 
@@ -17,6 +20,7 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
     private Readiness _readiness;
     private Readiness _compiled;
     private volatile bool _isSignalled;
+    private volatile bool _hasAnswered;
     private bool _isGoingOn = true;
     private int _traceFrame;
 
@@ -98,6 +102,7 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
         }
         finally
         {
+            _hasAnswered = true;
             world.Quit();
         }
     }
@@ -142,5 +147,34 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
         }
     }
 
-    private void OnSignal(PosixSignalContext context) => context.Cancel = _isSignalled = true;
+    private void OnSignal(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        if (_isSignalled)
+            return;
+        _isSignalled = true;
+        var status =
+            128
+            + context.Signal switch
+            {
+                PosixSignal.SIGHUP => 1,
+                PosixSignal.SIGINT => 2,
+                _ => 15,
+            };
+        new Thread(() => EndUnlessAnswered(status)) { IsBackground = true, Name = "Signal deadline" }.Start();
+    }
+
+    // A frame that never ends keeps the loop from quitting. The save on disk is whole even if a write is cut short,
+    // since each is made beside it and then put in its place; the state in memory is left unsaved, half changed as it
+    // may be.
+    private void EndUnlessAnswered(int status)
+    {
+        Thread.Sleep(SignalAnswerTime);
+        if (_hasAnswered)
+            return;
+        Console.Error.WriteLine(
+            $"Tarnwick did not answer the signal within {SignalAnswerTime.TotalSeconds:0} s, and ends without saving."
+        );
+        Environment.Exit(status);
+    }
 }

@@ -193,8 +193,7 @@ internal sealed class CanvasPass(
             if (_slicesLeft == 0)
             {
                 Rlgl.Scissor(all.X, all.Y, all.Width, all.Height);
-                Gl.Clear(Gl.DepthBuffer);
-                _slicesLeft = DepthSlices;
+                ClearDepths();
             }
             var area = Within(pixels, viewport);
             Rlgl.Scissor(area.X, area.Y, area.Width, area.Height);
@@ -243,12 +242,18 @@ internal sealed class CanvasPass(
         quads.Flush();
         Rlgl.EnableDepthTest();
         if (_slicesLeft == 0)
-        {
-            Gl.Clear(Gl.DepthBuffer);
-            _slicesLeft = DepthSlices;
-        }
+            ClearDepths();
         DrawModels(draws, time);
         BeginQuads();
+    }
+
+    // Once the slices are used up, the next group begins again at the far end, over nothing. A clear changes depths
+    // only while they may be written, and models and quads leave that off.
+    private void ClearDepths()
+    {
+        Rlgl.EnableDepthMask();
+        Gl.Clear(Gl.DepthBuffer);
+        _slicesLeft = DepthSlices;
     }
 
     private void DrawModels(ReadOnlySpan<MeshDraw> draws, float time)

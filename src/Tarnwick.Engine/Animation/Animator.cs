@@ -9,6 +9,9 @@ public sealed class Animator(params AnimationState[] states) : Component
     // An overlay fired faster than this share of its length plays on, or a hail of hits would freeze it at its start.
     private const float OverlayRestartPhase = 0.6f;
 
+    // The most cycles that one frame plays, and so raises the events of. Only a wild speed reaches it.
+    private const int MostCyclesAFrame = 8;
+
     private readonly Dictionary<string, float> _parameters = [];
     private readonly Dictionary<string, Action?> _listeners = [];
     private readonly Dictionary<string, Joint?> _joints = [];
@@ -101,7 +104,8 @@ public sealed class Animator(params AnimationState[] states) : Component
     private float Progress(AnimationState state)
     {
         var speed = state.SpeedParameter == null ? 1 : _parameters.GetValueOrDefault(state.SpeedParameter, 1);
-        return MathF.Max(0, DeltaTime * Speed * speed / state.Clip.Length);
+        var progress = DeltaTime * Speed * speed / state.Clip.Length;
+        return progress > 0 ? MathF.Min(progress, MostCyclesAFrame) : 0;
     }
 
     private void Enter(AnimationState state)
@@ -125,7 +129,7 @@ public sealed class Animator(params AnimationState[] states) : Component
     /// <summary>Raises each event once for every time that the span from one phase up to the next holds it.</summary>
     private void RaiseEvents(Clip clip, float from, float to)
     {
-        for (var cycle = 0; cycle < (clip.Loops ? to : 1); cycle++)
+        for (var cycle = 0; cycle < (clip.Loops ? to : 1) && cycle <= MostCyclesAFrame; cycle++)
         {
             foreach (var (phase, name) in clip.Events)
             {

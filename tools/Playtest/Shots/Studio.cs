@@ -106,12 +106,15 @@ public sealed class Studio : IDisposable
                 .FirstOrDefault(point => point != null);
     }
 
-    /// <summary>Pictures the world as it is now, named after the script, or "script-part" if a part is given.</summary>
-    public void Take(string? part = null)
+    /// <summary>
+    /// Pictures the world as it is now, named after the script, or "script-part" if a part is given. Gives the file's
+    /// path, or none where the picture is not wanted.
+    /// </summary>
+    public string? Take(string? part = null)
     {
         var name = part == null ? _script : $"{_script}-{part}";
         if (!_order.Wants(name))
-            return;
+            return null;
         var path = Path.Combine(_order.Folder.FullName, name + ".png");
         _window.Save(World, path);
         Taken.Add(name);
@@ -124,6 +127,7 @@ public sealed class Studio : IDisposable
         Console.WriteLine($"{path}: {list.Meshes.Count} meshes, {triangles} triangles{time}");
         foreach (var (text, size) in SmallLabels())
             Console.WriteLine($"{name}: '{text}' is {size:F1} high");
+        return path;
     }
 
     public void Dispose()

@@ -88,7 +88,7 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
 
     public void IncreaseCoin(long amount, string source)
     {
-        var balance = m_Data.Purse.m_Value += amount;
+        var balance = m_Data.Purse.m_Value = Sum(m_Data.Purse.m_Value, amount);
         Logger.Log(LogTag, $"Coin Increased: {amount} Source: {source} New Balance: {balance}");
         Analytics.CoinsEarned(amount, source);
     }
@@ -96,14 +96,19 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
     /// <summary>The caller checks that the balance suffices.</summary>
     public void DecreaseCoin(long amount, string source)
     {
-        m_Data.Purse.m_Value -= amount;
+        m_Data.Purse.m_Value = Sum(m_Data.Purse.m_Value, -(Int128)amount);
         Analytics.CoinsSpent(amount, source);
     }
 
     /// <summary>Adds to the level's balance, which is reported only when it is banked.</summary>
-    public void IncreaseInGameCoin(int amount, string source) => m_Data.LevelPurse.m_Value += amount;
+    public void IncreaseInGameCoin(int amount, string source) =>
+        m_Data.LevelPurse.m_Value = Sum(m_Data.LevelPurse.m_Value, amount);
 
-    public void DecreaseInGameCoin(int amount, string source) => m_Data.LevelPurse.m_Value -= amount;
+    public void DecreaseInGameCoin(int amount, string source) =>
+        m_Data.LevelPurse.m_Value = Sum(m_Data.LevelPurse.m_Value, -(Int128)amount);
+
+    /// <summary>A sum of coins stops at the ends of its type, where it would wrap round to the other end.</summary>
+    public static long Sum(long balance, Int128 change) => long.CreateSaturating(balance + change);
 
     /// <summary>Banks the level's balance, which itself stays as it is.</summary>
     public void SaveInGameCurrencies() => IncreaseCoin(m_Data.LevelPurse.m_Value, "ingame_coin_save");

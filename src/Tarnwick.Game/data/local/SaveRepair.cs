@@ -1,6 +1,10 @@
 namespace Tarnwick.Data.Local;
 
-/// <summary>Brings the indexes and counts of a loaded state into the tuning's tables, and keeps the rest of it.</summary>
+/// <summary>
+/// Brings the indexes and counts of a loaded state into range, and keeps the rest of it. Levels bought and skins won
+/// may lie past a table that the tuning has made shorter: they are kept for when it is long again, and what reads them
+/// stops at the table's end.
+/// </summary>
 public static class SaveRepair
 {
     // Far beyond any player, and far enough from the end of an int for every sum made with it.
@@ -16,16 +20,12 @@ public static class SaveRepair
         var coin = data.Purse;
         (coin.m_Value, coin.m_UltimateCoin) = (Math.Max(0, coin.m_Value), Math.Max(0, coin.m_UltimateCoin));
 
-        var skinCount = tuning.m_Parameters.m_SkinList.Count;
-        data.m_SkinIndexData = Within(data.m_SkinIndexData, skinCount);
-        data.m_SkinData.m_SkinCurrentIndex = Within(data.m_SkinData.m_SkinCurrentIndex, skinCount);
-        data.m_SkinData.m_SkinNextIndex = Math.Max(1, Within(data.m_SkinData.m_SkinNextIndex, skinCount));
+        data.m_SkinIndexData = UpTo(data.m_SkinIndexData, HighestCount);
+        data.m_SkinData.m_SkinCurrentIndex = UpTo(data.m_SkinData.m_SkinCurrentIndex, HighestCount);
+        data.m_SkinData.m_SkinNextIndex = Math.Clamp(data.m_SkinData.m_SkinNextIndex, 1, HighestCount);
 
         foreach (var saved in data.m_IncrementalData.m_Data)
-        {
-            if (tuning.m_IncrementalData.m_List.Find(property => property.m_Id == saved.m_Id) is { } property)
-                saved.m_LevelIndex = Within(saved.m_LevelIndex, property.m_Values.Count);
-        }
+            saved.m_LevelIndex = UpTo(saved.m_LevelIndex, HighestCount);
 
         foreach (var saved in data.m_CraftLocalData.m_Data)
         {
@@ -39,8 +39,8 @@ public static class SaveRepair
 
     private static void BringIntoRange(CraftLocalData.Data saved, CraftRemoteData.WeaponData weapon)
     {
-        saved.m_UpgradeLevelIndex = Within(saved.m_UpgradeLevelIndex, weapon.m_IncrementalProperties.Count);
-        saved.m_UltimateIndex = Math.Clamp(saved.m_UltimateIndex, -1, weapon.m_UltimatePropertyDataList.Count - 1);
+        saved.m_UpgradeLevelIndex = UpTo(saved.m_UpgradeLevelIndex, HighestCount);
+        saved.m_UltimateIndex = Math.Clamp(saved.m_UltimateIndex, -1, HighestCount);
 
         // A weapon keeps the goals that it was begun with, as long as they can be reached.
         if (saved.m_RequiredCount is < 1 or > HighestCount)

@@ -77,11 +77,20 @@ public sealed class IncrementalManager : SingletonComponent<IncrementalManager>
         onPropertyUpgraded?.Invoke(propertyId, property.GetCurrentValue());
     }
 
+    /// <summary>
+    /// Saves the levels that have changed. A level bought past the end of a table that the tuning has made shorter
+    /// stays in the save, to be used again once the table is long again.
+    /// </summary>
     public void UpdatePlayerData()
     {
-        m_PlayerPropertyData.Clear();
         foreach (var property in m_IncrementalProperties)
-            m_PlayerPropertyData.Add(new() { m_Id = property.m_Id, m_LevelIndex = property.m_CurrentValueIndex });
+        {
+            var saved = m_PlayerPropertyData.FindLast(saved => saved.m_Id == property.m_Id);
+            if (saved == null)
+                m_PlayerPropertyData.Add(new() { m_Id = property.m_Id, m_LevelIndex = property.m_CurrentValueIndex });
+            else if (Math.Clamp(saved.m_LevelIndex, 0, property.m_Values.Count - 1) != property.m_CurrentValueIndex)
+                saved.m_LevelIndex = property.m_CurrentValueIndex;
+        }
     }
 
     private bool TryPay(string propertyId, long cost)

@@ -46,7 +46,11 @@ public sealed class ChanceMeter : Component
 
     private static ChancemeterData Tuning => RemoteVariables.Required.m_ChancemeterData;
 
-    private long Bonus => (long)((decimal)m_SelectedMultiplyValue * m_BaseReward);
+    // Exact for a multiplier as the tuning writes it; one too large for that stops at the end of the type.
+    private long Bonus =>
+        Math.Abs(m_SelectedMultiplyValue) < 1e9f
+            ? long.CreateSaturating((decimal)m_SelectedMultiplyValue * m_BaseReward)
+            : long.CreateSaturating((double)m_SelectedMultiplyValue * m_BaseReward);
 
     public void Setup(long reward)
     {

@@ -57,7 +57,7 @@ public sealed class GameScreen : Screen<GameScreen>
     public void CreateUltimateIncome(int income, Node emitter) =>
         Fly(m_UltimateParticle, m_UltimateParticleContainer, emitter, () =>
         {
-            PlayerData.Current.Purse.m_UltimateCoin += income;
+            PlayerData.Current.Purse.m_UltimateCoin = PlayerData.Sum(PlayerData.Current.Purse.m_UltimateCoin, income);
             EventManager.TriggerEvent(GameEvents.UltimateCoinCollect);
         });
 

@@ -3,14 +3,16 @@ namespace Tarnwick.UI;
 /// <summary>The menu before a level, from which a tap lets the level loop go on.</summary>
 public sealed class TapToPlayScreen : Screen<TapToPlayScreen>
 {
-    /// <summary>A new player must first raise the jet's level this far, as the hint tells them.</summary>
+    /// <summary>A new player must first raise the jet's level this far, as the hint tells them, or to the top of a shorter table.</summary>
     public const int LevelIndexToPlay = 2;
 
     public required StageBar m_StageBar;
     public required LevelBar m_LevelBar;
     public Node? m_ShopBtn;
 
-    public static bool CanPlay => IncrementalManager.IndexOf(PropertyIds.Level) >= LevelIndexToPlay;
+    public static bool CanPlay =>
+        IncrementalManager.IndexOf(PropertyIds.Level) >= LevelIndexToPlay
+        || IncrementalManager.StepsLeft(PropertyIds.Level) == 0;
 
     public override void Show()
     {

@@ -50,6 +50,10 @@ public sealed partial class CraftController : SingletonComponent<CraftController
     public bool IsWeaponUpgradeMax(string id) =>
         GetWeapoLocalData(id)?.m_UpgradeLevelIndex >= GetWeaponRemoteData(id)?.m_IncrementalProperties.Count - 1;
 
+    /// <summary>The ultimate's tier reached, or -1; past a table that the tuning has made shorter, its last tier.</summary>
+    public int GetUltimateIndex(Progress entry) =>
+        Math.Min(entry.m_UltimateIndex, (GetWeaponRemoteData(entry.m_Id)?.m_UltimatePropertyDataList.Count ?? 0) - 1);
+
     public bool IsWeaponReadyForUpgrade(string id) => IsReadyForUpgrade(GetWeapoLocalData(id));
 
     public int GetTotalWeaponsClaimedPartCount() => Total(static (_, entry) => entry.GetClaimedCount());

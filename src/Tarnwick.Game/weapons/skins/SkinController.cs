@@ -9,13 +9,18 @@ public sealed class SkinController : SingletonComponent<SkinController>
     public required WeaponDataList m_WeaponDataList;
 
     /// <summary>False while the last skin of the order is worn.</summary>
-    public static bool HasNextSkin => Saved.m_SkinCurrentIndex < Order.Count - 1;
+    public static bool HasNextSkin => CurrentIndex < Order.Count - 1;
 
     /// <summary>The saved index names no skin of the order, as under a tuning that lists none.</summary>
-    public static bool IsPastTheOrder => Saved.m_SkinCurrentIndex >= Order.Count;
+    public static bool IsPastTheOrder => CurrentIndex >= Order.Count;
 
     private static List<int> Order => RemoteVariables.Parameters.m_SkinList;
     private static SkinData Saved => PlayerData.Current.m_SkinData;
+
+    // The saved indexes may lie past an order that the tuning has made shorter. They are used up to its end, and kept
+    // for when it is long again.
+    private static int CurrentIndex => Math.Max(0, Math.Min(Saved.m_SkinCurrentIndex, Order.Count - 1));
+    private static int NextIndex => Math.Max(1, Math.Min(Saved.m_SkinNextIndex, Order.Count - 1));
 
     /// <summary>Lets the saved indexes catch up with the skins won by painting.</summary>
     public void Setup()
@@ -26,44 +31,42 @@ public sealed class SkinController : SingletonComponent<SkinController>
             return;
 
         // Once that skin is collected, an earlier one is worn by the player's own choice.
-        if (Saved.m_SkinCurrentIndex < painted && !Saved.m_CollectedSkinList.Contains(SkinAt(painted).m_Skin))
+        if (CurrentIndex < painted && !Saved.m_CollectedSkinList.Contains(SkinAt(painted).m_Skin))
             (Saved.m_SkinCurrentIndex, Saved.m_SkinNextIndex) = (painted, painted + 1);
         // While the last skin is worn there is none after it to move on to.
         if (PlayerData.Current.m_CurrentLevelIndex >= firstLevelAfterPainting && HasNextSkin)
-            Saved.m_SkinNextIndex = Math.Max(Saved.m_SkinNextIndex, Saved.m_SkinCurrentIndex + 1);
+            Saved.m_SkinNextIndex = Math.Max(Saved.m_SkinNextIndex, CurrentIndex + 1);
     }
 
-    public Skin GetCurrentSkin() => SkinAt(Saved.m_SkinCurrentIndex);
+    public Skin GetCurrentSkin() => SkinAt(CurrentIndex);
 
-    /// <summary>The skin to be won next. Asking moves past collected skins, in one pass over them.</summary>
+    /// <summary>
+    /// The skin to be won next. Asking moves past collected skins, in one pass over them; in the save only while its
+    /// index lies within the order.
+    /// </summary>
     public Skin GetNextSkin()
     {
         if (IsPastTheOrder)
             return m_Skins[0];
-        foreach (var collected in Saved.m_CollectedSkinList)
-        {
-            if (collected != WeaponSkin.Default && collected == SkinAt(Saved.m_SkinNextIndex).m_Skin)
-                SkinNextIncrease();
-        }
-        return SkinAt(Saved.m_SkinNextIndex);
+        var next = PastCollected();
+        if (Saved.m_SkinNextIndex < Order.Count)
+            Saved.m_SkinNextIndex = next;
+        return SkinAt(next);
     }
 
-    /// <summary>After the last skin comes the first again, but never the starting one.</summary>
     public void SkinNextIncrease()
     {
-        if (Saved.m_SkinNextIndex < Order.Count - 1)
-            Saved.m_SkinNextIndex++;
-        else if (!IsPastTheOrder)
-            Saved.m_SkinNextIndex = 1;
+        if (!IsPastTheOrder)
+            Saved.m_SkinNextIndex = After(NextIndex);
     }
 
     /// <summary>Dresses the first of two models in the worn skin and the second in the next.</summary>
     public void ShowCurrentAndNext(List<MeshRenderer> models) =>
         (models[0].Material, models[1].Material) = (GetCurrentSkin().m_Mat, GetNextSkin().m_Mat);
 
-    public int GetCurrentSkinIndex() => Saved.m_SkinCurrentIndex;
+    public int GetCurrentSkinIndex() => CurrentIndex;
 
-    public int GetNextSkinIndex() => Saved.m_SkinNextIndex;
+    public int GetNextSkinIndex() => Saved.m_SkinNextIndex < Order.Count ? Saved.m_SkinNextIndex : PastCollected();
 
     /// <summary>Wears a skin, if the order has it.</summary>
     public void SetSkin(WeaponSkin skin)
@@ -99,6 +102,20 @@ public sealed class SkinController : SingletonComponent<SkinController>
     {
         Saved.m_SkipSkinList.Remove(skin);
         Saved.m_CollectedSkinList.AddIfNotExists(skin);
+    }
+
+    /// <summary>After the last skin comes the first again, but never the starting one.</summary>
+    private static int After(int orderPosition) => orderPosition < Order.Count - 1 ? orderPosition + 1 : 1;
+
+    private int PastCollected()
+    {
+        var next = NextIndex;
+        foreach (var collected in Saved.m_CollectedSkinList)
+        {
+            if (collected != WeaponSkin.Default && collected == SkinAt(next).m_Skin)
+                next = After(next);
+        }
+        return next;
     }
 
     private Skin SkinAt(int orderPosition) => Entry(Order.ElementAtOrDefault(orderPosition));

@@ -57,7 +57,7 @@ public sealed class UltimateController : SingletonComponent<UltimateController>
 
         if (CraftController.Required.GetWeapoLocalData(m_CraftLocalData.m_SelectedLegendary) is { } entry)
         {
-            ShowEffects(weapon, entry.m_UltimateIndex);
+            ShowEffects(weapon, CraftController.Required.GetUltimateIndex(entry));
             entry.m_UltimateFirstUsed = true;
         }
         EventManager.TriggerEvent(GameEvents.UltimateUsed);

@@ -23,6 +23,30 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(10 * (int)rate, fired);
     }
 
+    // A speed or a rate from the tuning may be anything. A frame plays a few cycles at most, and a clip goes on as it
+    // should once its speed is sound again.
+    [Theory]
+    [InlineData(3e38f)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NaN)]
+    [InlineData(-3e38f)]
+    public void No_speed_holds_up_a_frame_or_spoils_the_clip(float rate) =>
+        Watchdog.Within(TimeSpan.FromSeconds(10), () =>
+        {
+            using var test = new TestWorld();
+            var fired = 0;
+            var state = new AnimationState("Fire", Clip.Loop(0.2f).Event(0.5f, "Shot")) { SpeedParameter = "Rate" };
+            var animator = test.Root.Add(new Animator(state).On("Shot", () => fired++));
+            animator.SetFloat("Rate", rate);
+            test.Frames(3);
+            Assert.InRange(fired, 0, 30);
+
+            fired = 0;
+            animator.SetFloat("Rate", 0.2f);
+            test.Seconds(10);
+            Assert.InRange(fired, 9, 10);
+        });
+
     [Fact]
     public void States_follow_triggers_an_overlay_adds_and_nothing_leaves_a_final_state()
     {

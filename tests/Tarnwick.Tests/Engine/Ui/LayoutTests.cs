@@ -92,6 +92,36 @@ public sealed class LayoutTests : UiFixture
         Assert.Equal(0.5f, quad.TopColor.A);
     }
 
+    // As the warning over a jet at the track's edge, before the camera has followed it there.
+    [Theory]
+    [InlineData(-6, -1)]
+    [InlineData(6, 1)]
+    [InlineData(0.5f, 0)]
+    public void A_badge_kept_in_the_picture_moves_in_from_its_edge_as_far_as_it_must(float x, int edge)
+    {
+        var jet = Test.Root.Child("Jet", new(x, 0, 10));
+        var badge = Canvas.InWorld(jet, new(0, 1, 0), new(260, 60));
+        badge.Add(new KeptInPicture(margin: 20));
+        Test.Frames(2);
+
+        var (area, camera) = (badge.Get<UiRect>().WorldArea, Test.World.Camera);
+        var (left, right) = (camera.ToCanvas(new(area.Min.X, 1, 10)).X, camera.ToCanvas(new(area.Max.X, 1, 10)).X);
+        var inner = Camera.CanvasSize.X / 2 - 20;
+        Assert.Equal(
+            edge,
+            right >= inner - 0.5f ? 1
+                : left <= -inner + 0.5f ? -1
+                : 0
+        );
+        Assert.Equal(edge == 0, badge.LocalPosition == new Vector3(0, 1, 0));
+        Assert.InRange(left, -inner - 0.5f, inner + 0.5f);
+        Assert.InRange(right, -inner - 0.5f, inner + 0.5f);
+
+        jet.LocalPosition = new(0, 0, 10);
+        Test.Frames();
+        Assert.Equal(new Vector3(0, 1, 0), badge.LocalPosition);
+    }
+
     [Fact]
     public void Particles_from_a_destroyed_emitter_all_arrive_within_their_lifetime()
     {

@@ -68,6 +68,21 @@ internal static class MudShots
         studio.Take("double");
     }
 
+    /// <summary>The warning of a jet too weak for the weapon before it, at either edge of the track.</summary>
+    [Shot("mud-edges")]
+    private static void Weak(Studio studio)
+    {
+        var runner = Enter(studio, [(5, 4, 9), (5, -4, 17)]);
+        studio.StartPlaying();
+        // A swift drag: the camera is still on its way.
+        foreach (var (x, z, moment) in new[] { (4f, 4f, "right"), (-4f, 12f, "left") })
+        {
+            studio.Until(() => runner.Node.Position.Z > z);
+            runner.m_MovementSystem.HorizontalPos = x;
+            studio.TakeAfter(0.4f, moment);
+        }
+    }
+
     [Shot("mud-cleaners")]
     private static void Cleaners(Studio studio)
     {

@@ -18,7 +18,9 @@ public sealed class GoblinObstacle_Chest : GoblinObstacle
 
     public void CheckCreateMoney()
     {
-        var percent = (int)GetHealthPercent();
+        // A blow beyond his health shakes out more, but one far beyond it, as a wild damage deals, no more than a
+        // blow of twice his health.
+        var percent = Math.Max((int)GetHealthPercent(), -100);
         var lost = m_hitMaxPercent - percent;
         if (m_CreateMoneyPercent <= 0 || lost < m_CreateMoneyPercent)
             return;

@@ -7,7 +7,9 @@ public sealed class SpinUIPart_Dolar : SpinUIPart
     {
         var range = RemoteVariables.Required.m_PopupData.m_SpinDolarValues;
         if (LevelManager.Instance is { } level)
-            m_GiveValue = level.m_LevelCoinValue * (int)MathF.Round(World.Random.Range(range.X, range.Y));
+            m_GiveValue = int.CreateSaturating(
+                (long)level.m_LevelCoinValue * (int)MathF.Round(World.Random.Range(range.X, range.Y))
+            );
         m_GiveText.Text = "$" + m_GiveValue;
     }
 

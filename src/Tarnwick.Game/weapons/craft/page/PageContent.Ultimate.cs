@@ -39,7 +39,10 @@ public sealed partial class PageContent
     {
         if (GetLocalData() is not { } entry)
             return;
-        if (GetRemoteData()?.m_UltimatePropertyDataList.ElementAtOrDefault(entry.m_UltimateIndex) is not { } tier)
+        if (
+            GetRemoteData()?.m_UltimatePropertyDataList.ElementAtOrDefault(Crafting.GetUltimateIndex(entry))
+            is not { } tier
+        )
             return;
         var saved = Crafting.m_CraftLocalData;
         (saved.m_SelectedLegendary, saved.m_UltimatePropertyData) = (m_WeaponID, tier);
@@ -79,6 +82,7 @@ public sealed partial class PageContent
     private void RefreshUltimate(CraftLocalData.Data entry)
     {
         var isMax = CheckMaxUltimate();
+        var reached = Crafting.GetUltimateIndex(entry);
         m_BtnUltimate.Interactable = IsCrafted && !isMax;
         m_UltimateIsNotReady.Active = !IsCrafted;
         m_UltimateIsMax.Active = IsCrafted && isMax;
@@ -87,20 +91,17 @@ public sealed partial class PageContent
         for (var i = 0; i < m_UltimateButtonList.Count; i++)
         {
             m_UltimateButtonList[i].m_ClosedSlider.Value = entry.m_ClaimedUltimateCount;
-            if (i <= entry.m_UltimateIndex)
+            if (i <= reached)
                 m_UltimateButtonList[i].ActiveUltimateButton();
         }
         for (var i = 0; i < m_UltimateFxList.Count; i++)
-            m_UltimateFxList[i].Active = i == entry.m_UltimateIndex;
+            m_UltimateFxList[i].Active = i == reached;
 
         m_UltimateButtonCurrencyText.Text = $"{entry.m_ClaimedUltimateCount}/{entry.m_RequiredUltimateCount}";
         if (m_UltimatePropertyDatas is [var first, ..])
             m_UltimatePropertyNameText.Text = $"{first.m_UltimateType} ULTIMATE";
 
         var isSelected = m_WeaponID == Crafting.m_CraftLocalData.m_SelectedLegendary;
-        (m_UltimateSelected.Active, m_UltimateUnSelected.Active) = (
-            isSelected,
-            !isSelected && entry.m_UltimateIndex >= 0
-        );
+        (m_UltimateSelected.Active, m_UltimateUnSelected.Active) = (isSelected, !isSelected && reached >= 0);
     }
 }

@@ -86,6 +86,8 @@ public sealed class Preloader
                 if (state == GameManager.State.Playing)
                     played++;
             }
+            // Its saves are written before the folder goes, which a late one would make again.
+            world.Registry.Get<IDataFolder>().Settle(wait: true);
         }
         catch (Exception failure)
         {

@@ -135,7 +135,6 @@ public sealed class Studio : IDisposable
     // Its saves are written first, so that none lands in a folder that is gone.
     private void Close()
     {
-        _world?.MakeCurrent();
         _world?.Registry.Find<IDataFolder>()?.Settle(wait: true);
         _world?.Dispose();
     }

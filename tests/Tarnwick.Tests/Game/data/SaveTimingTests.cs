@@ -48,21 +48,38 @@ public sealed class SaveTimingTests
         Assert.Equal(2, game.Saved.m_CurrentLevelIndex);
     }
 
-    [Fact]
-    public void A_purchase_on_a_screen_is_on_disk_at_once()
+    [Theory]
+    [InlineData("upgrade")]
+    [InlineData("craft")]
+    public void A_purchase_on_a_screen_is_on_disk_at_once_and_a_kill_then_keeps_it(string purchase)
     {
-        using var game = new TestGame(Saves.PastTheTutorial(coins: 1000)).UntilReady();
-        var saved = () => JsonNode.Parse(File.ReadAllText(game.SavePath))!;
-        var card = TapToPlayScreen.Required.Button(PropertyIds.Damage).Node.Get<PropertyBtn>();
+        // The pistol's parts are all found, and its offer has been seen.
+        const string parts = """
+            "m_CraftLocalData": { "m_Data": [{ "m_Id": "lwd_pistol", "m_ClaimedCount": 3, "m_PopUpShowedCount": 1 }] },
+            """;
+        using var game = new TestGame(Saves.PastTheTutorial(coins: 5000).Insert(1, parts)).UntilReady();
+        RemoteVariables.Required.m_PopupData.m_PopUpData.Clear();
         game.Seconds(1);
-        game.Tap(card.m_Btn);
-        Assert.Equal(
-            1,
-            saved()["m_IncrementalData"]!["m_Data"]!.AsArray().Single(p => $"{p!["m_Id"]}" == "Damage")![
-                "m_LevelIndex"
-            ]!.GetValue<int>()
-        );
-        Assert.Equal(game.Saved.Purse.m_Value, OnDisk(game).Coins);
+        if (purchase == "upgrade")
+            game.Tap(TapToPlayScreen.Required.Button(PropertyIds.Damage).Node.Get<PropertyBtn>().m_Btn);
+        else
+        {
+            game.Tap(game.Find<CraftBtn>().Button("Craft"));
+            var page = Assert.IsType<PageContent>(game.Find<CraftWeaponPanel>().CurrentPage?.Content);
+            Assert.Equal(CraftFixture.Pistol, page.m_WeaponID);
+            game.Tap(page.m_BtnCraft);
+        }
+        var (coins, bought) = (game.Saved.Purse.m_Value, Bought());
+        Assert.True(coins < 5000);
+        Assert.Equal(coins, OnDisk(game).Coins);
+
+        game.Relaunch(isKilled: true).UntilReady();
+        Assert.Equal((coins, bought, true), (game.Saved.Purse.m_Value, Bought(), bought));
+
+        bool Bought() =>
+            purchase == "upgrade"
+                ? IncrementalManager.IndexOf(PropertyIds.Damage) == 1
+                : CraftFixture.Entry(CraftFixture.Pistol).m_isCrafted;
     }
 
     private static (int Index, long Coins) OnDisk(TestGame game)

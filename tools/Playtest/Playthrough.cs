@@ -36,6 +36,8 @@ internal sealed class Playthrough : IDisposable
         _wallClock.Advance(seconds);
         Elapsed += seconds;
         Stepper(World, seconds);
+        // What is saved is on disk before anything is printed, and a kill between frames always leaves the same file.
+        PlayerData.Required.AwaitSave();
         if (_error != null)
             throw new PlaytestFailure("The game logged an error: " + _error);
     }
@@ -118,6 +120,7 @@ internal sealed class Playthrough : IDisposable
     {
         if (!isKilled)
             World.Quit();
+        PlayerData.Required.AwaitSave();
         World.Dispose();
         _wallClock.Advance(secondsAway);
         (World, Pilot) = Launch();

@@ -3,6 +3,8 @@ namespace Tarnwick.Engine;
 /// <summary>A data folder on the local disk, made when it is first written to.</summary>
 public sealed class DataFolder(string directory) : IDataFolder
 {
+    private BackgroundWriter? _writer;
+
     public string PathOf(string name) => Path.Combine(directory, name);
 
     public string? Read(string name)
@@ -24,16 +26,24 @@ public sealed class DataFolder(string directory) : IDataFolder
     public void Write(string name, string text) =>
         Change(() =>
         {
-            var temporary = PathOf(name + ".tmp");
-            using (var file = File.Create(temporary))
-            using (var writer = new StreamWriter(file))
+            // A file that is a link is replaced where it points, beside which the rename stays atomic.
+            var file = new FileInfo(PathOf(name));
+            var target =
+                file.LinkTarget == null ? file.FullName : file.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+            var temporary = target + ".tmp";
+            using (var stream = File.Create(temporary))
+            using (var writer = new StreamWriter(stream))
             {
                 writer.Write(text);
                 writer.Flush();
-                file.Flush(flushToDisk: true);
+                stream.Flush(flushToDisk: true);
             }
-            File.Move(temporary, PathOf(name), overwrite: true);
+            File.Move(temporary, target, overwrite: true);
         });
+
+    public void WriteSoon(string name, string text) => (_writer ??= new BackgroundWriter(Write)).Post(name, text);
+
+    public void Settle(bool wait) => _writer?.Settle(wait);
 
     public long Append(string name, string text)
     {

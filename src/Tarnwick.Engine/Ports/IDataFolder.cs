@@ -11,6 +11,19 @@ public interface IDataFolder
     /// <summary>Replaces the whole file; a kill at any instant leaves the old text or the new.</summary>
     void Write(string name, string text);
 
+    /// <summary>
+    /// Has <see cref="Write"/> done, later and off this thread where the folder can, so that the caller need not wait
+    /// for the disk; the newest text given for a file wins. A failure is thrown by a later call of this or of
+    /// <see cref="Settle"/>. Not to be mixed with <see cref="Write"/> for one file.
+    /// </summary>
+    void WriteSoon(string name, string text) => Write(name, text);
+
+    /// <summary>
+    /// Throws the last failure of the writes of <see cref="WriteSoon"/>, once; with <paramref name="wait"/>, after
+    /// waiting until all that it was given is written.
+    /// </summary>
+    void Settle(bool wait) { }
+
     /// <summary>Adds to the end of a file and returns its new size in bytes.</summary>
     long Append(string name, string text);
 

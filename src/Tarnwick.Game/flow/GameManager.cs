@@ -92,6 +92,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
 
     protected override void OnFrame()
     {
+        PlayerData.Required.ReportFailedSave();
         m_SaveTime += DeltaTime;
         if (m_SaveTime < m_SavePeriod)
             return;
@@ -99,7 +100,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
         PlayerData.Required.SaveData();
     }
 
-    protected override void OnQuit() => PlayerData.Required.SaveData();
+    protected override void OnQuit() => PlayerData.Required.SaveAndAwait();
 
     private IEnumerable<Wait> DoLevelLoop()
     {

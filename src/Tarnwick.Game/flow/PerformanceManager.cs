@@ -20,7 +20,7 @@ public sealed class PerformanceManager : SingletonComponent<PerformanceManager>
     /// <summary>For debugging: starts the game afresh at a level number.</summary>
     public void LoadLevel(int level)
     {
-        PlayerData.Current.m_CurrentLevelIndex = level - 1;
+        PlayerData.Required.GoToLevel(level - 1);
         PlayerData.Required.SaveData();
         World.Scenes.LoadAlone(SceneNames.Loader);
     }

@@ -72,7 +72,7 @@ public sealed class TimeManager : SingletonComponent<TimeManager>
         if (!m_IsSetUp)
             return;
         m_SpinTimer = NowText;
-        PlayerData.Required.SaveData();
+        PlayerData.Required.SaveAndAwait();
     }
 
     private static string NowText => Utilities.Now.DateTime.ToString("G");

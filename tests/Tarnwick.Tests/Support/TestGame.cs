@@ -85,6 +85,7 @@ public sealed class TestGame : IDisposable
         {
             WallClock.Advance(TimeSpan.FromSeconds(FrameTime));
             World.Step(FrameTime);
+            AwaitSave();
             FailOnErrors();
         }
     }
@@ -200,6 +201,7 @@ public sealed class TestGame : IDisposable
     {
         if (!isKilled)
             World.Quit();
+        AwaitSave();
         World.Dispose();
         WallClock.Advance(away);
         World = Launch();
@@ -208,9 +210,20 @@ public sealed class TestGame : IDisposable
 
     public void Dispose()
     {
+        AwaitSave();
         World.Dispose();
         _folder.Delete(recursive: true);
         FailOnErrors();
+    }
+
+    /// <summary>
+    /// Waits for the saves that are being written, as the game does only when it quits, so that a test reads what the
+    /// game saved however slow the disk is, and a killed game leaves the same file each time.
+    /// </summary>
+    public void AwaitSave()
+    {
+        World.MakeCurrent();
+        PlayerData.Required.AwaitSave();
     }
 
     private World Launch()

@@ -24,7 +24,7 @@ public sealed class Studio : IDisposable
     /// <summary>Makes this the world that is stepped and pictured, and disposes of the one before.</summary>
     public World Use(World world)
     {
-        _world?.Dispose();
+        Close();
         world.Log.Written += entry =>
         {
             if (entry.Level >= LogLevel.Error)
@@ -132,8 +132,15 @@ public sealed class Studio : IDisposable
 
     public void Dispose()
     {
-        _world?.Dispose();
+        Close();
         _dataFolder?.Delete(recursive: true);
+    }
+
+    // Its saves are written first, so that none lands in a folder that is gone.
+    private void Close()
+    {
+        _world?.Registry.Find<IDataFolder>()?.Settle(wait: true);
+        _world?.Dispose();
     }
 
     /// <summary>

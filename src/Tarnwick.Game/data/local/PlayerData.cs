@@ -27,6 +27,10 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
     // Off until the file has been read or kept safe: a save would otherwise wipe out the player's progress.
     private bool m_MayWrite;
 
+    // From a level's end until the game moves on to the next, the file holds the player as past the level already,
+    // so that a game killed on the level-end screens neither plays it again nor banks its coins twice.
+    private bool m_IsPastLevel;
+
     /// <summary>The running game's <see cref="m_Data"/>.</summary>
     public static GameData Current => Required.m_Data;
 
@@ -37,8 +41,9 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
 
     public void LoadData()
     {
+        AwaitSave();
         m_Data = new GameData();
-        m_MayWrite = false;
+        (m_MayWrite, m_IsPastLevel) = (false, false);
         try
         {
             if (Folder.Read(FileName) is { } text)
@@ -62,16 +67,37 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
             return;
         Saving?.Invoke();
         m_Data = (GameData)m_Data.Clone();
-        try
-        {
-            Folder.Write(FileName, RecordJson.Write(m_Data));
-            Logger.Log(LogTag, " Player Data Saved " + Folder.PathOf(FileName));
-        }
-        catch (IOException failure)
-        {
-            Logger.LogError(LogTag, $"{Folder.PathOf(FileName)} could not be written: {failure.Message}");
-        }
+        var pastLevel = m_IsPastLevel ? 1 : 0;
+        m_Data.m_CurrentLevelIndex += pastLevel;
+        var text = RecordJson.Write(m_Data);
+        m_Data.m_CurrentLevelIndex -= pastLevel;
+        // Written off the main thread, so that a slow disk makes no frame longer.
+        Settled(() => Folder.WriteSoon(FileName, text));
+        Logger.Log(LogTag, " Player Data Saved " + Folder.PathOf(FileName));
     }
+
+    /// <summary>Saves the player as past the level that has just ended, which the level-end screens still show.</summary>
+    public void SaveLevelEnd()
+    {
+        m_IsPastLevel = true;
+        SaveData();
+    }
+
+    /// <summary>Sets the level to play, which from now on is saved as it stands.</summary>
+    public void GoToLevel(int index) => (m_Data.m_CurrentLevelIndex, m_IsPastLevel) = (index, false);
+
+    /// <summary>Saves, and waits until the save is on disk: for the quit.</summary>
+    public void SaveAndAwait()
+    {
+        SaveData();
+        AwaitSave();
+    }
+
+    /// <summary>Waits until every save is on disk, and logs a failure among them.</summary>
+    public void AwaitSave() => Settled(() => Folder.Settle(wait: true));
+
+    /// <summary>Logs the failure of a save that has been written since the last time, without waiting.</summary>
+    public void ReportFailedSave() => Settled(() => Folder.Settle(wait: false));
 
     /// <summary>Calls <paramref name="listener"/> before each save until <paramref name="owner"/> is disabled.</summary>
     public void BeforeEverySave(Component owner, Action listener)
@@ -82,7 +108,7 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
 
     public void ResetData()
     {
-        m_Data = new GameData();
+        (m_Data, m_IsPastLevel) = (new GameData(), false);
         SaveData();
     }
 
@@ -114,6 +140,18 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
     public void SaveInGameCurrencies() => IncreaseCoin(m_Data.LevelPurse.m_Value, "ingame_coin_save");
 
     public void CreateInGameCurrencies() => m_Data.m_InGameCurrencies.m_Coin = new Currency();
+
+    private void Settled(Action writing)
+    {
+        try
+        {
+            writing();
+        }
+        catch (IOException failure)
+        {
+            Logger.LogError(LogTag, $"{Folder.PathOf(FileName)} could not be written: {failure.Message}");
+        }
+    }
 
     private void Parse(string text)
     {

@@ -7,6 +7,7 @@ public sealed class ActionLevelFail : StateAction
     {
         Manager.m_State = GameManager.State.Failed;
         Analytics.LevelFailed();
+        PlayerData.Required.SaveData();
         yield return While(GameManager.State.Failed);
     }
 }

@@ -1,11 +1,11 @@
 namespace Tarnwick.LevelLoop;
 
-/// <summary>Moves on to the next level.</summary>
+/// <summary>Moves on to the next level, which the level's end has saved already.</summary>
 public sealed class ActionNextLevel : StateAction
 {
     public override IEnumerable<Wait> Action()
     {
-        Manager.m_CurrentLevelIndex++;
+        PlayerData.Required.GoToLevel(Manager.m_CurrentLevelIndex + 1);
         yield return Wait.Frame;
         AdsManager.Required.OfferInterstitial(InterstitialPlacement.NextLevel);
     }

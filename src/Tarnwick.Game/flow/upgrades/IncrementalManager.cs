@@ -75,6 +75,7 @@ public sealed class IncrementalManager : SingletonComponent<IncrementalManager>
             property.IncrementValue();
         UpdatePlayerData();
         onPropertyUpgraded?.Invoke(propertyId, property.GetCurrentValue());
+        PlayerData.Required.SaveData();
     }
 
     /// <summary>

@@ -113,6 +113,7 @@ public sealed class SkinPanelController : Component
     {
         PlayerData.Current.LevelPurse.m_Value = reward;
         PlayerData.Required.SaveInGameCurrencies();
+        PlayerData.Required.SaveData();
         OnChanceMeterRewardCollected(reward);
     }
 }

@@ -45,7 +45,11 @@ public sealed class PopupManager : Screen<PopupManager>
     public void CreateMoneyIncome(int income, string source, Node emitter)
     {
         var coins = m_MoneyParticle.Spawn(m_MoneyParticleContainer).Get<ParticleImage>();
-        coins.FlyFrom(emitter, this, () => PlayerData.Required.IncreaseCoin(income, source));
+        coins.FlyFrom(emitter, this, () =>
+        {
+            PlayerData.Required.IncreaseCoin(income, source);
+            PlayerData.Required.SaveData();
+        });
     }
 
     public void RewardedFalseCheck() => m_RewardedList.ForEach(button => button.m_isUsed = false);

@@ -32,6 +32,7 @@ public sealed class SaveTests
         using var game = new TestGame().UntilReady();
         Assert.False(File.Exists(game.SavePath));
         PlayerData.Required.ResetData();
+        game.AwaitSave();
         Assert.Equal(Fresh.ReplaceLineEndings(""), File.ReadAllText(game.SavePath));
     }
 
@@ -263,6 +264,7 @@ public sealed class SaveTests
         game.ExpectError("could not be written");
         Directory.CreateDirectory(game.SavePath + ".tmp");
         PlayerData.Required.SaveData();
+        game.AwaitSave();
         Assert.Equal(LogLevel.Error, game.Log[^1].Level);
         Assert.Equal($"{{{Rich}}}", File.ReadAllText(game.SavePath));
     }

@@ -84,6 +84,7 @@ public abstract class BasePopupScript : Component
     protected void GrantForAdvert(string placement, Action reward) => AskForAdvert(placement, () =>
         {
             reward();
+            PlayerData.Required.SaveData();
             Hide();
         });
 

@@ -41,6 +41,7 @@ public sealed class DoubleJetPopupScript : BasePopupScript
         CloseRewarded();
         Hide();
         Saved.m_isDoubleJetClaimed = true;
+        PlayerData.Required.SaveData();
     }
 
     protected override void OnEnabled()

@@ -26,6 +26,7 @@ public sealed class SkinPopupScript : BasePopupScript
         GameManager.Required.NextLevel();
         PlayerData.Current.m_isKeepSkin = false;
         SkinController.Required.AddSkinSkipList(SkinController.Required.GetNextSkin().m_Skin);
+        PlayerData.Required.SaveData();
     }
 
     public override void DontKeep() => NextLevel();

@@ -53,6 +53,7 @@ public abstract class BaseRewarded : Component
         AdsManager.Required.ShowRewarded(placement, new() { ["from"] = from }, () =>
         {
             reward();
+            PlayerData.Required.SaveData();
             Retire();
         });
     }

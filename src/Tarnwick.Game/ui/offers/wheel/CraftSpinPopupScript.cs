@@ -178,6 +178,7 @@ public sealed class CraftSpinPopupScript : BasePopupScript
     {
         ShowView(m_ClaimContainer);
         Prize?.CopyTo(m_ClaimPartPoint).Select();
+        PlayerData.Required.SaveData();
     }
 
     private void ShowView(Node shown)

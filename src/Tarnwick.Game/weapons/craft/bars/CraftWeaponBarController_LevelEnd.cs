@@ -35,6 +35,7 @@ public sealed class CraftWeaponBarController_LevelEnd : CraftWeaponBarController
     {
         foreach (var weapon in Craft.m_InLevelClaimingWeapons)
             Craft.ClaimPart(weapon.m_Id, GiveCount);
+        PlayerData.Required.SaveData();
         EventManager.TriggerEvent(GameEvents.GivePartFinish);
         m_GivePartButton.Active = false;
     }

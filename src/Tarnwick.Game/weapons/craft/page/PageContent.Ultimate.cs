@@ -30,7 +30,10 @@ public sealed partial class PageContent
         if (CheckMaxUltimate())
             World.Log.Info("MAX mi oldu");
         else if (Purse.m_UltimateCoin > 0 && GetLocalData() is { } entry)
+        {
             Charge(entry);
+            PlayerData.Required.SaveData();
+        }
         Refresh();
     }
 
@@ -48,6 +51,7 @@ public sealed partial class PageContent
         (saved.m_SelectedLegendary, saved.m_UltimatePropertyData) = (m_WeaponID, tier);
         saved.m_UltimateCooldownTimer = entry.m_UltimateFirstUsed ? Math.Max(tier.m_UltimateCooldown, 0) : 0;
         EventManager.TriggerEvent(GameEvents.SelectedUltimate);
+        PlayerData.Required.SaveData();
         Refresh();
     }
 

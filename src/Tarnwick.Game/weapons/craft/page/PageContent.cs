@@ -93,6 +93,7 @@ public sealed partial class PageContent : Component
         if (!isAds && !Pay(GetRemoteData()?.m_CraftCost, "legendary_weapon_craft"))
             return;
         entry.m_isCrafted = true;
+        PlayerData.Required.SaveData();
         Refresh();
         m_CraftFeedbacks?.Play();
         Analytics.WeaponCrafted(entry.m_Id);
@@ -105,6 +106,7 @@ public sealed partial class PageContent : Component
         if (!isAds && !Pay(GetNextIncrementalProperty()?.m_Cost, "legendary_weapon_upgrade"))
             return;
         entry.m_UpgradeLevelIndex++;
+        PlayerData.Required.SaveData();
         Refresh();
         m_UpgradeFeedbacks?.Play();
         if (m_State == State.Max)

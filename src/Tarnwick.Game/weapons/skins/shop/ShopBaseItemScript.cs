@@ -36,6 +36,7 @@ public abstract class ShopBaseItemScript : Component
             PurchasedItem();
         }
         Active();
+        PlayerData.Required.SaveData();
     }
 
     public virtual void Active()

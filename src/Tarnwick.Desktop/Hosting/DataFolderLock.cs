@@ -154,6 +154,28 @@ public sealed partial class DataFolderLock : IDisposable
         {
             throw new Unusable($"{path} cannot be opened: {failure.Message.TrimEnd('.')}");
         }
+        // A save through a link is made beside the file that the link leads to, and then renamed over it.
+        if (use == Use.Replaced && end != null)
+            ProveNewFileBeside(path, end);
+    }
+
+    private static void ProveNewFileBeside(string path, string end)
+    {
+        var temporary = end + ".tmp";
+        if (File.Exists(temporary) || Directory.Exists(temporary))
+        {
+            Prove(temporary, Use.Written);
+            return;
+        }
+        try
+        {
+            new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None).Dispose();
+            File.Delete(temporary);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            throw new Unusable($"{path} leads to {end}, beside which no file can be made: permission denied");
+        }
     }
 
     private static FileStream Open(string path, FileMode mode, bool isWritten, FileShare share)

@@ -63,8 +63,18 @@ public sealed class DataFolderLockTests : IDisposable
         File.WriteAllText(Path.Combine(_root, "kept.json"), "{}");
         File.CreateSymbolicLink(Path.Combine(folder, "data.json"), "../kept.json");
 
-        using var held = DataFolderLock.TryTake(folder, out var complaint);
-        Assert.True(held != null, complaint);
+        using (var held = DataFolderLock.TryTake(folder, out var complaint))
+            Assert.True(held != null, complaint);
+        // Proving that a save can be made beside the file leaves nothing there.
+        Assert.Equal(
+            ["data"],
+            Directory.EnumerateFileSystemEntries(_root).Select(Path.GetFileName).Order().Except(["kept.json"])
+        );
+
+        // The save through the link is made beside the file that it leads to, so what stands in its way is refused.
+        Directory.CreateDirectory(Path.Combine(_root, "kept.json.tmp"));
+        Assert.Null(DataFolderLock.TryTake(folder, out var refusal));
+        Assert.EndsWith($"{_root}/kept.json.tmp is a folder", refusal);
     }
 
     private void Make(string path, string kind)

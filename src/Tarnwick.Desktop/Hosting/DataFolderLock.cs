@@ -31,7 +31,7 @@ public sealed partial class DataFolderLock : IDisposable
     private static readonly (string Name, Use Use)[] GameFiles =
     [
         (PlayerData.FileName, Use.Replaced),
-        (PlayerData.FileName + ".tmp", Use.Written),
+        (DataFolder.TemporaryOf(PlayerData.FileName), Use.Written),
         (FileRemoteConfig.FileName, Use.Read),
         (ReportJournal.FileName, Use.Written),
     ];
@@ -104,10 +104,12 @@ public sealed partial class DataFolderLock : IDisposable
                 : LockedOnLinux
             );
 
-    private static void ProveWritable(string folder)
+    private static void ProveWritable(string folder) => ProveNewFile(Path.Combine(folder, CheckName));
+
+    /// <summary>Makes a file at a name of the game's own, writes to it and deletes it again.</summary>
+    private static void ProveNewFile(string check)
     {
-        var check = Path.Combine(folder, CheckName);
-        // What a launch that was killed may have left there is this game's own, and is not written through.
+        // What a launch or a save that was killed may have left there is this game's own, and is not written through.
         if (Directory.Exists(check))
             throw new Unusable($"{check} is a folder");
         File.Delete(check);
@@ -161,16 +163,9 @@ public sealed partial class DataFolderLock : IDisposable
 
     private static void ProveNewFileBeside(string path, string end)
     {
-        var temporary = end + ".tmp";
-        if (File.Exists(temporary) || Directory.Exists(temporary))
-        {
-            Prove(temporary, Use.Written);
-            return;
-        }
         try
         {
-            new FileStream(temporary, FileMode.CreateNew, FileAccess.Write, FileShare.None).Dispose();
-            File.Delete(temporary);
+            ProveNewFile(DataFolder.TemporaryOf(end));
         }
         catch (UnauthorizedAccessException)
         {

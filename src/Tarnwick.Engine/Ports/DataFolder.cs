@@ -7,6 +7,9 @@ public sealed class DataFolder(string directory) : IDataFolder
 
     public string PathOf(string name) => Path.Combine(directory, name);
 
+    /// <summary>Where <see cref="Write"/> makes a file's new text before putting it in its place.</summary>
+    public static string TemporaryOf(string path) => path + ".tmp";
+
     public string? Read(string name)
     {
         try
@@ -30,7 +33,7 @@ public sealed class DataFolder(string directory) : IDataFolder
             var file = new FileInfo(PathOf(name));
             var target =
                 file.LinkTarget == null ? file.FullName : file.ResolveLinkTarget(returnFinalTarget: true)!.FullName;
-            var temporary = target + ".tmp";
+            var temporary = TemporaryOf(target);
             using (var stream = File.Create(temporary))
             using (var writer = new StreamWriter(stream))
             {

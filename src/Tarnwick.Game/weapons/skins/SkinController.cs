@@ -11,8 +11,8 @@ public sealed class SkinController : SingletonComponent<SkinController>
     /// <summary>False while the last skin of the order is worn.</summary>
     public static bool HasNextSkin => CurrentIndex < Order.Count - 1;
 
-    /// <summary>The saved index names no skin of the order, as under a tuning that lists none.</summary>
-    public static bool IsPastTheOrder => CurrentIndex >= Order.Count;
+    /// <summary>No saved index can name a skin of the order, as under a tuning that lists none.</summary>
+    public static bool IsPastTheOrder => Order.Count == 0;
 
     private static List<int> Order => RemoteVariables.Parameters.m_SkinList;
     private static SkinData Saved => PlayerData.Current.m_SkinData;

@@ -13,6 +13,7 @@ public sealed class PortTests
             journal.Add(
                 new Report("test", "filler", $"{i}", new() { ["text"] = new string('x', ReportJournal.MaxBytes / 40) })
             );
+        game.AwaitSave();
 
         var path = game.PathOf(ReportJournal.FileName);
         var names = File.ReadAllLines(path).Select(line => $"{JsonNode.Parse(line)?["name"]}").ToList();

@@ -146,12 +146,10 @@ public sealed class DataFolder(string directory) : IDataFolder
         var from = start == 0 ? 0 : IDataFolder.LineAfter(tail.AsSpan(0, read));
         made.Write(tail, from, read - from);
         made.Flush(flushToDisk: true);
+        // The few lines appended since are not waited for on the disk, for an append may be waiting on this.
         lock (_appending)
         {
-            var before = made.Length;
             old.CopyTo(made);
-            if (made.Length != before)
-                made.Flush(flushToDisk: true);
             old.Dispose();
             made.Dispose();
             File.Move(temporary, target, overwrite: true);

@@ -119,6 +119,10 @@ public sealed class DataFolder(string directory) : IDataFolder
         {
             Change(() => DropOlder(name, maxBytes, keptBytes));
         }
+        catch (FileNotFoundException)
+        {
+            // Deleted since it was asked for, which leaves nothing to cut.
+        }
         catch (IOException failure)
         {
             lock (_appending)

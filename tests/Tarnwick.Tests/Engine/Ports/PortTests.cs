@@ -21,6 +21,23 @@ public sealed class PortTests
         Assert.Equal(Enumerable.Range(100 - names.Count, names.Count).Select(i => $"{i}"), names);
     }
 
+    [Fact]
+    public void A_file_deleted_before_its_cut_is_written_anew()
+    {
+        var root = Directory.CreateTempSubdirectory("tarnwick-");
+        try
+        {
+            var folder = new DataFolder(root.FullName);
+            folder.DropOlderSoon(ReportJournal.FileName, 10, 5);
+            folder.Settle(wait: true);
+            Assert.Equal(6, folder.Append(ReportJournal.FileName, "first\n"));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData(TarnwickGame.PrivacyNotice, "https://example.com/privacy", true)]
     [InlineData(TarnwickGame.PrivacyNotice, TarnwickGame.PrivacyNotice, true)]

@@ -13,7 +13,7 @@ public sealed partial class DataFolderLock : IDisposable
 {
     public const string LockName = "game.lock";
 
-    // Written and deleted at once: it proves that a new file can take data, which a full disk refuses.
+    // Made, written and deleted at once: it proves that a new file can take data, which a full disk refuses.
     private const string CheckName = "write-check.tmp";
 
     // What a lock that another process holds fails with: EWOULDBLOCK, which the systems that come from BSD number
@@ -31,9 +31,10 @@ public sealed partial class DataFolderLock : IDisposable
     private static readonly (string Name, Use Use)[] GameFiles =
     [
         (PlayerData.FileName, Use.Replaced),
-        (DataFolder.TemporaryOf(PlayerData.FileName), Use.Written),
+        (DataFolder.TemporaryOf(PlayerData.FileName), Use.Own),
         (FileRemoteConfig.FileName, Use.Read),
         (ReportJournal.FileName, Use.Written),
+        (DataFolder.TemporaryOf(ReportJournal.FileName), Use.Own),
     ];
 
     private static bool _canTellKinds = OperatingSystem.IsLinux();
@@ -49,6 +50,9 @@ public sealed partial class DataFolderLock : IDisposable
         // Replaced whole by a new file, or through a link written in place.
         Replaced,
         Written,
+
+        // Made afresh each time, once whatever stands there is removed unfollowed; only a folder is in the way.
+        Own,
     }
 
     /// <summary>
@@ -104,16 +108,18 @@ public sealed partial class DataFolderLock : IDisposable
                 : LockedOnLinux
             );
 
-    private static void ProveWritable(string folder) => ProveNewFile(Path.Combine(folder, CheckName));
-
-    /// <summary>Makes a file at a name of the game's own, writes to it and deletes it again.</summary>
-    private static void ProveNewFile(string check)
+    // What a launch that was killed may have left there is this game's own, and is removed without being followed.
+    private static void ProveWritable(string folder)
     {
-        // What a launch or a save that was killed may have left there is this game's own, and is not written through.
-        if (Directory.Exists(check))
-            throw new Unusable($"{check} is a folder");
-        File.Delete(check);
-        var file = new FileStream(check, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+        var check = Path.Combine(folder, CheckName);
+        RefuseFolder(check);
+        ProveNewFile(check, DataFolder.CreateAfresh);
+    }
+
+    /// <summary>Makes a file, writes to it and deletes it again.</summary>
+    private static void ProveNewFile(string path, Func<string, FileStream> create)
+    {
+        var file = create(path);
         try
         {
             using (file)
@@ -124,16 +130,29 @@ public sealed partial class DataFolderLock : IDisposable
         }
         finally
         {
-            File.Delete(check);
+            File.Delete(path);
         }
+    }
+
+    /// <summary>Refuses a folder at a name; a link, even to a folder, is removed where the name is used.</summary>
+    private static void RefuseFolder(string path)
+    {
+        if (Directory.Exists(path) && !File.GetAttributes(path).HasFlag(FileAttributes.ReparsePoint))
+            throw new Unusable($"{path} is a folder");
     }
 
     /// <summary>
     /// Proves that a file, if it is there, is a plain file or leads to one by links, and can be used as the game uses
-    /// it. Nothing but a plain file is opened: a pipe would hang the game, and a device may never end.
+    /// it. Nothing but a plain file is opened: a pipe would hang the game, and a device may never end. At a name that
+    /// is the game's alone, nothing is followed or opened, and only a folder is refused.
     /// </summary>
     private static void Prove(string path, Use use, bool opens = true)
     {
+        if (use == Use.Own)
+        {
+            RefuseFolder(path);
+            return;
+        }
         var entry = new FileInfo(path);
         var (end, fault) = Follow(entry, path);
         if (fault != null)
@@ -163,9 +182,13 @@ public sealed partial class DataFolderLock : IDisposable
 
     private static void ProveNewFileBeside(string path, string end)
     {
+        var temporary = DataFolder.TemporaryOf(end);
+        RefuseFolder(temporary);
         try
         {
-            ProveNewFile(DataFolder.TemporaryOf(end));
+            // Under a name of its own, made only where nothing stands, since all else out there is left as it is.
+            var probe = $"{temporary}.{Guid.NewGuid():N}";
+            ProveNewFile(probe, made => new FileStream(made, FileMode.CreateNew, FileAccess.Write, FileShare.None));
         }
         catch (UnauthorizedAccessException)
         {

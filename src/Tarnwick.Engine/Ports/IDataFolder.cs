@@ -20,13 +20,41 @@ public interface IDataFolder
 
     /// <summary>
     /// Throws the last failure of the writes of <see cref="WriteSoon"/>, once; with <paramref name="wait"/>, after
-    /// waiting until all that it was given is written.
+    /// waiting until all that it was given is written, and every cut of <see cref="DropOlderSoon"/> is done.
     /// </summary>
     void Settle(bool wait) { }
 
-    /// <summary>Adds to the end of a file and returns its new size in bytes.</summary>
+    /// <summary>
+    /// Adds to the end of a file and returns its new size in bytes. A failure of <see cref="DropOlderSoon"/> since
+    /// the last call is thrown here.
+    /// </summary>
     long Append(string name, string text);
 
-    /// <summary>Copies the file to a new one, and fails where <paramref name="copyName"/> is taken.</summary>
+    /// <summary>
+    /// Cuts a file of lines that holds more than <paramref name="maxBytes"/> to its newest, within
+    /// <paramref name="keptBytes"/> and from the start of a line; later and off this thread where the folder can, in
+    /// which case what is appended meanwhile follows them.
+    /// </summary>
+    void DropOlderSoon(string name, long maxBytes, int keptBytes)
+    {
+        var bytes = System.Text.Encoding.UTF8.GetBytes(Read(name) ?? "");
+        if (bytes.Length <= maxBytes)
+            return;
+        var start = Math.Max(0, bytes.Length - keptBytes - 1);
+        var from = start == 0 ? 0 : start + LineAfter(bytes.AsSpan(start));
+        Write(name, System.Text.Encoding.UTF8.GetString(bytes, from, bytes.Length - from));
+    }
+
+    /// <summary>
+    /// Copies the file to a new one, and throws <see cref="NameTakenException"/> where anything stands at
+    /// <paramref name="copyName"/>, which is neither followed nor opened.
+    /// </summary>
     void Copy(string name, string copyName);
+
+    /// <summary>Where the line after the first end of a line in the bytes starts; past them all if there is none.</summary>
+    static int LineAfter(ReadOnlySpan<byte> bytes) =>
+        bytes.IndexOf((byte)'\n') + 1 is var after and > 0 ? after : bytes.Length;
 }
+
+/// <summary>Something stands at the name that a new file was to be made at.</summary>
+public sealed class NameTakenException(string path) : IOException($"{path} is there already");

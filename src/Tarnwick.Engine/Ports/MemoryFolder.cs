@@ -34,7 +34,7 @@ public sealed class MemoryFolder : IDataFolder
             if (!_files.TryGetValue(name, out var text))
                 throw new FileNotFoundException(name);
             if (!_files.TryAdd(copyName, text))
-                throw new IOException($"{copyName} is there already");
+                throw new NameTakenException(copyName);
         }
     }
 }

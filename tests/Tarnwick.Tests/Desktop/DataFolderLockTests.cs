@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+using Tarnwick.Data.Local;
 using Tarnwick.Desktop;
 
 namespace Tarnwick.Tests;
@@ -17,6 +19,7 @@ public sealed class DataFolderLockTests : IDisposable
     [InlineData("write-check.tmp", "folder", "{0} is a folder")]
     [InlineData("remote-config.json", "folder", "{0} is a folder")]
     [InlineData("reports.jsonl", "folder", "{0} is a folder")]
+    [InlineData("reports.jsonl.tmp", "folder", "{0} is a folder")]
     [InlineData("data.json", "pipe", "{0} is a pipe")]
     [InlineData("game.lock", "pipe", "{0} is a pipe")]
     [InlineData("data.json", "/dev/zero", "{0} leads to /dev/zero, which is a device")]
@@ -63,19 +66,110 @@ public sealed class DataFolderLockTests : IDisposable
         File.WriteAllText(Path.Combine(_root, "kept.json"), "{}");
         File.CreateSymbolicLink(Path.Combine(folder, "data.json"), "../kept.json");
 
+        // What stands beside the file, out of the folder, may be another program's, and the proof leaves it be.
+        File.WriteAllText(Path.Combine(_root, "kept.json.tmp"), "not the game's");
         using (var held = DataFolderLock.TryTake(folder, out var complaint))
             Assert.True(held != null, complaint);
-        // Proving that a save can be made beside the file leaves nothing there.
+        // Proving that a save can be made beside the file leaves nothing else there.
         Assert.Equal(
             ["data"],
-            Directory.EnumerateFileSystemEntries(_root).Select(Path.GetFileName).Order().Except(["kept.json"])
+            Directory
+                .EnumerateFileSystemEntries(_root)
+                .Select(Path.GetFileName)
+                .Order()
+                .Except(["kept.json", "kept.json.tmp"])
         );
+        Assert.Equal("not the game's", File.ReadAllText(Path.Combine(_root, "kept.json.tmp")));
+        File.Delete(Path.Combine(_root, "kept.json.tmp"));
 
         // The save through the link is made beside the file that it leads to, so what stands in its way is refused.
         Directory.CreateDirectory(Path.Combine(_root, "kept.json.tmp"));
         Assert.Null(DataFolderLock.TryTake(folder, out var refusal));
         Assert.EndsWith($"{_root}/kept.json.tmp is a folder", refusal);
     }
+
+    // Names of the game's alone, and what a kill, a tester or another program may have left at each: a link to the
+    // save, to a file or a folder out of the data folder, or to nothing, a pipe, and a plain file.
+    public static TheoryData<string, string> OwnNames()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var name in (string[])["data.json.tmp", "reports.jsonl.tmp", "write-check.tmp", "copy"])
+        foreach (var kind in (string[])["data.json", "elsewhere.json", "elsewhere", "gone", "pipe", "file"])
+            cases.Add(name, kind);
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(OwnNames))]
+    public void What_stands_at_a_name_of_the_game_s_own_is_never_followed_or_waited_on(string name, string kind)
+    {
+        const string save = """{"m_Currencies":{"m_Coin":{"m_Value":777}}}""";
+        const string damaged = """{"m_Currencies":{"m_Coin":{"m_Value":777}},"m_CurrentLevelIndex":"2"}""";
+        using var game = new TestGame(save).UntilReady();
+        var folder = Path.GetDirectoryName(game.SavePath)!;
+        // The next launch starts on a whole second, which names the first copy of a damaged save.
+        var now = game.WallClock.GetUtcNow();
+        var away = TimeSpan.FromSeconds(10) - TimeSpan.FromTicks(now.Ticks % TimeSpan.TicksPerSecond);
+        var copy = $"{PlayerData.CorruptFileName}-{now + away:yyyyMMdd-HHmmss}";
+        var isCopy = name == "copy";
+        name = isCopy ? copy : name;
+
+        File.WriteAllText(game.SavePath, isCopy ? damaged : save);
+        // Over the bound, so that the first report of the launch has the file cut.
+        string[] older = [.. Enumerable.Range(0, ReportJournal.MaxBytes / 100 + 1).Select(i => $"older {i}")];
+        File.WriteAllLines(
+            game.PathOf(ReportJournal.FileName),
+            older.Select(text => $"{{\"name\":\"{text}\"}}".PadRight(99))
+        );
+        File.WriteAllText(Path.Combine(_root, "elsewhere.json"), "another program's");
+        Directory.CreateDirectory(Path.Combine(_root, "elsewhere"));
+        File.WriteAllText(Path.Combine(_root, "elsewhere", "in"), "another program's");
+        var outside = Snapshot(_root);
+        Make(Path.Combine(folder, name), kind.StartsWith("elsewhere") ? Path.Combine(_root, kind) : kind);
+        var seen = game.Reports.Count;
+
+        Watchdog.Within(TimeSpan.FromSeconds(30), () =>
+        {
+            using var held = DataFolderLock.TryTake(folder, out var complaint);
+            Assert.True(held != null, complaint);
+            game.Relaunch(away, isKilled: true).UntilReady();
+            game.Saved.Purse.m_Value = 778;
+            game.World.Quit();
+            game.AwaitSave();
+        });
+
+        Assert.Equal(outside, Snapshot(_root));
+        Assert.Null(new FileInfo(game.SavePath).LinkTarget);
+        var saved = JsonNode.Parse(File.ReadAllText(game.SavePath));
+        Assert.Equal(778, saved?["m_Currencies"]?["m_Coin"]?["m_Value"]?.GetValue<long>());
+        // The reports keep the newest of the older lines, then every one since, each once.
+        var reports = game.PathOf(ReportJournal.FileName);
+        var names = File.ReadLines(reports).Select(line => $"{JsonNode.Parse(line)?["name"]}").ToList();
+        var kept = names.TakeWhile(text => text.StartsWith("older ")).ToList();
+        Assert.Equal(older.TakeLast(kept.Count), kept);
+        Assert.Equal(game.Reports.Skip(seen).Select(report => report.Name), names.Skip(kept.Count));
+        Assert.InRange(new FileInfo(reports).Length, ReportJournal.MaxBytes / 4, ReportJournal.MaxBytes);
+        // A copy is never made over what stands at its name, which may be an older copy and is left as it is.
+        string[] files = [DataFolderLock.LockName, PlayerData.FileName, ReportJournal.FileName];
+        Assert.Equal(
+            (isCopy ? [.. files, copy, copy + "-2"] : files).Order(StringComparer.Ordinal),
+            Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal)
+        );
+        if (isCopy)
+            Assert.Equal(damaged, File.ReadAllText(Path.Combine(folder, copy + "-2")));
+    }
+
+    // What is in a folder and below it, links read as links.
+    private static string[] Snapshot(string folder) =>
+        [
+            .. new DirectoryInfo(folder)
+                .EnumerateFileSystemInfos("*", SearchOption.AllDirectories)
+                .Select(entry => $"{Path.GetRelativePath(folder, entry.FullName)}: {Content(entry)}")
+                .Order(),
+        ];
+
+    private static string Content(FileSystemInfo entry) =>
+        entry.LinkTarget ?? (entry is FileInfo file ? File.ReadAllText(file.FullName) : "a folder");
 
     private void Make(string path, string kind)
     {
@@ -88,6 +182,9 @@ public sealed class DataFolderLockTests : IDisposable
                 using (var made = System.Diagnostics.Process.Start("mkfifo", [path]))
                     made.WaitForExit();
                 Assert.True(File.Exists(path));
+                break;
+            case "file":
+                File.WriteAllText(path, "left by a kill");
                 break;
             case "loop":
                 File.CreateSymbolicLink(path, Path.GetFileName(path));

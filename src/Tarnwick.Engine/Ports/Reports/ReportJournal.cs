@@ -26,20 +26,13 @@ public sealed class ReportJournal(IDataFolder folder, TimeProvider wallClock, Lo
         try
         {
             if (folder.Append(FileName, ToLine(report)) > MaxBytes)
-                DropOlderHalf();
+                folder.DropOlderSoon(FileName, MaxBytes, MaxBytes / 2);
         }
         catch (IOException failure)
         {
             _hasFailed = true;
             log.Warning($"Reports are no longer written to {folder.PathOf(FileName)}: {failure.Message}");
         }
-    }
-
-    private void DropOlderHalf()
-    {
-        var text = folder.Read(FileName) ?? "";
-        var cut = text.IndexOf('\n', Math.Max(text.Length / 2, text.Length - MaxBytes / 2));
-        folder.Write(FileName, text[(cut + 1)..]);
     }
 
     private string ToLine(Report report)

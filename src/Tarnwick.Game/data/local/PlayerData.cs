@@ -182,16 +182,29 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
         try
         {
             var stem = $"{CorruptFileName}-{Utilities.Now:yyyyMMdd-HHmmss}";
+            // Each name is tried by making the copy there, which opens nothing that stands at it.
             var copy = stem;
-            for (var count = 2; Folder.Read(copy) != null; count++)
+            for (var count = 2; !TryCopy(copy); count++)
                 copy = $"{stem}-{count}";
-            Folder.Copy(FileName, copy);
             log.Warning($"{damage}. The file as it was is kept as {Folder.PathOf(copy)}");
         }
         catch (IOException)
         {
             log.Warning($"{damage}. The file as it was could not be copied aside");
             throw;
+        }
+    }
+
+    private static bool TryCopy(string copyName)
+    {
+        try
+        {
+            Folder.Copy(FileName, copyName);
+            return true;
+        }
+        catch (NameTakenException)
+        {
+            return false;
         }
     }
 }

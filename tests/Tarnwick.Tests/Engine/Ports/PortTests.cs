@@ -13,11 +13,29 @@ public sealed class PortTests
             journal.Add(
                 new Report("test", "filler", $"{i}", new() { ["text"] = new string('x', ReportJournal.MaxBytes / 40) })
             );
+        game.AwaitSave();
 
         var path = game.PathOf(ReportJournal.FileName);
         var names = File.ReadAllLines(path).Select(line => $"{JsonNode.Parse(line)?["name"]}").ToList();
         Assert.InRange(new FileInfo(path).Length, ReportJournal.MaxBytes / 4, ReportJournal.MaxBytes);
         Assert.Equal(Enumerable.Range(100 - names.Count, names.Count).Select(i => $"{i}"), names);
+    }
+
+    [Fact]
+    public void A_file_deleted_before_its_cut_is_written_anew()
+    {
+        var root = Directory.CreateTempSubdirectory("tarnwick-");
+        try
+        {
+            var folder = new DataFolder(root.FullName);
+            folder.DropOlderSoon(ReportJournal.FileName, 10, 5);
+            folder.Settle(wait: true);
+            Assert.Equal(6, folder.Append(ReportJournal.FileName, "first\n"));
+        }
+        finally
+        {
+            root.Delete(recursive: true);
+        }
     }
 
     [Theory]

@@ -10,11 +10,16 @@ public sealed class DataFolder(string directory) : IDataFolder
     /// <summary>Where <see cref="Write"/> makes a file's new text before putting it in its place.</summary>
     public static string TemporaryOf(string path) => path + ".tmp";
 
-    public string? Read(string name)
+    public string? Read(string name) => Reading(() => File.ReadAllText(PathOf(name)));
+
+    public byte[]? ReadBytes(string name) => Reading(() => File.ReadAllBytes(PathOf(name)));
+
+    private static T? Reading<T>(Func<T> read)
+        where T : class
     {
         try
         {
-            return File.ReadAllText(PathOf(name));
+            return read();
         }
         catch (IOException failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {

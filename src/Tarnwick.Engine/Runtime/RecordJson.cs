@@ -353,11 +353,9 @@ public static class RecordJson
                 {
                     given[index] = true;
                     var field = fields[index];
-                    if (ReadValue(ref reader, field.FieldType, field.GetValue(record), reading) is { } value)
-                    {
-                        if (value != Passed)
-                            field.SetValue(record, value);
-                    }
+                    var value = ReadValue(ref reader, field.FieldType, field.GetValue(record), reading);
+                    if (value != null && value != Passed)
+                        field.SetValue(record, value);
                 }
             }
             reading.Path.RemoveAt(reading.Path.Count - 1);
@@ -365,13 +363,18 @@ public static class RecordJson
         return record;
     }
 
+    // A key that cannot be spelled, with half a pair in it, is no field's.
     private static int IndexOfKey(byte[][] keys, in Utf8JsonReader reader)
     {
-        for (var index = 0; index < keys.Length; index++)
+        try
         {
-            if (reader.ValueTextEquals(keys[index]))
-                return index;
+            for (var index = 0; index < keys.Length; index++)
+            {
+                if (reader.ValueTextEquals(keys[index]))
+                    return index;
+            }
         }
+        catch (InvalidOperationException) { }
         return -1;
     }
 

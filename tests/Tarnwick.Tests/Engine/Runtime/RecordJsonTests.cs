@@ -93,7 +93,7 @@ public sealed class RecordJsonTests
     {
         var deep = new string('[', 10_000) + new string(']', 10_000);
         var text = $$"""
-            {"m_Int":7,"old":{{deep}},"m_Text":"a\ud800","m_Inner":{"m_Int":1,"x":"\udc00"},"m_Inner":{"m_Long":2},"m_Int":8}
+            {"m_Int":7,"old":{{deep}},"\ud800":1,"m_Text":"a\ud800","m_Inner":{"m_Int":1,"x":"\udc00"},"m_Inner":{"m_Long":2},"m_Int":8}
             """;
         var misfits = new RecordJson.Misfits();
         var read = RecordJson.Overlay(new Mixed(), text, misfits);
@@ -101,7 +101,7 @@ public sealed class RecordJsonTests
         Assert.Equal((8, "a\ufffd", 1, 2L), (read.m_Int, read.m_Text, read.m_Inner.m_Int, read.m_Inner.m_Long));
         Assert.Equal(["m_Text"], misfits.Mended);
         Assert.Equal(["m_Int", "m_Inner"], misfits.Twice);
-        Assert.Equal(["m_Inner.x", "old"], misfits.Unknown);
+        Assert.Equal(["m_Inner.x", "old", "\ufffd"], misfits.Unknown);
         Assert.Empty(misfits.Fields.Concat(misfits.Text));
     }
 

@@ -179,10 +179,11 @@ public sealed class SaveTests
             };
     }
 
-    [Fact]
-    public void A_damaged_save_that_cannot_be_copied_aside_is_not_overwritten()
+    [Theory]
+    [InlineData("""{"m_CurrentLevelIndex":"2"}""", "m_CurrentLevelIndex, which starts afresh")]
+    [InlineData("""{"m_CurrentLevelIndex":-2}""", "m_CurrentLevelIndex, which is brought into range")]
+    public void A_damaged_save_that_cannot_be_copied_aside_is_not_overwritten(string save, string damage)
     {
-        const string save = """{"m_CurrentLevelIndex":"2"}""";
         using var game = new TestGame(save, prepare: world =>
             world.Registry.Set<IDataFolder>(new FolderWithoutCopies(world.Registry.Get<IDataFolder>()))
         );
@@ -190,10 +191,7 @@ public sealed class SaveTests
         game.UntilReady();
         game.World.Quit();
         Assert.Equal(save, File.ReadAllText(game.SavePath));
-        Assert.Contains(
-            "Player Data Corrupted in m_CurrentLevelIndex, which starts afresh. The file as it was could not be copied aside",
-            game.Lines
-        );
+        Assert.Contains($"Player Data Corrupted in {damage}. The file as it was could not be copied aside", game.Lines);
     }
 
     [Theory]

@@ -29,11 +29,16 @@ public sealed class DataFolder(string directory) : IDataFolder
         return new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
     }
 
-    public string? Read(string name)
+    public string? Read(string name) => Reading(() => File.ReadAllText(PathOf(name)));
+
+    public byte[]? ReadBytes(string name) => Reading(() => File.ReadAllBytes(PathOf(name)));
+
+    private static T? Reading<T>(Func<T> read)
+        where T : class
     {
         try
         {
-            return File.ReadAllText(PathOf(name));
+            return read();
         }
         catch (IOException failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Tarnwick.Engine;
 
 /// <summary>The folder in which the game keeps its files. A failure is an <see cref="IOException"/>.</summary>
@@ -7,6 +9,9 @@ public interface IDataFolder
 
     /// <summary>The whole file, or null if there is none.</summary>
     string? Read(string name);
+
+    /// <summary>The whole file as it is stored, or null if there is none.</summary>
+    byte[]? ReadBytes(string name) => Read(name) is { } text ? Encoding.UTF8.GetBytes(text) : null;
 
     /// <summary>Replaces the whole file; a kill at any instant leaves the old text or the new.</summary>
     void Write(string name, string text);

@@ -47,7 +47,7 @@ public sealed partial class GameManager
         yield return Wait.For(DoLoadRemote());
         LogTime("Load Remote End :");
 
-        SaveRepair.BringIntoRange(PlayerData.Current, m_RemoteVariables);
+        PlayerData.Required.BringIntoRange(m_RemoteVariables);
         RegisterLevels();
         yield return Wait.Frame;
 

@@ -27,6 +27,10 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
     // Off until the file has been read or kept safe: a save would otherwise wipe out the player's progress.
     private bool m_MayWrite;
 
+    // Whether the state was read from the file, and the copy of the file as it was, where one was kept.
+    private bool m_IsRead;
+    private string? m_KeptAs;
+
     // From a level's end until the game moves on to the next, the file holds the player as past the level already,
     // so that a game killed on the level-end screens neither plays it again nor banks its coins twice.
     private bool m_IsPastLevel;
@@ -43,11 +47,14 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
     {
         AwaitSave();
         m_Data = new GameData();
-        (m_MayWrite, m_IsPastLevel) = (false, false);
+        (m_MayWrite, m_IsPastLevel, m_IsRead, m_KeptAs) = (false, false, false, null);
         try
         {
-            if (Folder.Read(FileName) is { } text)
+            if (Folder.ReadBytes(FileName) is { } text)
+            {
                 Parse(text);
+                m_IsRead = true;
+            }
             else
                 Logger.Log(LogTag, " Player Data Can't Load. New Data Created");
             m_MayWrite = true;
@@ -153,30 +160,83 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
         }
     }
 
-    private void Parse(string text)
+    /// <summary>
+    /// Brings the loaded state into range once the tuning that measures it is in. A value that is changed is named,
+    /// and kept in the copy of the file as it was.
+    /// </summary>
+    public void BringIntoRange(RemoteVariables tuning)
     {
-        if (!string.IsNullOrWhiteSpace(text))
+        var loaded = RecordJson.Copy(m_Data);
+        SaveRepair.BringIntoRange(m_Data, tuning);
+        if (RecordJson.Differences(loaded, m_Data) is not { Count: > 0 } changed)
+            return;
+        var damage = $"Player Data Corrupted in {Named(changed, "is brought into range", "are brought into range")}";
+        if (m_KeptAs != null)
+            World.Current.Log.Warning($"{damage}. The file as it was is kept as {Folder.PathOf(m_KeptAs)}");
+        else if (m_MayWrite && m_IsRead)
         {
-            var misfits = new RecordJson.Misfits();
+            try
+            {
+                m_KeptAs = KeepAside(damage);
+            }
+            catch (IOException failure)
+            {
+                m_MayWrite = false;
+                Logger.LogError(
+                    LogTag,
+                    $"{Folder.PathOf(FileName)} is left as it is, and nothing is saved: {failure.Message}"
+                );
+            }
+        }
+    }
+
+    private void Parse(byte[] text)
+    {
+        if (!text.AsSpan().Trim(" \t\r\n"u8).SequenceEqual(""u8))
+        {
+            var misfits = new RecordJson.Misfits(throughDamage: true);
             try
             {
                 m_Data = RecordJson.Overlay(new GameData(), text, misfits);
-                if (misfits.Fields is [var field])
-                    KeepAside($"Player Data Corrupted in {field}, which starts afresh");
-                else if (misfits.Fields.Count > 0)
-                    KeepAside($"Player Data Corrupted in {string.Join(", ", misfits.Fields)}, which start afresh");
+                if (misfits.Any)
+                    m_KeptAs = KeepAside($"Player Data Corrupted in {Damage(misfits)}");
             }
             catch (JsonException)
             {
                 m_Data = new GameData();
-                KeepAside("Player Data Corrupted, and a fresh game starts");
+                m_KeptAs = KeepAside("Player Data Corrupted, and a fresh game starts");
             }
         }
         Logger.Log(LogTag, " Player Data Loaded " + Folder.PathOf(FileName));
     }
 
+    // Each kind of damage that the reading met, with the fields that it touched.
+    private static string Damage(RecordJson.Misfits misfits)
+    {
+        var parts = new (List<string> Fields, string One, string More)[]
+        {
+            (misfits.Fields, "starts afresh", "start afresh"),
+            (
+                misfits.Mended,
+                "keeps its text but for what cannot be read",
+                "keep their text but for what cannot be read"
+            ),
+            (misfits.Twice, "is given twice and keeps the last value", "are given twice and keep the last value"),
+            (misfits.Unknown, "the game does not know", "the game does not know"),
+        }
+            .Where(kind => kind.Fields.Count > 0)
+            .Select(kind => Named(kind.Fields, kind.One, kind.More))
+            .ToList();
+        if (misfits.Text.Count > 0)
+            parts.Add($"its text, which has {string.Join(" and ", misfits.Text)}");
+        return string.Join("; ", parts);
+    }
+
+    private static string Named(List<string> fields, string one, string more) =>
+        $"{string.Join(", ", fields)}, which {(fields.Count == 1 ? one : more)}";
+
     // Every damaged file keeps a copy of its own: the progress in the one before may be all that is left of it.
-    private static void KeepAside(string damage)
+    private static string KeepAside(string damage)
     {
         var log = World.Current.Log;
         try
@@ -187,6 +247,7 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
             for (var count = 2; !TryCopy(copy); count++)
                 copy = $"{stem}-{count}";
             log.Warning($"{damage}. The file as it was is kept as {Folder.PathOf(copy)}");
+            return copy;
         }
         catch (IOException)
         {

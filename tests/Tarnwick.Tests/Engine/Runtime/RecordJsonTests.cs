@@ -47,7 +47,8 @@ public sealed class RecordJsonTests
     [InlineData("""{"m_Float":1e39,"m_Double":1e300}""", "m_Float", """{"m_Double":1e300}""")]
     [InlineData("""{"m_Float":"NaN"}""", "m_Float", "{}")]
     [InlineData("""{"m_Double":-1e400}""", "m_Double", "{}")]
-    [InlineData("""{"m_Flag":1,"m_Text":false,"m_Kind":9}""", "m_Flag, m_Text", "{}")]
+    [InlineData("""{"m_Flag":1,"m_Text":false,"m_Kind":9}""", "m_Flag, m_Text, m_Kind", "{}")]
+    [InlineData("""{"m_Inner":null,"m_Text":null,"m_Int":3}""", "m_Text, m_Inner", """{"m_Int":3}""")]
     [InlineData(
         """{"m_Kind":"Open","m_Inner":{"m_Int":{},"m_Long":7}}""",
         "m_Kind, m_Inner.m_Int",
@@ -56,7 +57,7 @@ public sealed class RecordJsonTests
     [InlineData("""{"m_Inner":[],"m_Items":{}}""", "m_Inner, m_Items", "{}")]
     [InlineData(
         """{"m_Items":[{"m_Int":1},{"m_Int":true},5,null]}""",
-        "m_Items[1].m_Int, m_Items[2]",
+        "m_Items[1].m_Int, m_Items[2], m_Items[3]",
         """{"m_Items":[{"m_Int":1},{}]}"""
     )]
     public void A_value_that_does_not_fit_leaves_its_field_as_it_is_and_is_named(
@@ -85,6 +86,58 @@ public sealed class RecordJsonTests
 
         Assert.Equal(["m_Int", "m_Items[1].m_Long"], misfits.Fields);
         Assert.Equal((1, -100f, 9, -7), (read.m_Int, read.m_Float, read.m_Items.Single().m_Int, read.m_Inner.m_Int));
+    }
+
+    [Fact]
+    public void Valid_json_is_read_field_by_field_whatever_it_nests_or_escapes_and_names_what_it_passes_over()
+    {
+        var deep = new string('[', 10_000) + new string(']', 10_000);
+        var text = $$"""
+            {"m_Int":7,"old":{{deep}},"\ud800":1,"m_Text":"a\ud800","m_Inner":{"m_Int":1,"x":"\udc00"},"m_Inner":{"m_Long":2},"m_Int":8}
+            """;
+        var misfits = new RecordJson.Misfits();
+        var read = RecordJson.Overlay(new Mixed(), text, misfits);
+
+        Assert.Equal((8, "a\ufffd", 1, 2L), (read.m_Int, read.m_Text, read.m_Inner.m_Int, read.m_Inner.m_Long));
+        Assert.Equal(["m_Text"], misfits.Mended);
+        Assert.Equal(["m_Int", "m_Inner"], misfits.Twice);
+        Assert.Equal(["m_Inner.x", "old", "\ufffd"], misfits.Unknown);
+        Assert.Empty(misfits.Fields.Concat(misfits.Text));
+    }
+
+    [Theory]
+    [InlineData("""{"m_Int":2,"m_Items":[{},],}""", 2, 1, "a comma too many at line 1")]
+    [InlineData("/* c */ {\"m_Int\":2 // d\n}", 2, 0, "a comment at line 1")]
+    [InlineData("""{"m_Int":2}{"m_Int":3}""", 2, 0, "more after its end at line 1, byte 12")]
+    [InlineData(
+        "{\n\"m_Int\":2,\"m_Items\":[{\"m_Int\":4},{\"m_Int\":5,",
+        2,
+        1,
+        "a break at line 2, byte 44, after which nothing is read"
+    )]
+    public void Damage_to_the_text_costs_only_what_it_spoils_where_the_reading_goes_through_it(
+        string text,
+        int number,
+        int items,
+        string damage
+    )
+    {
+        var misfits = new RecordJson.Misfits(throughDamage: true);
+        var read = RecordJson.Overlay(new Mixed(), text, misfits);
+        Assert.Equal((number, items), (read.m_Int, read.m_Items.Count));
+        Assert.Equal([damage], misfits.Text);
+        Assert.ThrowsAny<JsonException>(() => RecordJson.Overlay(new Mixed(), text, new RecordJson.Misfits()));
+    }
+
+    [Fact]
+    public void Records_differ_at_the_paths_of_their_values()
+    {
+        var before = new Mixed { m_Items = [new(), new()] };
+        var after = RecordJson.Copy(before);
+        (after.m_Float, after.m_Inner.m_Long, after.m_Items[1].m_Int) = (9, 9, 9);
+        Assert.Equal(["m_Float", "m_Inner.m_Long", "m_Items[1].m_Int"], RecordJson.Differences(before, after));
+        after.m_Items.Add(new());
+        Assert.Equal("m_Items", RecordJson.Differences(before, after)[^1]);
     }
 
     [Theory]

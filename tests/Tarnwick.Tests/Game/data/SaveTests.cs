@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace Tarnwick.Tests;
@@ -93,13 +94,9 @@ public sealed class SaveTests
     [Theory]
     [InlineData("", false)]
     [InlineData("null", false)]
-    [InlineData("""{"m_CurrentLevelIndex":2,"m_Curr""", true)]
     [InlineData("\0\u0001\u00ff\0", true)]
     [InlineData("[1, 2]", true)]
-    [InlineData(
-        """{"m_CurrentLevelIndex":2,"m_Settings":[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]}""",
-        true
-    )]
+    [InlineData("7 {}", true)]
     public void A_save_that_holds_no_state_starts_afresh_and_is_kept_aside_if_it_is_corrupt(string save, bool isCorrupt)
     {
         using var game = new TestGame(save).UntilReady();
@@ -137,6 +134,8 @@ public sealed class SaveTests
     [InlineData(""" "m_FBLogData": { "m_SpentTime": "NaN", "m_WatchedInterCount": 3 } """, "m_FBLogData.m_SpentTime")]
     [InlineData(""" "m_HighScore": 1e12, "m_isKeepSkin": "yes" """, "m_HighScore, m_isKeepSkin")]
     [InlineData(""" "m_Settings": "on", "m_BundleVersion": 3.8 """, "m_BundleVersion, m_Settings")]
+    [InlineData(""" "m_Settings": null, "m_HighScore": null """, "m_HighScore, m_Settings")]
+    [InlineData(""" "m_GDPRAccepted": null, "m_isKeepSkin": null """, "m_isKeepSkin, m_GDPRAccepted")]
     [InlineData(
         """ "m_InGameCurrencies": { "m_Coin": { "m_MaxValue": 1e19 } } """,
         "m_InGameCurrencies.m_Coin.m_MaxValue"
@@ -180,10 +179,11 @@ public sealed class SaveTests
             };
     }
 
-    [Fact]
-    public void A_damaged_save_that_cannot_be_copied_aside_is_not_overwritten()
+    [Theory]
+    [InlineData("""{"m_CurrentLevelIndex":"2"}""", "m_CurrentLevelIndex, which starts afresh")]
+    [InlineData("""{"m_CurrentLevelIndex":-2}""", "m_CurrentLevelIndex, which is brought into range")]
+    public void A_damaged_save_that_cannot_be_copied_aside_is_not_overwritten(string save, string damage)
     {
-        const string save = """{"m_CurrentLevelIndex":"2"}""";
         using var game = new TestGame(save, prepare: world =>
             world.Registry.Set<IDataFolder>(new FolderWithoutCopies(world.Registry.Get<IDataFolder>()))
         );
@@ -191,16 +191,10 @@ public sealed class SaveTests
         game.UntilReady();
         game.World.Quit();
         Assert.Equal(save, File.ReadAllText(game.SavePath));
-        Assert.Contains(
-            "Player Data Corrupted in m_CurrentLevelIndex, which starts afresh. The file as it was could not be copied aside",
-            game.Lines
-        );
+        Assert.Contains($"Player Data Corrupted in {damage}. The file as it was could not be copied aside", game.Lines);
     }
 
     [Theory]
-    [InlineData(
-        """ "unknown": [{}], "m_Settings": null, "m_BundleVersion": null, "m_InGameCurrencies": { "m_Coin": null } """
-    )]
     [InlineData(""" "m_CurrentLevelIndex": -7, "m_BossIndex": -1, "m_BossLoopIndex": -1, "m_StarterLevel": -3 """)]
     [InlineData(""" "m_CurrentLevelIndex": 2147483647, "m_BossIndex": 999, "m_SkinIndexData": 999 """)]
     [InlineData(
@@ -216,8 +210,7 @@ public sealed class SaveTests
     {
         using var game = new TestGame($"{{{Rich},{members}}}").UntilReady();
         var (saved, tuning) = (game.Saved, RemoteVariables.Required);
-        Assert.Empty(CopiesIn(game));
-        Assert.DoesNotContain(game.Lines, line => line.Contains("Corrupted"));
+        Assert.Single(CopiesIn(game));
         Assert.Equal(777, saved.Purse.m_Value);
         Assert.True(saved.LevelNumber >= 1);
         Assert.InRange(saved.m_BossIndex, 0, tuning.m_BossData.m_ObstacleHealthList.Count - 1);
@@ -228,6 +221,117 @@ public sealed class SaveTests
             Assert.InRange(property.m_CurrentValueIndex, 0, property.m_Values.Count - 1)
         );
     }
+
+    // Each save as it is stored (<FF> is a byte that is not UTF-8), what it loads as, and the lines that name what
+    // the load passed over or changed, all of which is kept in the one copy.
+    [Theory]
+    [InlineData(
+        """{"m_CurrentLevelIndex":4,"m_HighScore":9,"m_Currencies":{"m_Coin":{"m_Value":777}},"m_SkinData":{"m_CollectedSkinList":[4,2]}}""",
+        """{"m_CurrentLevelIndex":4,"m_HighScore":9,"m_Currencies":{"m_Coin":{"m_Value":777}},"m_SkinData":{"m_CollectedSkinList":[4,2]}}""",
+        ""
+    )]
+    [InlineData(
+        """{"m_CurrentLevelIndex":3,"m_IncrementalData":{"m_Data":[null,{"m_Id":"Damage","m_LevelIndex":2}]}}""",
+        """{"m_CurrentLevelIndex":3,"m_IncrementalData":{"m_Data":[{"m_Id":"Damage","m_LevelIndex":2}]}}""",
+        "m_IncrementalData.m_Data[0], which starts afresh"
+    )]
+    [InlineData(
+        """{"m_CurrentLevelIndex":3,"m_SkinData":{"m_CollectedSkinList":[4,99,2],"m_SkipSkinList":[-1]}}""",
+        """{"m_CurrentLevelIndex":3,"m_SkinData":{"m_CollectedSkinList":[4,2],"m_SkipSkinList":[]}}""",
+        "m_SkinData.m_CollectedSkinList[1], m_SkinData.m_SkipSkinList[0], which start afresh"
+    )]
+    [InlineData(
+        """{"m_CurrentLevelIndex":3,"m_Currencies":{"m_Coin":{"m_Value":777}},"m_CurrentLevelIndex":6,"m_Currencies":{"m_Coin":{"m_UltimateCoin":2}}}""",
+        """{"m_CurrentLevelIndex":6,"m_Currencies":{"m_Coin":{"m_Value":777,"m_UltimateCoin":2}}}""",
+        "m_CurrentLevelIndex, m_Currencies, which are given twice and keep the last value"
+    )]
+    [InlineData(
+        """{"m_CurrentLevelIndex":3,"m_BundleVersion":"3.8<FF>","m_SpinTimer":"x","m_CraftLocalData":{"m_SelectedLegendary":"a<FF>b\ud800c\udc00\ud83d\ude00"}}""",
+        """{"m_CurrentLevelIndex":3,"m_CraftLocalData":{"m_SelectedLegendary":"a\ufffdb\ufffdc\ufffd\ud83d\ude00"}}""",
+        "m_BundleVersion, m_CraftLocalData.m_SelectedLegendary, which keep their text but for what cannot be read; "
+            + "m_SpinTimer, which the game does not know"
+    )]
+    [InlineData(
+        """{"m_CurrentLevelIndex":3,"old":[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[[["\ud800"]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]]],"m_Settings":{"m_IsSoundOn":false,"m_Remote":{"a":"\udfff"}}}""",
+        """{"m_CurrentLevelIndex":3,"m_Settings":{"m_IsSoundOn":false,"m_Remote":false}}""",
+        "m_Settings.m_Remote, which starts afresh; old, which the game does not know"
+    )]
+    [InlineData(
+        """
+            // kept by hand
+            {"m_CurrentLevelIndex":3, /* level 4 */
+            "m_Currencies":{"m_Coin":{"m_Value":777,},},"m_SkinData":{"m_CollectedSkinList":[4,2,],}, } {"m_CurrentLevelIndex":9}
+            """,
+        """{"m_CurrentLevelIndex":3,"m_Currencies":{"m_Coin":{"m_Value":777}},"m_SkinData":{"m_CollectedSkinList":[4,2]}}""",
+        "its text, which has a comment at line 1 and a comma too many at line 3 and more after its end at line 3, byte 93"
+    )]
+    [InlineData(
+        """{"m_CurrentLevelIndex":3,"m_Currencies":{"m_Coin":{"m_Value":777,"m_UltimateCoin":4""",
+        """{"m_CurrentLevelIndex":3,"m_Currencies":{"m_Coin":{"m_Value":777,"m_UltimateCoin":0}},"m_HighScore":-1}""",
+        "its text, which has a break at line 1, byte 84, after which nothing is read"
+    )]
+    [InlineData(
+        """{"m_CurrentLevelIndex":3,"m_IncrementalData":{"m_Data":[{"m_Id":"Damage","m_LevelIndex":2},{"m_Id":"Le""",
+        """{"m_CurrentLevelIndex":3,"m_IncrementalData":{"m_Data":[{"m_Id":"Damage","m_LevelIndex":2}]}}""",
+        "its text, which has a break at line 1, byte 103, after which nothing is read"
+    )]
+    [InlineData(
+        """{"m_CurrentLevelIndex":-4,"m_HighScore":"9","m_Currencies":{"m_Coin":{"m_Value":-5,"m_UltimateCoin":2}}}""",
+        """{"m_CurrentLevelIndex":0,"m_HighScore":-1,"m_Currencies":{"m_Coin":{"m_Value":0,"m_UltimateCoin":2}}}""",
+        "m_HighScore, which starts afresh",
+        "m_CurrentLevelIndex, m_Currencies.m_Coin.m_Value, which are brought into range"
+    )]
+    [InlineData(
+        """{"m_CurrentLevelIndex":3,"m_SkinData":{"m_SkinNextIndex":0},"m_PopupLocalData":{"m_SpinActiveDatas":[{"m_isActive":false}]}}""",
+        """{"m_CurrentLevelIndex":3,"m_SkinData":{"m_SkinNextIndex":1},"m_PopupLocalData":{"m_SpinActiveDatas":[{"m_isActive":false},{},{},{},{}]}}""",
+        "m_SkinData.m_SkinNextIndex, m_PopupLocalData.m_SpinActiveDatas, which are brought into range"
+    )]
+    public void A_load_keeps_a_copy_of_whatever_it_passes_over_or_changes_and_names_it(
+        string save,
+        string loaded,
+        params string[] damage
+    )
+    {
+        var stored = Encoding.UTF8.GetBytes(save.ReplaceLineEndings("\n")).AsSpan().ToArray();
+        stored =
+        [
+            .. Encoding
+                .UTF8.GetString(stored)
+                .Split("<FF>")
+                .SelectMany(
+                    (part, index) =>
+                        (index > 0 ? [(byte)0xFF] : Array.Empty<byte>()).Concat(Encoding.UTF8.GetBytes(part))
+                ),
+        ];
+        using var game = new TestGame("");
+        File.WriteAllBytes(game.SavePath, stored);
+        game.UntilReady();
+
+        Assert.True(
+            Holds(JsonNode.Parse(loaded), JsonNode.Parse(RecordJson.Write(game.Saved))),
+            string.Join("\n", game.Lines.Where(line => line.Contains("Corrupted")))
+        );
+        var copies = CopiesIn(game);
+        Assert.Equal(damage.Any(line => line != "") ? [stored] : [], copies.Select(File.ReadAllBytes));
+        Assert.Equal(
+            string.Join(
+                "\n",
+                damage
+                    .Where(line => line != "")
+                    .Select(line => $"Player Data Corrupted in {line}. The file as it was is kept as {copies[0]}")
+            ),
+            string.Join("\n", game.Lines.Where(line => line.Contains("Corrupted")))
+        );
+        Assert.Equal(copies, CopiesIn(game.Relaunch().UntilReady()));
+    }
+
+    // Whether every value that the expected text names is the same in the record.
+    private static bool Holds(JsonNode? expected, JsonNode? record) =>
+        expected is JsonObject fields
+            ? record is JsonObject values && fields.All(field => Holds(field.Value, values[field.Key]))
+        : expected is JsonArray items && record is JsonArray entries
+            ? items.Count == entries.Count && items.Zip(entries).All(pair => Holds(pair.First, pair.Second))
+        : JsonNode.DeepEquals(expected, record);
 
     [Fact]
     public void A_debt_and_crafting_goals_out_of_reach_are_mended()

@@ -60,7 +60,14 @@ public sealed class TuningTests
     [InlineData("""{ "BossData_Default": null }""", "Boss Data Json Is Empty")]
     [InlineData("""{ "BossData_Default": "{ nonsense" }""", "BossData_Default is ignored")]
     [InlineData("""{ "SpinData_Default": [1] }""", "SpinData_Default is ignored")]
-    [InlineData("""{ "LevelOrder_Default": { "m_LevelList": [null] } }""", "Level Order List Is Empty")]
+    [InlineData(
+        """{ "LevelOrder_Default": { "m_LevelList": [null, "Level_5"] } }""",
+        "LevelOrder_Default.m_LevelList[0] is refused, and LevelOrder_Default.m_LevelList stays as it is"
+    )]
+    [InlineData(
+        """{ "Parameters_Default": { "m_FogEnd": null } }""",
+        "Parameters_Default.m_FogEnd is refused, and the value in effect stays"
+    )]
     [InlineData(
         """{ "LevelOrder_Default": { "m_LevelList": ["Level_1", "Nowhere"] } }""",
         "LevelOrder_Default is ignored"

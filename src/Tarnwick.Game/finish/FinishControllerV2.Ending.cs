@@ -14,9 +14,18 @@ public sealed partial class FinishControllerV2
     /// <summary>Whether a win has moved the saved boss index on, which it does as the level is saved as past.</summary>
     public bool HasBossMovedOn { get; private set; }
 
-    /// <summary>The boss index that a win leads to; after the last of the list it starts again.</summary>
-    public static int NextBossIndex =>
-        PlayerData.Current.m_BossIndex < Tuning.m_ObstacleHealthList.Count - 1 ? PlayerData.Current.m_BossIndex + 1 : 0;
+    /// <summary>
+    /// The boss index that a win leads to; after the last of the list it starts again. A boss past the end of a list
+    /// that the tuning has made shorter counts on, so that the save keeps its place for when the list is long again.
+    /// </summary>
+    public static int NextBossIndex
+    {
+        get
+        {
+            var (index, count) = (PlayerData.Current.m_BossIndex, Tuning.m_ObstacleHealthList.Count);
+            return count == 0 || index == count - 1 ? 0 : index + 1;
+        }
+    }
 
     public void WinFight() => CheckFinishComplete(BossIncome, EndDelay, isWin: true);
 

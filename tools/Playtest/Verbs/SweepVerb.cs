@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
@@ -15,6 +14,17 @@ internal static class SweepVerb
     private const int LevelsBefore = 6;
 
     private static readonly double[] Breakers = [0, -1, -10_000_000, 10_000_000];
+
+    /// <summary>The sample configurations, which reach the finishes that the built-in tuning leaves off.</summary>
+    private static readonly string?[] Samples =
+    [
+        null,
+        .. typeof(SweepVerb)
+            .Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith("sample:", StringComparison.Ordinal))
+            .Select(name => name["sample:".Length..])
+            .Order(),
+    ];
 
     public static Command Create()
     {
@@ -37,7 +47,7 @@ internal static class SweepVerb
         threads.Validators.Add(PlayOrder.RefuseNoLevels<int>);
         var command = new Command(
             "sweep",
-            "Plays a level for each number of the tuning set to 0, -1, ±10,000,000 and the ends of its range and just past them."
+            "Plays a level for each number of the tuning set to 0, -1, ±10,000,000, the ends of its range and just past them."
         )
         {
             levels,
@@ -69,29 +79,30 @@ internal static class SweepVerb
         if (part > 0 && part < chosen.Count)
         {
             var dice = new Random(seed);
-            chosen = [.. chosen.OrderBy(_ => dice.Next()).Take(part).OrderBy(cases.IndexOf)];
+            chosen =
+            [
+                .. chosen.Index().OrderBy(_ => dice.Next()).Take(part).OrderBy(it => it.Index).Select(it => it.Item),
+            ];
         }
         Console.WriteLine(
             $"seed {seed}: {chosen.Count} of {cases.Count} levels, over {numbers} numbers, {threads} side by side"
         );
 
         var start = Directory.CreateTempSubdirectory("tarnwick-sweep-");
-        var failures = new ConcurrentBag<(int Index, string Line)>();
+        var failures = 0;
         var refused = 0;
         try
         {
             MakeStart(start);
-            Parallel.ForEach(chosen.Index(), new ParallelOptions { MaxDegreeOfParallelism = threads }, entry =>
+            Parallel.ForEach(chosen, new ParallelOptions { MaxDegreeOfParallelism = threads }, sweep =>
             {
-                var (index, sweep) = entry;
                 var (problem, warned) = Play(sweep, start);
                 if (warned)
                     Interlocked.Increment(ref refused);
                 if (problem != null)
                 {
-                    var line = $"FAILED {sweep.Name}: {problem}";
-                    failures.Add((index, line));
-                    Console.WriteLine(line);
+                    Interlocked.Increment(ref failures);
+                    Console.WriteLine($"FAILED {sweep.Name}: {problem}");
                 }
             });
         }
@@ -101,17 +112,20 @@ internal static class SweepVerb
         }
 
         Console.WriteLine(
-            $"{numbers} numbers, {chosen.Count} levels played, {refused} with a number refused, {failures.Count} "
+            $"{numbers} numbers, {chosen.Count} levels played, {refused} with a number refused, {failures} "
                 + $"failed, {clock.Elapsed.TotalSeconds:0} s"
         );
-        if (!failures.IsEmpty)
-            throw new PlaytestFailure($"{failures.Count} levels of the sweep failed (seed {seed}).");
+        if (failures > 0)
+            throw new PlaytestFailure($"{failures} levels of the sweep failed (seed {seed}).");
     }
 
-    /// <summary>A number of one tuning file set to one value, everywhere that it stands in the file.</summary>
-    private sealed record Sweep(string Stem, string Path, double Value)
+    /// <summary>
+    /// A number of one tuning file set to one value, everywhere that it stands in the file, on top of one of the sample
+    /// configurations or of none.
+    /// </summary>
+    private sealed record Sweep(string Stem, string Path, double Value, string? Sample)
     {
-        public string Name => $"{Stem}.{Path}={Value:R}";
+        public string Name => $"{Stem}.{Path}={Value:R}{(Sample == null ? "" : $" ({Sample})")}";
     }
 
     private static (int Numbers, List<Sweep> Cases) Cases()
@@ -126,7 +140,15 @@ internal static class SweepVerb
                 var range = number.Range ?? throw new PlaytestFailure($"{stem}.{number.Path} has no playable range.");
                 var step = IsWhole(number) ? 1 : Math.Max(Math.Abs(range.Least), Math.Abs(range.Most)) / 100;
                 double[] values = [.. Breakers, range.Least, range.Most, range.Least - step, range.Most + step];
-                cases.AddRange(values.Distinct().Select(value => new Sweep(stem, number.Path, value)));
+                // A value that is taken is played on every finish, and one that is refused on one of them.
+                foreach (var (index, value) in values.Distinct().Index())
+                {
+                    cases.AddRange(
+                        range.Holds(value)
+                            ? Samples.Select(sample => new Sweep(stem, number.Path, value, sample))
+                            : [new Sweep(stem, number.Path, value, Samples[index % Samples.Length])]
+                    );
+                }
             }
         }
         return (numbers, cases);
@@ -196,17 +218,30 @@ internal static class SweepVerb
             );
     }
 
-    // The built-in record with the number set wherever it stands. Where it stands nowhere, as in an empty list, an entry
-    // of default values is made for it.
+    // The built-in record, with what the sample sets in it, and the number set wherever it stands. Where it stands
+    // nowhere, as in an empty list, an entry of default values is made for it.
     private static string RemoteText(Sweep sweep)
     {
-        var record = BuiltInRecord(sweep.Stem);
+        var remote = sweep.Sample == null ? new JsonObject() : JsonNode.Parse(SampleText(sweep.Sample))!.AsObject();
+        var key = $"{sweep.Stem}_Default";
+        var record = JsonNode
+            .Parse(RecordJson.Write(BuiltIn.Tuning().Records.Single(entry => entry.Stem == sweep.Stem).Record))!
+            .AsObject();
+        if (remote[key] is JsonObject sample)
+        {
+            foreach (var (name, value) in sample)
+                record[name] = value?.DeepClone();
+        }
         SetAll(record, sweep.Path.Split('.'), 0, sweep.Value);
-        return new JsonObject { [$"{sweep.Stem}_Default"] = record }.ToJsonString();
+        remote[key] = record;
+        return remote.ToJsonString();
     }
 
-    private static JsonNode BuiltInRecord(string stem) =>
-        JsonNode.Parse(RecordJson.Write(BuiltIn.Tuning().Records.Single(entry => entry.Stem == stem).Record))!;
+    private static string SampleText(string name)
+    {
+        using var stream = typeof(SweepVerb).Assembly.GetManifestResourceStream("sample:" + name)!;
+        return new StreamReader(stream).ReadToEnd();
+    }
 
     private static void SetAll(JsonNode? node, string[] steps, int at, double value)
     {

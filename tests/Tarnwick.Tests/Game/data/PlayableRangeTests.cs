@@ -82,8 +82,12 @@ public sealed class PlayableRangeTests
         Assert.Equal((9, 0), (game.Saved.m_BossIndex, game.Saved.m_BossLoopIndex));
         Assert.Equal(2, game.Find<SoloLevelController>().GetObstacleCount());
 
-        game.Relaunch().UntilReady();
-        Assert.Equal((9, 0), (game.Saved.m_BossIndex, game.Saved.m_BossLoopIndex));
+        // A win counts on from there, as it would with the whole table, and meets the last run-up again.
+        FinishControllerV2.Required.WinFight();
+        game.UntilEvent(GameEvents.LevelCompleteStart);
+        game.Relaunch().StartPlaying();
+        Assert.Equal((10, 0), (game.Saved.m_BossIndex, game.Saved.m_BossLoopIndex));
+        Assert.Equal(2, game.Find<SoloLevelController>().GetObstacleCount());
     }
 
     private static void Set(JsonNode record, string path, double value)

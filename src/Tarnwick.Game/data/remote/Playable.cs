@@ -17,7 +17,9 @@ public sealed class PlayableAttribute(double least, double most) : Attribute
     public bool Holds(double number) => number >= least && number <= most;
 }
 
-/// <summary>Finds the numbers of a tuning record that lie outside their fields' playable ranges, and puts back what was there.</summary>
+/// <summary>
+/// Finds the numbers of a tuning record that lie outside their fields' playable ranges, and puts back what was there.
+/// </summary>
 public static class PlayableRanges
 {
     private static readonly ConcurrentDictionary<Type, Part[]> PartsByType = new();
@@ -39,21 +41,17 @@ public static class PlayableRanges
     /// </summary>
     public static IEnumerable<Number> Numbers(Type type, string path = "")
     {
-        foreach (var field in FieldsOf(type))
+        foreach (var (field, key, range) in PartsOf(type))
         {
-            var (inner, at) = (field.FieldType, path + KeyOf(field));
+            var (inner, at) = (field.FieldType, path + key);
             while (ItemOf(inner) is { } item)
                 (inner, at) = (item, at + "[]");
             if (IsNumber(inner))
-                yield return new Number(at, field, field.GetCustomAttribute<PlayableAttribute>());
+                yield return new Number(at, field, range);
             else if (IsCompound(inner))
             {
-                foreach (var component in FieldsOf(inner))
-                    yield return new Number(
-                        $"{at}.{KeyOf(component)}",
-                        field,
-                        field.GetCustomAttribute<PlayableAttribute>()
-                    );
+                foreach (var component in PartsOf(inner))
+                    yield return new Number($"{at}.{component.Key}", field, range);
             }
             else if (IsRecord(inner))
             {

@@ -1,6 +1,9 @@
 namespace Tarnwick.LevelLoop;
 
-/// <summary>Banks the level's coins, moves a beaten boss on, saves the player as past the level, and waits for the player to move on.</summary>
+/// <summary>
+/// Banks the level's coins, moves a beaten boss on, saves the player as past the level, and waits for the player to
+/// move on.
+/// </summary>
 public sealed class ActionLevelComplete : StateAction
 {
     public override IEnumerable<Wait> Action()

@@ -123,7 +123,7 @@ internal static class SweepVerb
     /// A number of one tuning file set to one value, everywhere that it stands in the file, on top of one of the sample
     /// configurations or of none.
     /// </summary>
-    private sealed record Sweep(string Stem, string Path, double Value, string? Sample)
+    private sealed record Sweep(string Stem, string Path, double Value, string? Sample, bool IsRefused)
     {
         public string Name => $"{Stem}.{Path}={Value:R}{(Sample == null ? "" : $" ({Sample})")}";
     }
@@ -144,9 +144,9 @@ internal static class SweepVerb
                 foreach (var (index, value) in values.Distinct().Index())
                 {
                     cases.AddRange(
-                        range.Holds(value)
-                            ? Samples.Select(sample => new Sweep(stem, number.Path, value, sample))
-                            : [new Sweep(stem, number.Path, value, Samples[index % Samples.Length])]
+                        (IsWhole(number) ? range.Holds(value) : range.Holds((float)value))
+                            ? Samples.Select(sample => new Sweep(stem, number.Path, value, sample, IsRefused: false))
+                            : [new Sweep(stem, number.Path, value, Samples[index % Samples.Length], IsRefused: true)]
                     );
                 }
             }
@@ -196,7 +196,10 @@ internal static class SweepVerb
             warned = game.Warnings > 0;
             game.Relaunch(isKilled: false, secondsAway: 1);
             CheckPurses();
-            return (null, warned);
+            // The only warning that the game gives here is the refusal.
+            return warned == sweep.IsRefused
+                ? (null, warned)
+                : (warned ? "refused, though within its range" : "taken, though outside its range", warned);
         }
         catch (Exception failure) when (failure is not OutOfMemoryException)
         {

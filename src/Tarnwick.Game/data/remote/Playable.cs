@@ -15,6 +15,9 @@ public sealed class PlayableAttribute(double least, double most) : Attribute
     public double Most => most;
 
     public bool Holds(double number) => number >= least && number <= most;
+
+    /// <summary>Compares in single precision, in which 0.01 read into a field is less than the 0.01 written here.</summary>
+    public bool Holds(float number) => number >= (float)least && number <= (float)most;
 }
 
 /// <summary>
@@ -101,7 +104,10 @@ public static class PlayableRanges
             case null or bool or string or Enum:
                 return;
             case int or long or float or double:
-                if (range != null && !range.Holds(Convert.ToDouble(value)))
+                if (
+                    range != null
+                    && !(value is float single ? range.Holds(single) : range.Holds(Convert.ToDouble(value)))
+                )
                     outside.Add(path);
                 return;
             case IList list:

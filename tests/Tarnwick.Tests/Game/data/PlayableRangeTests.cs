@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Tarnwick.Tests;
@@ -67,6 +68,19 @@ public sealed class PlayableRangeTests
             RecordJson.Write(expected),
             RecordJson.Write(RemoteVariables.Required.Records.Single(entry => entry.Stem == stem).Record)
         );
+    }
+
+    [Theory]
+    [InlineData("m_CrosshairSens", 0.01f)]
+    [InlineData("m_SkinCleanBrushXRadiusMultiplier", 10f)]
+    [InlineData("m_RunnerSpeed", 2f)]
+    public void A_number_at_an_end_of_its_range_is_taken(string field, float value)
+    {
+        using var game = new TestGame(
+            remote: TestGame.Parameters($"\"{field}\": {value.ToString(CultureInfo.InvariantCulture)}")
+        ).UntilReady();
+        Assert.DoesNotContain(game.Log, entry => entry.Level >= LogLevel.Warning);
+        Assert.Equal(value, typeof(Parameters).GetField(field)!.GetValue(RemoteVariables.Parameters));
     }
 
     [Fact]

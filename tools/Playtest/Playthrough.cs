@@ -25,6 +25,9 @@ internal sealed class Playthrough : IDisposable
     public World World { get; private set; }
     public Autopilot Pilot { get; private set; }
 
+    /// <summary>Warnings that the game has logged, over all launches.</summary>
+    public int Warnings { get; private set; }
+
     /// <summary>Seconds of frames that have been stepped, over all launches.</summary>
     public double Elapsed { get; private set; }
 
@@ -142,7 +145,11 @@ internal sealed class Playthrough : IDisposable
                 Seed = _order.Style.Seed + _launches++,
                 IsStrict = true,
                 WallClock = _wallClock,
-                Log = entry => _error ??= entry.Level >= LogLevel.Error ? entry.Message : null,
+                Log = entry =>
+                {
+                    Warnings += entry.Level == LogLevel.Warning ? 1 : 0;
+                    _error ??= entry.Level >= LogLevel.Error ? entry.Message : null;
+                },
                 Prepare = _order.Prepare,
             }
         );

@@ -7,5 +7,6 @@ var root = new RootCommand("Plays, pictures and measures Tarnwick without a play
     MonkeyVerb.Create(),
     BenchVerb.Create(),
     ShotsVerb.Create(),
+    SweepVerb.Create(),
 };
 return root.Parse(args).Invoke();

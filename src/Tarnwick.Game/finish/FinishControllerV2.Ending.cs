@@ -11,9 +11,21 @@ public sealed partial class FinishControllerV2
 
     public bool IsFightOver => IsWon != null;
 
-    /// <summary>The boss index that a win leads to; after the last of the list it starts again.</summary>
-    public static int NextBossIndex =>
-        PlayerData.Current.m_BossIndex < Tuning.m_ObstacleHealthList.Count - 1 ? PlayerData.Current.m_BossIndex + 1 : 0;
+    /// <summary>Whether a win has moved the saved boss index on, which it does as the level is saved as past.</summary>
+    public bool HasBossMovedOn { get; private set; }
+
+    /// <summary>
+    /// The boss index that a win leads to; after the last of the list it starts again. A boss past the end of a list
+    /// that the tuning has made shorter counts on, so that the save keeps its place for when the list is long again.
+    /// </summary>
+    public static int NextBossIndex
+    {
+        get
+        {
+            var (index, count) = (PlayerData.Current.m_BossIndex, Tuning.m_ObstacleHealthList.Count);
+            return count == 0 || index == count - 1 ? 0 : index + 1;
+        }
+    }
 
     public void WinFight() => CheckFinishComplete(BossIncome, EndDelay, isWin: true);
 
@@ -34,8 +46,6 @@ public sealed partial class FinishControllerV2
             return;
         IsWon = isWin;
 
-        if (isWin)
-            AdvanceBossIndex();
         PayCoins(incomeSource);
         Analytics.BossKilled(m_CurrentFinishType);
         m_WeaponController.m_FinishTapTapController.UnRegisterTap();
@@ -51,8 +61,15 @@ public sealed partial class FinishControllerV2
         CompleteLevelAfter(delay);
     }
 
-    private static void AdvanceBossIndex()
+    /// <summary>
+    /// After a win, moves the boss index on, once. It waits for the level's end, so that a save in between keeps the
+    /// boss together with the level that is still to be won.
+    /// </summary>
+    public void MoveBossOn()
     {
+        if (IsWon != true || HasBossMovedOn)
+            return;
+        HasBossMovedOn = true;
         var saved = PlayerData.Current;
         saved.m_BossIndex = NextBossIndex;
         if (saved.m_BossIndex == 0)
@@ -65,7 +82,9 @@ public sealed partial class FinishControllerV2
     private void PayCoins(string incomeSource)
     {
         var player = PlayerData.Required;
-        var loop = RemoteVariables.Parameters.m_isSoloLevelActive ? player.m_Data.m_BossLoopIndex : GetLoopLevelIndex();
+        // A win pays at the loop that it leads to.
+        var bossLoop = player.m_Data.m_BossLoopIndex + (IsWon == true && NextBossIndex == 0 ? 1 : 0);
+        var loop = RemoteVariables.Parameters.m_isSoloLevelActive ? bossLoop : GetLoopLevelIndex();
         player.IncreaseInGameCoin(
             (int)(m_CurrentBossData.m_CoinValue * Tuning.GetLoopCoinMultiplier(loop)),
             incomeSource

@@ -1,9 +1,9 @@
 namespace Tarnwick.Data.Local;
 
 /// <summary>
-/// Brings the indexes and counts of a loaded state into range, and keeps the rest of it. Levels bought and skins won
-/// may lie past a table that the tuning has made shorter: they are kept for when it is long again, and what reads them
-/// stops at the table's end.
+/// Brings the indexes and counts of a loaded state into range, and keeps the rest of it. Levels bought, skins won and
+/// the boss reached may lie past a table that the tuning has made shorter: they are kept for when it is long again,
+/// and what reads them stops at the table's end.
 /// </summary>
 public static class SaveRepair
 {
@@ -15,7 +15,7 @@ public static class SaveRepair
         data.m_CurrentLevelIndex = Math.Clamp(data.m_CurrentLevelIndex, 0, HighestCount);
         data.m_StarterLevel = Math.Clamp(data.m_StarterLevel, 0, HighestCount);
         data.m_BossLoopIndex = Math.Clamp(data.m_BossLoopIndex, 0, HighestCount);
-        data.m_BossIndex = Within(data.m_BossIndex, tuning.m_BossData.m_ObstacleHealthList.Count);
+        data.m_BossIndex = UpTo(data.m_BossIndex, HighestCount);
 
         var coin = data.Purse;
         (coin.m_Value, coin.m_UltimateCoin) = (Math.Max(0, coin.m_Value), Math.Max(0, coin.m_UltimateCoin));
@@ -56,6 +56,4 @@ public static class SaveRepair
     }
 
     private static int UpTo(int value, int highest) => Math.Max(0, Math.Min(value, highest));
-
-    private static int Within(int index, int count) => UpTo(index, count - 1);
 }

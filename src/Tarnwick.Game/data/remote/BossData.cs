@@ -4,13 +4,19 @@ namespace Tarnwick.Data.Remote;
 public sealed class BossData : RemoteData
 {
     public List<Data> m_Datas = [];
+
+    [Playable(0, 1000)]
     public List<float> m_LevelLoopMultiplyCoin = [];
 
     /// <summary>A boss's sideways offset over its approach, under swipe aiming.</summary>
     public CurveData m_PosCurveX = new();
 
     public List<SoloLevelController.ObstacleData> m_ObstacleHealthList = [];
+
+    [Playable(0, 1000)]
     public List<float> m_BossLoopMultiply = [];
+
+    [Playable(0.5, 50)]
     public float m_FinishObstacleDistance = 5;
     public FinishObstacleType m_ObstacleType;
     public GradientData m_ObstacleColor = new();
@@ -29,28 +35,63 @@ public sealed class BossData : RemoteData
         public string m_levelName = "";
         public bool m_isSoloLevelActive;
         public FinishType m_FinishType;
+
+        [Playable(0, 20)]
         public float m_HealthMultiply;
+
+        [Playable(0, 100_000)]
         public float m_CoinValue;
+
+        [Playable(0, 100_000)]
         public int m_SoloLevelMoneyValue;
+
+        [Playable(1, 120)]
         public float m_BossSpeed;
+
+        [Playable(0, 10)]
         public float m_BossAnimatorSpeed;
+
+        [Playable(0, 100)]
         public float m_BossZPosition;
+
+        [Playable(1, 20)]
         public int m_DivisionCount = 1;
         public List<WaveData> m_WaveData = [];
+
+        [Playable(0, 100)]
         public List<int> m_ShieldOpenPercentList = [];
+
+        [Playable(0, 30)]
         public float m_ShieldTime = 3;
+
+        [Playable(0, 1000)]
         public int m_SoloDiedEnemyIndex = 1;
+
+        [Playable(0, 100)]
         public int m_BarrelCount = 10;
+
+        [Playable(0.1, 50)]
         public float m_BarrelSpeed = 3;
+
+        [Playable(0.01, 1000)]
         public float m_BarrelHealth = 1;
+
+        [Playable(0, 100)]
         public List<int> m_CollectorOpenPercentList = [];
+
+        [Playable(0, 100)]
         public List<int> m_IceManOpenPercentList = [];
+
+        [Playable(0, 30)]
         public float m_WeaponFreezeTime = 3;
     }
 
     public sealed class WaveData
     {
+        [Playable(0, 50)]
         public int m_StickmanCount;
+
+        [Playable(0, 10)]
         public float m_StickmanHealthMultiply;
     }
 
@@ -59,6 +100,7 @@ public sealed class BossData : RemoteData
         /// <summary>The level scene's name.</summary>
         public string m_Level = "Level_";
 
+        [Playable(0, 100_000)]
         public float m_MoneyValue;
     }
 }

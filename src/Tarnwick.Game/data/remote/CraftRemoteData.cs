@@ -11,11 +11,13 @@ public sealed class CraftRemoteData : RemoteData
 
     public sealed class PartChangeData
     {
+        [Playable(0, 100)]
         public float m_Chance = 50;
     }
 
     public sealed class WeaponChangeData
     {
+        [Playable(0, 100)]
         public float m_Chance = 50;
     }
 
@@ -23,7 +25,11 @@ public sealed class CraftRemoteData : RemoteData
     {
         public string m_Id = "lwd_";
         public LegendaryWeaponType m_LegendaryWeaponType;
+
+        [Playable(1, 100)]
         public int m_RequiredPartCount = 3;
+
+        [Playable(0, 10_000_000)]
         public float m_CraftCost = 1250;
         public List<IncrementalProperty> m_IncrementalProperties = [new(), new(), new()];
         public List<UltimatePropertyData> m_UltimatePropertyDataList = [];
@@ -35,12 +41,25 @@ public sealed class CraftRemoteData : RemoteData
         /// <summary>One upgrade step; a slider shows 0 to 6.</summary>
         public sealed class IncrementalProperty
         {
+            [Playable(0, 10_000_000)]
             public float m_Cost = 100;
+
+            [Playable(0, 100_000)]
             public float m_Damage = 1;
+
+            [Playable(0, 6)]
             public int m_DamageSlider = 1;
+
+            [Playable(0, 100)]
             public float m_FireRate = 1;
+
+            [Playable(0, 6)]
             public int m_FireRateSlider = 1;
+
+            [Playable(0, 100)]
             public float m_FakeIncome = 1;
+
+            [Playable(0, 6)]
             public int m_FakeIncomeSlider = 1;
 
             public float GetFireRate() => m_FireRate;

@@ -7,8 +7,10 @@ public sealed class PopupData : RemoteData
     public List<Rewarded> m_RewardedDataList = [];
 
     /// <summary>Parts given by the button at the end of a level.</summary>
+    [Playable(0, 100)]
     public int m_FinishGivePart = 1;
 
+    [Playable(0, 100_000)]
     public Vector2 m_SpinDolarValues = new(10, 30);
 
     public sealed class Popup
@@ -20,7 +22,10 @@ public sealed class PopupData : RemoteData
 
     public sealed class LevelData
     {
+        [Playable(0, 1000)]
         public int m_OpenLevelIndex;
+
+        [Playable(0, 100_000)]
         public int m_integerData;
     }
 
@@ -30,6 +35,8 @@ public sealed class PopupData : RemoteData
         public string m_RewardedName = "";
         public bool m_isTaptoPlayScreen;
         public bool m_isGameScreen;
+
+        [Playable(0, 1000)]
         public int m_isOpenLevel;
     }
 }

@@ -128,8 +128,9 @@ public sealed class RemoteVariables : SingletonScriptableObject<RemoteVariables>
         {
             var misfits = new RecordJson.Misfits(LargestNumber, listsWhole: true);
             var candidate = text == "" ? record : RecordJson.Overlay(RecordJson.Copy(record), text, misfits);
-            if (misfits.Fields.Count > 0)
-                RefuseFields(stem, misfits.Fields);
+            var refused = text == "" ? [] : misfits.Fields.Union(KeepPlayable(candidate, record)).ToList();
+            if (refused.Count > 0)
+                RefuseFields(stem, refused);
             if (!accept(candidate))
                 return;
             record = candidate;
@@ -140,6 +141,15 @@ public sealed class RemoteVariables : SingletonScriptableObject<RemoteVariables>
         {
             Refuse(stem, failure.Message);
         }
+    }
+
+    // A number outside its playable range leaves its field as it was, and a list is kept whole as for a misfit.
+    private static List<string> KeepPlayable(RemoteData candidate, RemoteData inEffect)
+    {
+        var outside = PlayableRanges.Outside(candidate);
+        foreach (var path in outside)
+            PlayableRanges.PutBack(candidate, inEffect, path);
+        return outside;
     }
 
     private bool AcceptProperties(IncrementalData candidate)
@@ -192,8 +202,8 @@ public sealed class RemoteVariables : SingletonScriptableObject<RemoteVariables>
             : $"{Join(kept)} {(kept.Count == 1 ? "stays as it is" : "stay as they are")}";
         Logger.LogWarning(
             LogTag,
-            $"{source}: {refused}, and {staying}. A value must be of its field's kind, and no number beyond "
-                + $"{LargestNumber:#,0}."
+            $"{source}: {refused}, and {staying}. A value must be of its field's kind, and a number within the "
+                + $"range in which the game can be played, never beyond {LargestNumber:#,0}."
         );
 
         string Join(List<string> paths) => string.Join(", ", paths.Select(path => $"{key}.{path}"));

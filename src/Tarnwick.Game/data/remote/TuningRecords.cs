@@ -25,9 +25,13 @@ public sealed class DirtyItemData : RemoteData
         public string m_Id = "DirtyItem_";
 
         /// <summary>The jet level needed to clean it.</summary>
+        [Playable(0, 1000)]
         public int m_Level = 1;
 
+        [Playable(1, 100)]
         public float m_CleanedPercentThreshold = 90;
+
+        [Playable(0.01, 20)]
         public Vector3 m_ResizeMultiplier = Vector3.One;
         public StarType m_StarType;
     }
@@ -37,11 +41,16 @@ public sealed class DirtyItemData : RemoteData
 public sealed class ChancemeterData : RemoteData
 {
     public List<Data> m_Datas = [];
+
+    [Playable(0, 30)]
     public float m_BtnCollectShowDelay = 3;
+
+    [Playable(0.01, 50)]
     public float m_IndicatorSpeed = 3;
 
     public sealed class Data
     {
+        [Playable(0, 100)]
         public float m_Value;
     }
 }
@@ -54,6 +63,8 @@ public sealed class MudWeaponData : RemoteData
     public sealed class Data
     {
         public string m_Level = "0";
+
+        [Playable(0, 1000)]
         public int m_Index;
         public List<MudWeaponCreator.WeaponsData> m_Weapons = [];
     }
@@ -67,7 +78,11 @@ public sealed class WeaponRemoteData : RemoteData
     public sealed class Data
     {
         public string m_Id = "Weapon_";
+
+        [Playable(0, 100_000)]
         public float m_BaseDamage = 1;
+
+        [Playable(0, 100)]
         public float m_BaseFireRate = 1;
     }
 }
@@ -76,11 +91,15 @@ public sealed class WeaponRemoteData : RemoteData
 public sealed class SpinRemoteData : RemoteData
 {
     public List<SpinChanceData> SpinChanceDatas = [];
+
+    [Playable(0, 100)]
     public int m_SpinGiveValue = 1;
 
     public sealed class SpinChanceData
     {
         public SpinType m_SpinType;
+
+        [Playable(0, 100)]
         public float m_Chance = 50;
     }
 }

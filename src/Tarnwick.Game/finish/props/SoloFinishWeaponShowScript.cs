@@ -22,8 +22,8 @@ public sealed class SoloFinishWeaponShowScript : Component
     // It asks the row, so as to promise nothing that the next level will not bring. It may first appear after the win.
     protected override void OnFirstFrame()
     {
-        var isWon = FinishControllerV2.Required.IsWon == true;
-        var bossIndex = isWon ? PlayerData.Current.m_BossIndex : FinishControllerV2.NextBossIndex;
+        var hasMovedOn = FinishControllerV2.Required.HasBossMovedOn;
+        var bossIndex = hasMovedOn ? PlayerData.Current.m_BossIndex : FinishControllerV2.NextBossIndex;
         if (WeaponController2.FindBossWeapon(bossIndex) is { } position)
             ShowWeapon(position);
     }

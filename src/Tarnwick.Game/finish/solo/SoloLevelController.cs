@@ -33,14 +33,13 @@ public sealed class SoloLevelController : Component
     public Gradient SourceGradient = new(Color.White);
     public bool m_isEnterSoloLevel;
 
+    private static readonly ObstacleData NoRunUp = new();
+
     private static BossData Tuning => RemoteVariables.Required.m_BossData;
 
+    // A boss reached past the end of a shorter table meets its last run-up.
     private List<int> Healths =>
-        (
-            m_ObstacleHealthList.ElementAtOrDefault(PlayerData.Current.m_BossIndex)
-            ?? m_ObstacleHealthList.FirstOrDefault()
-        )?.m_ObstacleHealth
-        ?? [];
+        m_ObstacleHealthList.AtOrLast(PlayerData.Current.m_BossIndex, whenEmpty: NoRunUp).m_ObstacleHealth;
 
     /// <summary>Begins the run-up, once. The runner runs on.</summary>
     public void SoloLevelFinish()
@@ -111,6 +110,7 @@ public sealed class SoloLevelController : Component
     /// <summary>One run-up: the health of each row of walls.</summary>
     public sealed class ObstacleData
     {
+        [Playable(0, 1_000_000)]
         public List<int> m_ObstacleHealth = [];
     }
 }

@@ -4,8 +4,10 @@ namespace Tarnwick.IncrementalIdle;
 public sealed class IncrementalValue
 {
     /// <summary>Coins paid to reach it.</summary>
+    [Playable(0, 10_000_000)]
     public long m_Cost;
 
+    [Playable(0, 100_000)]
     public float m_Value;
 }
 
@@ -13,6 +15,8 @@ public sealed class IncrementalValue
 public sealed class IncrementalProperty
 {
     public string m_Id = "";
+
+    [Playable(0, 1000)]
     public int m_CurrentValueIndex;
     public List<IncrementalValue> m_Values = [];
 

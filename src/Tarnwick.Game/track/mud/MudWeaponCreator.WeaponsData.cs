@@ -8,9 +8,13 @@ public sealed partial class MudWeaponCreator
         public const int NoItem = 99;
 
         /// <summary>The item's place in the table of mud templates, or <see cref="NoItem"/>.</summary>
+        [Playable(0, 1000)]
         public int m_Index;
 
+        [Playable(-1000, 1000)]
         public Vector3 m_Position;
+
+        [Playable(0, 1000)]
         public int m_Value;
     }
 }

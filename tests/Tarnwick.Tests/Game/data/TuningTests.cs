@@ -104,7 +104,9 @@ public sealed class TuningTests
         using var game = new TestGame(remote: remote).UntilReady();
         var (tuning, builtIn) = (RemoteVariables.Required, BuiltIn.Tuning());
         var file = game.PathOf(FileRemoteConfig.FileName);
-        const string rule = "A value must be of its field's kind, and no number beyond 10,000,000.";
+        const string rule =
+            "A value must be of its field's kind, and a number within the range in which the game can be played, "
+            + "never beyond 10,000,000.";
         Assert.Equal(
             [
                 $"[Remote Config] {file}: Parameters_Default.m_SavePeriod, Parameters_Default.m_FreeIncrementValue, "
@@ -144,13 +146,13 @@ public sealed class TuningTests
         var builtIn = BuiltIn.Tuning().m_IncrementalData.m_List;
         var properties = string.Join(
             ",",
-            builtIn.Select(it => $$"""{ "m_Id": "{{it.m_Id}}", "m_CurrentValueIndex": 9999 }""")
+            builtIn.Select(it => $$"""{ "m_Id": "{{it.m_Id}}", "m_CurrentValueIndex": 1000 }""")
         );
         using var game = new TestGame(
             """{ "m_CurrentLevelIndex": 500, "m_IncrementalData": { "m_Data": [{ "m_Id": "Retired" }] } }""",
             $$"""
             {
-              "Parameters_Default": { "m_StartLoopLevel": 9999, "m_SkinList": [-1, 9999] },
+              "Parameters_Default": { "m_StartLoopLevel": 1000, "m_SkinList": [1000] },
               "Incremental_Default": { "m_List": [{{properties}}] }
             }
             """

@@ -82,7 +82,9 @@ public sealed class FinishTests
         );
 
         fight.Director.WinFight();
+        fight.Game.UntilEvent(GameEvents.LevelCompleteStart);
 
+        saved = fight.Game.Saved;
         Assert.Equal((0, 1, -1), (saved.m_BossIndex, saved.m_BossLoopIndex, saved.m_HighScore));
     }
 

@@ -131,6 +131,37 @@ public sealed class SoloRunUpTests
         Assert.Equal((true, 1, 95), (Director.IsWon, game.Saved.m_BossIndex, game.Saved.m_HighScore));
     }
 
+    [Fact]
+    public void A_save_between_the_win_and_the_level_end_keeps_the_boss_with_the_level_still_to_be_won()
+    {
+        using var game = Solo(
+            "",
+            [
+                [1, 1],
+                [1],
+            ]
+        );
+        Run(game).Until(() => Director.m_isFinish);
+        game.Press();
+        game.Until(() => Director.IsWon == true);
+
+        // The minute's save, or the quit.
+        PlayerData.Required.SaveData();
+        Assert.Equal((0, 0), Saved(game));
+
+        PlayOut(game);
+        Assert.Equal((1, 1), Saved(game));
+        game.Relaunch().UntilReady();
+        Assert.Equal((1, 1), (game.Saved.m_BossIndex, game.Saved.m_CurrentLevelIndex));
+    }
+
+    private static (int Boss, int Level) Saved(TestGame game)
+    {
+        game.AwaitSave();
+        var saved = RecordJson.Overlay(new GameData(), File.ReadAllText(game.SavePath));
+        return (saved.m_BossIndex, saved.m_CurrentLevelIndex);
+    }
+
     private static TestGame Solo(string tuning, int[][] runUps, string saved = "")
     {
         var list = string.Join(

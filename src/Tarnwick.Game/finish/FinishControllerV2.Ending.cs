@@ -16,14 +16,18 @@ public sealed partial class FinishControllerV2
 
     /// <summary>
     /// The boss index that a win leads to; after the last of the list it starts again. A boss past the end of a list
-    /// that the tuning has made shorter counts on, so that the save keeps its place for when the list is long again.
+    /// that the tuning has made shorter stays where it is, as a level bought past a shorter table does, so that the
+    /// save keeps its place and its loop for when the list is long again; counting on, it could pass the end of that
+    /// list too and never start again.
     /// </summary>
     public static int NextBossIndex
     {
         get
         {
             var (index, count) = (PlayerData.Current.m_BossIndex, Tuning.m_ObstacleHealthList.Count);
-            return count == 0 || index == count - 1 ? 0 : index + 1;
+            return count == 0 || index == count - 1 ? 0
+                : index >= count ? index
+                : index + 1;
         }
     }
 

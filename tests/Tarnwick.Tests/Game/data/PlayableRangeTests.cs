@@ -96,11 +96,11 @@ public sealed class PlayableRangeTests
         Assert.Equal((9, 0), (game.Saved.m_BossIndex, game.Saved.m_BossLoopIndex));
         Assert.Equal(2, game.Find<SoloLevelController>().GetObstacleCount());
 
-        // A win counts on from there, as it would with the whole table, and meets the last run-up again.
+        // A win leaves the boss where it is, since the table goes no further, and meets the last run-up again.
         FinishControllerV2.Required.WinFight();
         game.UntilEvent(GameEvents.LevelCompleteStart);
         game.Relaunch().StartPlaying();
-        Assert.Equal((10, 0), (game.Saved.m_BossIndex, game.Saved.m_BossLoopIndex));
+        Assert.Equal((9, 0, 1), (game.Saved.m_BossIndex, game.Saved.m_BossLoopIndex, game.Saved.m_CurrentLevelIndex));
         Assert.Equal(2, game.Find<SoloLevelController>().GetObstacleCount());
     }
 

@@ -18,6 +18,13 @@ public static class UiScene
         TutorialPage.Build(root, menu, hud);
         OfferPage.Build(root, menu, LegendaryPage.Build(root, menu));
         AdvertCards.Build(root);
+        SaveNoticePage.Build(
+            root,
+            menu.m_StageBar.Node,
+            menu.m_LevelBar.Node,
+            hud.m_StageBar.Node,
+            hud.m_BossUIController.m_HealthBarContainer.Node.FindNode("Plate")!
+        );
         if (LocalVariables.Required.m_HasDebugTools)
             AdsPage.Build(root);
     }

@@ -14,16 +14,19 @@ public static class UiScene
         SettingsPage.Build(root);
         CompletedPage.Build(root);
         FailedPage.Build(root);
-        ShopPage.Build(root, menu);
+        var shopTitle = ShopPage.Build(root, menu);
         TutorialPage.Build(root, menu, hud);
-        OfferPage.Build(root, menu, LegendaryPage.Build(root, menu));
+        var legendary = LegendaryPage.Build(root, menu);
+        OfferPage.Build(root, menu, legendary);
         AdvertCards.Build(root);
         SaveNoticePage.Build(
             root,
             menu.m_StageBar.Node,
             menu.m_LevelBar.Node,
             hud.m_StageBar.Node,
-            hud.m_BossUIController.m_HealthBarContainer.Node.FindNode("Plate")!
+            hud.m_BossUIController.m_HealthBarContainer.Node.FindNode("Plate")!,
+            shopTitle,
+            legendary.Node.FindNode(LegendaryPage.CardTitle)!
         );
         if (LocalVariables.Required.m_HasDebugTools)
             AdsPage.Build(root);

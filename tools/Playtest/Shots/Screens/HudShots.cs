@@ -45,6 +45,9 @@ internal static class HudShots
         SettleAtMenu(studio);
         var save = FailSaves(studio);
         studio.TakeAfter(1, "menu");
+        ShopManager.Required.OpenShop();
+        studio.TakeAfter(1, "shop");
+        ShopManager.Required.CloseShop();
 
         studio.StartPlaying();
         studio.TakeAfter(1, "mud");
@@ -68,6 +71,14 @@ internal static class HudShots
         FailSaves(studio);
         studio.World.Input.ReportFinger(default, isDown: true);
         studio.TakeAfter(4, "boss");
+
+        studio.Launch();
+        SettleAtMenu(studio);
+        FailSaves(studio);
+        CraftController.Required.ClaimPart("lwd_knife", 2);
+        studio.World.Scenes.FindComponent<CraftBtn>()?.CheckShoweable();
+        studio.Press("Craft");
+        studio.TakeAfter(1, "legendary");
     }
 
     // A folder where the save belongs is what a player's mistake may leave there. Gives the save's path.

@@ -14,20 +14,11 @@ public static class UiScene
         SettingsPage.Build(root);
         CompletedPage.Build(root);
         FailedPage.Build(root);
-        var shopTitle = ShopPage.Build(root, menu);
+        ShopPage.Build(root, menu);
         TutorialPage.Build(root, menu, hud);
-        var legendary = LegendaryPage.Build(root, menu);
-        OfferPage.Build(root, menu, legendary);
+        OfferPage.Build(root, menu, LegendaryPage.Build(root, menu));
         AdvertCards.Build(root);
-        SaveNoticePage.Build(
-            root,
-            menu.m_StageBar.Node,
-            menu.m_LevelBar.Node,
-            hud.m_StageBar.Node,
-            hud.m_BossUIController.m_HealthBarContainer.Node.FindNode("Plate")!,
-            shopTitle,
-            legendary.Node.FindNode(LegendaryPage.CardTitle)!
-        );
+        SaveNoticePage.Build(root);
         if (LocalVariables.Required.m_HasDebugTools)
             AdsPage.Build(root);
     }

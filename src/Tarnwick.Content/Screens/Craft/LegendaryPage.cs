@@ -28,9 +28,6 @@ public static class LegendaryPage
             .Select(set => Icons.Of(() => MeshBuilder.Make(set.Head), (-10, 118, 0), 128, 128)),
     ];
 
-    /// <summary>The name of the node that stands where each card's title does.</summary>
-    public const string CardTitle = "CardTitle";
-
     public static CraftWeaponPanel Build(Node root, TapToPlayScreen menu)
     {
         var page = root.Page(nameof(CraftWeaponPanel), PageOrder.Legendary);
@@ -42,8 +39,6 @@ public static class LegendaryPage
         frame.Node.Tile(At.Fill(14), CraftLook.Night, radius: 44).Shade = new Color(0.7f, 0.7f, 0.75f);
 
         var tabs = page.Pager("Tabs", At.Fill(0, 64, 0, TabsHeight));
-        // The place of the name of whichever card is shown, for what must keep clear of it.
-        page.Child("Cards", At.Fill(0, 64, 0, TabsHeight)).Child(CardTitle, WeaponCard.TitlePlace);
         tabs.Interactable = false;
         var tabRow = page.Child("TabButtons", At.Top(0, -226, 1040, 132)).Add(new Row(6)).Node;
         tabs.MakePageButton = tab => TabButton(tabRow, Enum.Parse<LegendaryWeaponType>(tab.Name));

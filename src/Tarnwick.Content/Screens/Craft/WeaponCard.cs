@@ -10,9 +10,6 @@ public static class WeaponCard
 
     public static readonly Template Template = new("WeaponCard", Build);
 
-    /// <summary>Where the weapon's name stands on its card.</summary>
-    public static readonly Placement TitlePlace = At.Top(0, -74, 660, 112);
-
     private static void Build(Node root)
     {
         root.Add(new UiRect(At.Fill()));
@@ -24,7 +21,8 @@ public static class WeaponCard
         var display = stage.Child("Display", At.Center(0, -28, 690, 460)).FadingIn(delay: 0.03f, seconds: 0.12f);
         var picture = display.Child("Parts", At.Fill()).Swaying((0, 8), 2.6f);
         var showpiece = display.Child("Showpiece", At.Fill());
-        var title = root.Ribbon(TitlePlace, "", Palette.Purple, TextStyles.Heading.Sized(62));
+        var title = root.Ribbon(At.Top(0, -74, 660, 112), "", Palette.Purple, TextStyles.Heading.Sized(62));
+        title.Node.Parent?.Parent?.KeptClear();
         var category = root.Text(At.Top(-330, -566, 280, 60), "", TextStyles.Body.Sized(40).Aligned(Align.Left));
         var count = root.Counter("PartCount", At.Top(366, -566, 200, 66), HudIcons.WeaponPart);
         var sparkles = stage.Sparkles(At.Size(0, 0), count: 22, scatter: 420);

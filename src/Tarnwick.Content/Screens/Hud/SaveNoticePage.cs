@@ -2,7 +2,8 @@ namespace Tarnwick.Content;
 
 /// <summary>
 /// Says over every screen that the progress is not being saved, for as long as the last save has not reached the disk.
-/// It stands in the middle of the top line, between the buttons in the corners, or just under whatever shows there.
+/// It stands in the middle of the top line, between the buttons in the corners, or just under whatever stands there
+/// and is marked with <see cref="KeptClear"/>.
 /// </summary>
 public static class SaveNoticePage
 {
@@ -11,14 +12,13 @@ public static class SaveNoticePage
     // In the top line it leans away from the coins, whose icon stands out of their pill.
     private static readonly Vector2 InLine = new(-30, -92);
 
-    /// <param name="topMiddle">What may stand in the middle of the top of the screen, which the notice must leave readable.</param>
-    public static void Build(Node root, params Node[] topMiddle)
+    public static void Build(Node root)
     {
         var page = Canvas.OnScreen(root.Child("SaveNoticeScreen"), "Content", (int)PageOrder.Notice);
         var notice = page.Child("Notice", At.Top(InLine.X, InLine.Y, 500, Height))
             .PoppingIn()
             .ShownWhile(() => PlayerData.Required.SaveFailure != null);
-        notice.Add(new Placing(topMiddle));
+        notice.Add(new Placing());
         notice.Shadow(Height / 2, drop: 6, softness: 16);
         notice.Add(new Panel(Palette.Ink.WithAlpha(0.85f)) { Outline = 4, OutlineColor = Palette.Red });
         var alert = notice.Child("Alert", At.Left(Height / 2, 0, Height + 8, Height + 8)).Pulsing(0.08f, 0.9f);
@@ -27,8 +27,27 @@ public static class SaveNoticePage
         notice.Text(At.Fill(Height + 20, 4, 22, 4), "PROGRESS NOT SAVED", TextStyles.Small);
     }
 
+    /// <summary>Marks what stands in the middle of the top of a screen, which the notice must leave readable.</summary>
+    public static Node KeptClear(this Node node)
+    {
+        node.Add(new Marked());
+        return node;
+    }
+
+    private static List<Node> MarkedIn(World world) =>
+        world.Registry.Find<MarkedNodes>() ?? world.Registry.Set(new MarkedNodes());
+
+    private sealed class MarkedNodes : List<Node>;
+
+    private sealed class Marked : Component
+    {
+        protected override void OnEnabled() => MarkedIn(World).Add(Node);
+
+        protected override void OnDisabled() => MarkedIn(World).Remove(Node);
+    }
+
     // Slides to a new place when what it stands under changes, or grows.
-    private sealed class Placing(Node[] topMiddle) : Component
+    private sealed class Placing : Component
     {
         private const float Gap = 20;
         private const float Speed = 14;
@@ -40,11 +59,8 @@ public static class SaveNoticePage
         protected override void OnAnimate()
         {
             var lowest = float.PositiveInfinity;
-            foreach (var node in topMiddle)
-            {
-                if (node.IsActiveInScene)
-                    lowest = MathF.Min(lowest, node.Get<UiRect>().WorldArea.Min.Y);
-            }
+            foreach (var node in MarkedIn(World))
+                lowest = MathF.Min(lowest, node.Get<UiRect>().WorldArea.Min.Y);
             var goal = float.IsPositiveInfinity(lowest)
                 ? InLine
                 : new Vector2(0, lowest - Camera.CanvasSize.Y / 2 - Gap - Height / 2);

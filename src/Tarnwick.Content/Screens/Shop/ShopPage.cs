@@ -6,16 +6,17 @@ public static class ShopPage
     private const int Columns = 3;
     private const int PerPage = 6;
 
-    /// <summary>Builds the shop, and gives its title, which stands at the top of the screen.</summary>
-    public static Node Build(Node root, TapToPlayScreen menu)
+    public static void Build(Node root, TapToPlayScreen menu)
     {
         var page = root.Page("ShopManager", PageOrder.Shop);
         page.Add(new Blocker());
         page.Get<Canvas>().IsOpaque = true;
         page.Add(At.Fill(), new Image { Color = Palette.Navy, Shade = new Color(0.6f, 0.6f, 0.7f) });
         page.Rays(At.Center(0, 480, 1250, 1250), Palette.Water.WithAlpha(0.7f));
-        var title = page.Child("Title", At.Top(0, -125, 480, 130)).PoppingIn();
-        title.Ribbon(At.Fill(), "SKINS", Palette.Orange);
+        page.Child("Title", At.Top(0, -125, 480, 130))
+            .PoppingIn()
+            .KeptClear()
+            .Ribbon(At.Fill(), "SKINS", Palette.Orange);
         var close = page.RoundButton("Close", At.TopRight(-100, -110, 120, 124), Palette.Red, Symbols.Cross);
         var stand = page.Child("Stand", At.Center(0, 510, 0, 0)).PoppingIn(delay: 0.1f);
         var preview = stand.SkinPreview(At.Size(0, 0), length: 800, swing: 40);
@@ -33,7 +34,6 @@ public static class ShopPage
         };
         close.Clicked += page.RunBy(shop, fadeSeconds: 0.01f, onShow: Fx.Show(next)).CloseShop;
         menu.m_ShopBtn = MenuButton(menu.Node.Children[0], shop.OpenShop);
-        return title;
     }
 
     private static Node MenuButton(Node menu, Action open)

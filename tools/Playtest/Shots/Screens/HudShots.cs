@@ -79,6 +79,15 @@ internal static class HudShots
         studio.World.Scenes.FindComponent<CraftBtn>()?.CheckShoweable();
         studio.Press("Craft");
         studio.TakeAfter(1, "legendary");
+
+        var pilot = new Autopilot(SkinShots.Launch(studio, levelIndex: 5, skinsWon: 0), new PilotStyle());
+        SettleAtMenu(studio);
+        FailSaves(studio);
+        SkinShots.WinLevel(studio);
+        studio.PlayUntil(pilot, () => FinishPaintController.Exists);
+        studio.Frames();
+        studio.World.Input.ReportFinger(studio.World.Input.Finger.Position, isDown: false);
+        studio.TakeAfter(1, "painting");
     }
 
     // A folder where the save belongs is what a player's mistake may leave there. Gives the save's path.

@@ -13,6 +13,9 @@ public sealed record LaunchOptions
             "Tarnwick"
         );
 
+    /// <summary>Keeps the data folder to this game while it runs, as the launch took it; none where nothing holds it.</summary>
+    public IFolderHold? FolderHold { get; init; }
+
     /// <summary>Keeps the save and the reports in memory in place of the data folder, and writes nothing.</summary>
     public bool IsInMemory { get; init; }
 

@@ -25,7 +25,7 @@ public static class TarnwickGame
         var services = world.Registry;
         var wallClock = services.Set(options.WallClock);
         var folder = services.Set<IDataFolder>(
-            options.IsInMemory ? new MemoryFolder() : new DataFolder(options.DataDirectory)
+            options.IsInMemory ? new MemoryFolder() : new DataFolder(options.DataDirectory, options.FolderHold)
         );
         services.Set<IDevice>(services.Set(new LocalDevice(PrivacyNotice)));
         services.Set<IRemoteConfig>(new FileRemoteConfig(folder, wallClock, world.Log));

@@ -8,7 +8,7 @@ public static class BossDisplay
         var container = page.Child("BossDisplay", At.Fill()).Hidden();
         var holder = container.Child("HealthBarContainer", At.Size(0, 0));
         // Held back until the camera has come to rest on the arena, and set high enough to clear the tallest heads.
-        var plate = holder.Child("Plate", At.Center(0, -90, 760, 170)).PoppingIn(delay: 1);
+        var plate = holder.Child("Plate", At.Center(0, -90, 760, 170)).PoppingIn(delay: 1).KeptClear();
         var bar = plate.Bar("HealthBar", At.Center(0, -50, 720, 64), Palette.Red);
         var name = plate.Text(At.Center(0, 34, 900, 110), "", TextStyles.Title.Sized(80));
 

@@ -138,6 +138,7 @@ public static class PaintArea
         var hud = Canvas.OnScreen(area, "Hud", (int)PageOrder.Hud);
         hud.Child("Title", At.Top(0, -150, 540, 130)).PoppingIn().Ribbon(At.Fill(), "BONUS WASH", Palette.Orange);
         var bar = hud.Bar("Cleaned", At.Top(0, -300, 720, 76), Palette.Green);
+        bar.Node.KeptClear();
         var percent = bar.Node.Text(At.Fill(), "0%");
         bar.Max = 100;
         var shown = new Shown<int>();

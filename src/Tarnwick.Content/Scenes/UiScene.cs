@@ -18,6 +18,7 @@ public static class UiScene
         TutorialPage.Build(root, menu, hud);
         OfferPage.Build(root, menu, LegendaryPage.Build(root, menu));
         AdvertCards.Build(root);
+        SaveNoticePage.Build(root);
         if (LocalVariables.Required.m_HasDebugTools)
             AdsPage.Build(root);
     }

@@ -13,6 +13,7 @@ public enum PageOrder
     Legendary,
     Shop,
     Popup,
+    Notice,
     Debug,
     Advert,
     Splash,

@@ -1,5 +1,6 @@
 using System.CommandLine.Parsing;
 using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 using Tarnwick.Data.Local;
 
 namespace Tarnwick.Desktop;
@@ -8,10 +9,13 @@ namespace Tarnwick.Desktop;
 /// Keeps the data folder to this process, so that two games never save over each other, once it has made sure that
 /// the folder and the game's files in it can be used. The operating system holds the lock on a file in the folder and
 /// lets go of it when the process ends, however it ends, so a game that was killed never locks the next one out.
+/// A folder that is moved or deleted under the game is made again, and locked anew, before the next change to it.
 /// </summary>
-public sealed partial class DataFolderLock : IDisposable
+public sealed partial class DataFolderLock : IDisposable, IFolderHold
 {
     public const string LockName = "game.lock";
+
+    private const string AlreadyRunning = "the game is already running with the data folder";
 
     // Made, written and deleted at once: it proves that a new file can take data, which a full disk refuses.
     private const string CheckName = "write-check.tmp";
@@ -39,9 +43,17 @@ public sealed partial class DataFolderLock : IDisposable
 
     private static bool _canTellKinds = OperatingSystem.IsLinux();
 
-    private readonly FileStream _lock;
+    // Guards the lock, which the saves on the pool and the reports on the main thread keep alike.
+    private readonly object _gate = new();
+    private readonly string _folder;
+    private FileStream _lock;
+    private FileIdentity? _identity;
 
-    private DataFolderLock(FileStream held) => _lock = held;
+    private DataFolderLock(string folder, FileStream held) =>
+        (_folder, _lock, _identity) = (folder, held, IdentityOf(held.SafeFileHandle));
+
+    /// <summary>Hears the line that says the folder was made again and is held anew.</summary>
+    public Action<string> Told { get; set; } = static line => Console.Error.WriteLine(line);
 
     private enum Use
     {
@@ -73,11 +85,11 @@ public sealed partial class DataFolderLock : IDisposable
             ProveWritable(folder);
             foreach (var (name, use) in GameFiles)
                 Prove(Path.Combine(folder, name), use);
-            return new DataFolderLock(held);
+            return new DataFolderLock(folder, held);
         }
         catch (IOException failure) when (held == null && IsHeldElsewhere(failure))
         {
-            complaint = $"the game is already running with the data folder {folder}";
+            complaint = $"{AlreadyRunning} {folder}";
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -97,7 +109,40 @@ public sealed partial class DataFolderLock : IDisposable
         return null;
     }
 
-    public void Dispose() => _lock.Dispose();
+    public void Keep()
+    {
+        lock (_gate)
+        {
+            if (IsHeldHere())
+                return;
+            // The folder is taken as the launch takes it, and whatever was held before is let go.
+            var taken = TryTake(_folder, out var complaint)
+                ?? throw new IOException(
+                    complaint.StartsWith(AlreadyRunning, StringComparison.Ordinal)
+                        ? $"the data folder {_folder} was taken away while the game ran, and another game now runs with it"
+                        : $"the data folder {_folder} was taken away while the game ran, and {complaint}"
+                );
+            (_lock, taken._lock, _identity) = (taken._lock, _lock, taken._identity);
+            taken.Dispose();
+            Told(
+                $"Tarnwick made the data folder {_folder} again, which was taken away while the game ran, and locked it."
+            );
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+            _lock.Dispose();
+    }
+
+    // Whether the lock at the folder's name is the file that this game holds. Where the system cannot tell files
+    // apart, one that is there is taken on trust.
+    private bool IsHeldHere()
+    {
+        var path = Path.Combine(_folder, LockName);
+        return _identity == null ? File.Exists(path) : IdentityOf(path) == _identity;
+    }
 
     private static bool IsHeldElsewhere(IOException failure) =>
         failure.GetType() == typeof(IOException)
@@ -273,12 +318,32 @@ public sealed partial class DataFolderLock : IDisposable
         }
     }
 
+    private static FileIdentity? IdentityOf(SafeFileHandle file)
+    {
+        try
+        {
+            return _canTellKinds && StatHandle(file, "", EmptyPath, TypeOnly | InodeNumber, out var status) == 0
+                ? status.Identity
+                : null;
+        }
+        catch (Exception failure) when (failure is EntryPointNotFoundException or DllNotFoundException)
+        {
+            _canTellKinds = false;
+            return null;
+        }
+    }
+
+    private static FileIdentity? IdentityOf(string path) =>
+        Stat(AtWorkingFolder, path, 0, TypeOnly | InodeNumber, out var status) == 0 ? status.Identity : null;
+
     /// <summary>Why the folder cannot be used, in the player's words.</summary>
     private sealed class Unusable(string reason) : IOException(reason);
 
     // The file's kind from statx, which lays its record out alike on every processor.
     private const int AtWorkingFolder = -100;
     private const uint TypeOnly = 1;
+    private const uint InodeNumber = 0x100;
+    private const int EmptyPath = 0x1000;
     private const int TypeBits = 0xF000;
     private const int Pipe = 0x1000;
     private const int CharacterDevice = 0x2000;
@@ -291,8 +356,30 @@ public sealed partial class DataFolderLock : IDisposable
     {
         [FieldOffset(28)]
         public ushort Mode;
+
+        [FieldOffset(32)]
+        public ulong Inode;
+
+        [FieldOffset(136)]
+        public uint DeviceMajor;
+
+        [FieldOffset(140)]
+        public uint DeviceMinor;
+
+        public readonly FileIdentity Identity => new(DeviceMajor, DeviceMinor, Inode);
     }
+
+    private readonly record struct FileIdentity(uint DeviceMajor, uint DeviceMinor, ulong Inode);
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int Stat(int folder, string path, int flags, uint mask, out FileStatus status);
+
+    [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int StatHandle(
+        SafeFileHandle file,
+        string path,
+        int flags,
+        uint mask,
+        out FileStatus status
+    );
 }

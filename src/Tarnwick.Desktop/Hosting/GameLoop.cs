@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Tarnwick.Content;
+using Tarnwick.Data.Local;
 using Tarnwick.UI;
 
 namespace Tarnwick.Desktop;
@@ -32,7 +33,8 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
 
     /// <summary>
     /// The game from its launch: opens the window, readies the content and plays until the end. Where the data folder
-    /// cannot be kept to this game, it says why in a line and answers false before any window opens.
+    /// cannot be kept to this game, it says why in a line and answers false before any window opens; where the last
+    /// save before the end did not reach the disk, it says so in a line and answers false.
     /// </summary>
     public static bool Play(LaunchOptions options, Func<World, bool>? onShown = null)
     {
@@ -52,13 +54,16 @@ public sealed class GameLoop(GameWindow window, World world, bool hasKeys)
         window.WarmUp();
         preloader.AwaitStatics();
         window.MakeBeforeSplash(SplashPage.Pictures);
-        using var world = TarnwickGame.Launch(options);
+        using var world = TarnwickGame.Launch(options with { FolderHold = folder });
         new GameLoop(window, world, hasKeys: options.IsDebug)
         {
             OnShown = onShown ?? (static _ => true),
             OnReady = preloader.ReleaseTheRest,
         }.Run();
-        return true;
+        if (world.Registry.Find<PlayerData>()?.SaveFailure is not { } failure)
+            return true;
+        Console.Error.WriteLine($"Tarnwick quit without saving the progress: {failure}.");
+        return false;
     }
 
     /// <summary>The one line that a launch which cannot go on leaves the player.</summary>

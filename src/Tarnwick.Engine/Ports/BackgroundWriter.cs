@@ -11,10 +11,13 @@ public sealed class BackgroundWriter(Action<string, string> write)
     // Guards the fields below; the writer tells on it when it is done, and is waited for on it.
     private readonly object _gate = new();
     private readonly Dictionary<string, string> _waiting = [];
+    private readonly List<WriteOutcome> _ended = [];
     private bool _isWriting;
-    private ExceptionDispatchInfo? _failure;
 
-    /// <summary>Has the text written soon; throws the last failure since the last call, as <see cref="Settle"/> does.</summary>
+    // What is no failure of the disk but a fault of the game's own, which the caller's thread throws.
+    private ExceptionDispatchInfo? _fault;
+
+    /// <summary>Has the text written soon, which a later <see cref="Settle"/> tells of.</summary>
     public void Post(string name, string text)
     {
         lock (_gate)
@@ -26,23 +29,26 @@ public sealed class BackgroundWriter(Action<string, string> write)
                 ThreadPool.UnsafeQueueUserWorkItem(_ => WriteWaiting(), null);
             }
         }
-        Settle(wait: false);
     }
 
     /// <summary>
-    /// Throws the last failure of a write since the last call, once; with <paramref name="wait"/>, after waiting until
-    /// every text given has been written.
+    /// What has become of the writes that have ended since the last call, in order; with <paramref name="wait"/>,
+    /// after waiting until every text given has been written. A fault of the game's own in a write is thrown, once.
     /// </summary>
-    public void Settle(bool wait)
+    public IReadOnlyList<WriteOutcome> Settle(bool wait)
     {
-        ExceptionDispatchInfo? failure;
+        ExceptionDispatchInfo? fault;
+        WriteOutcome[] ended;
         lock (_gate)
         {
             while (wait && _isWriting)
                 Monitor.Wait(_gate);
-            (failure, _failure) = (_failure, null);
+            (fault, _fault) = (_fault, null);
+            ended = [.. _ended];
+            _ended.Clear();
         }
-        failure?.Throw();
+        fault?.Throw();
+        return ended;
     }
 
     private void WriteWaiting()
@@ -63,15 +69,23 @@ public sealed class BackgroundWriter(Action<string, string> write)
             }
             foreach (var (name, text) in texts)
             {
+                var outcome = new WriteOutcome(name);
                 try
                 {
                     write(name, text);
                 }
+                catch (IOException failure)
+                {
+                    outcome = outcome with { Failure = failure };
+                }
                 catch (Exception failure)
                 {
                     lock (_gate)
-                        _failure = ExceptionDispatchInfo.Capture(failure);
+                        _fault = ExceptionDispatchInfo.Capture(failure);
+                    continue;
                 }
+                lock (_gate)
+                    _ended.Add(outcome);
             }
         }
     }

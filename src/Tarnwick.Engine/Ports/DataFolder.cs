@@ -2,8 +2,11 @@ using System.Runtime.ExceptionServices;
 
 namespace Tarnwick.Engine;
 
-/// <summary>A data folder on the local disk, made when it is first written to.</summary>
-public sealed class DataFolder(string directory) : IDataFolder
+/// <summary>
+/// A data folder on the local disk, made when it is first written to. Where a <paramref name="hold"/> keeps it to the
+/// game, it is made again only through that, so that a folder taken away under the game comes back held.
+/// </summary>
+public sealed class DataFolder(string directory, IFolderHold? hold = null) : IDataFolder
 {
     private BackgroundWriter? _writer;
 
@@ -67,7 +70,7 @@ public sealed class DataFolder(string directory) : IDataFolder
 
     public void WriteSoon(string name, string text) => (_writer ??= new BackgroundWriter(Write)).Post(name, text);
 
-    public void Settle(bool wait)
+    public IReadOnlyList<WriteOutcome> Settle(bool wait)
     {
         if (wait)
         {
@@ -76,7 +79,7 @@ public sealed class DataFolder(string directory) : IDataFolder
                 cutting = _cutting;
             cutting.Wait();
         }
-        _writer?.Settle(wait);
+        return _writer?.Settle(wait) ?? [];
     }
 
     public long Append(string name, string text)
@@ -176,7 +179,10 @@ public sealed class DataFolder(string directory) : IDataFolder
     {
         try
         {
-            Directory.CreateDirectory(directory);
+            if (hold == null)
+                Directory.CreateDirectory(directory);
+            else
+                hold.Keep();
             change();
         }
         catch (UnauthorizedAccessException failure)

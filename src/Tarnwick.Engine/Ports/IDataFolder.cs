@@ -18,16 +18,17 @@ public interface IDataFolder
 
     /// <summary>
     /// Has <see cref="Write"/> done, later and off this thread where the folder can, so that the caller need not wait
-    /// for the disk; the newest text given for a file wins. A failure is thrown by a later call of this or of
-    /// <see cref="Settle"/>. Not to be mixed with <see cref="Write"/> for one file.
+    /// for the disk; the newest text given for a file wins. What became of it is told by a later <see cref="Settle"/>.
+    /// Not to be mixed with <see cref="Write"/> for one file.
     /// </summary>
-    void WriteSoon(string name, string text) => Write(name, text);
+    void WriteSoon(string name, string text);
 
     /// <summary>
-    /// Throws the last failure of the writes of <see cref="WriteSoon"/>, once; with <paramref name="wait"/>, after
-    /// waiting until all that it was given is written, and every cut of <see cref="DropOlderSoon"/> is done.
+    /// What has become of the writes of <see cref="WriteSoon"/> since the last call, in the order in which they ended;
+    /// with <paramref name="wait"/>, once all that it was given is written and every cut of <see cref="DropOlderSoon"/>
+    /// is done.
     /// </summary>
-    void Settle(bool wait) { }
+    IReadOnlyList<WriteOutcome> Settle(bool wait);
 
     /// <summary>
     /// Adds to the end of a file and returns its new size in bytes. A failure of <see cref="DropOlderSoon"/> since

@@ -6,6 +6,7 @@ namespace Tarnwick.Engine;
 public sealed class MemoryFolder : IDataFolder
 {
     private readonly Dictionary<string, string> _files = [];
+    private readonly List<WriteOutcome> _ended = [];
 
     public string PathOf(string name) => name;
 
@@ -19,6 +20,23 @@ public sealed class MemoryFolder : IDataFolder
     {
         lock (_files)
             _files[name] = text;
+    }
+
+    public void WriteSoon(string name, string text)
+    {
+        Write(name, text);
+        lock (_files)
+            _ended.Add(new WriteOutcome(name));
+    }
+
+    public IReadOnlyList<WriteOutcome> Settle(bool wait)
+    {
+        lock (_files)
+        {
+            WriteOutcome[] ended = [.. _ended];
+            _ended.Clear();
+            return ended;
+        }
     }
 
     public long Append(string name, string text)

@@ -92,7 +92,7 @@ public sealed partial class GameManager : SingletonComponent<GameManager>
 
     protected override void OnFrame()
     {
-        PlayerData.Required.ReportFailedSave();
+        PlayerData.Required.ReportSaves();
         m_SaveTime += DeltaTime;
         if (m_SaveTime < m_SavePeriod)
             return;

@@ -171,6 +171,107 @@ public sealed class DataFolderLockTests : IDisposable
     private static string Content(FileSystemInfo entry) =>
         entry.LinkTarget ?? (entry is FileInfo file ? File.ReadAllText(file.FullName) : "a folder");
 
+    // However the folder is taken away under the game, the next change makes it again and locks it first.
+    [Theory]
+    [InlineData("moved")]
+    [InlineData("deleted")]
+    [InlineData("lock deleted")]
+    [InlineData("copied back")]
+    public void A_folder_taken_away_under_the_game_is_made_again_and_locked_before_anything_is_written(string how)
+    {
+        var (folder, moved) = (Path.Combine(_root, "data"), Path.Combine(_root, "moved"));
+        var (held, data, told) = Hold(folder);
+        using (held)
+        {
+            data.Write("data.json", "1");
+            data.Append("reports.jsonl", "1\n");
+            Assert.Empty(told);
+            switch (how)
+            {
+                case "moved":
+                    Directory.Move(folder, moved);
+                    break;
+                case "deleted":
+                    Directory.Delete(folder, recursive: true);
+                    break;
+                case "lock deleted":
+                    File.Delete(Path.Combine(folder, DataFolderLock.LockName));
+                    break;
+                case "copied back":
+                    Directory.Move(folder, moved);
+                    Directory.CreateDirectory(folder);
+                    // The lock itself cannot be read while it is held, and is put back empty as it was.
+                    foreach (var file in Directory.GetFiles(moved))
+                    {
+                        var copy = Path.Combine(folder, Path.GetFileName(file));
+                        if (Path.GetFileName(file) == DataFolderLock.LockName)
+                            File.WriteAllText(copy, "");
+                        else
+                            File.Copy(file, copy);
+                    }
+                    break;
+            }
+
+            data.Append("reports.jsonl", "2\n");
+            data.WriteSoon("data.json", "2");
+            Assert.Equal([new WriteOutcome("data.json")], data.Settle(wait: true));
+            Assert.Equal("2", File.ReadAllText(Path.Combine(folder, "data.json")));
+            Assert.Equal(
+                [
+                    $"Tarnwick made the data folder {folder} again, which was taken away while the game ran, and locked it.",
+                ],
+                told
+            );
+            Assert.Null(DataFolderLock.TryTake(folder, out var complaint));
+            Assert.Equal($"the game is already running with the data folder {folder}", complaint);
+            // What was taken away is no longer the game's, and is let go.
+            if (Directory.Exists(moved))
+            {
+                using var other = DataFolderLock.TryTake(moved, out complaint);
+                Assert.True(other != null, complaint);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_folder_that_another_game_has_made_again_meanwhile_is_left_to_it_until_it_lets_go()
+    {
+        var (folder, moved) = (Path.Combine(_root, "data"), Path.Combine(_root, "moved"));
+        var (held, data, told) = Hold(folder);
+        using (held)
+        {
+            data.Write("data.json", "1");
+            Directory.Move(folder, moved);
+            using (var other = DataFolderLock.TryTake(folder, out var complaint))
+            {
+                Assert.True(other != null, complaint);
+                data.WriteSoon("data.json", "2");
+                var refused = Assert.Single(data.Settle(wait: true));
+                Assert.Equal(
+                    $"the data folder {folder} was taken away while the game ran, and another game now runs with it",
+                    refused.Failure?.Message
+                );
+                Assert.Throws<IOException>(() => data.Append("reports.jsonl", "1\n"));
+                Assert.Equal([DataFolderLock.LockName], Directory.GetFiles(folder).Select(Path.GetFileName));
+                Assert.Empty(told);
+            }
+
+            data.WriteSoon("data.json", "3");
+            Assert.True(Assert.Single(data.Settle(wait: true)).IsWritten);
+            Assert.Equal("3", File.ReadAllText(Path.Combine(folder, "data.json")));
+            Assert.Single(told);
+        }
+    }
+
+    private static (DataFolderLock Held, DataFolder Data, List<string> Told) Hold(string folder)
+    {
+        var held = DataFolderLock.TryTake(folder, out var complaint);
+        Assert.True(held != null, complaint);
+        var told = new List<string>();
+        held.Told = told.Add;
+        return (held, new DataFolder(folder, held), told);
+    }
+
     private void Make(string path, string kind)
     {
         switch (kind)

@@ -22,6 +22,7 @@ public static class WeaponCard
         var picture = display.Child("Parts", At.Fill()).Swaying((0, 8), 2.6f);
         var showpiece = display.Child("Showpiece", At.Fill());
         var title = root.Ribbon(At.Top(0, -74, 660, 112), "", Palette.Purple, TextStyles.Heading.Sized(62));
+        title.Node.Parent?.Parent?.KeptClear();
         var category = root.Text(At.Top(-330, -566, 280, 60), "", TextStyles.Body.Sized(40).Aligned(Align.Left));
         var count = root.Counter("PartCount", At.Top(366, -566, 200, 66), HudIcons.WeaponPart);
         var sparkles = stage.Sparkles(At.Size(0, 0), count: 22, scatter: 420);

@@ -31,12 +31,13 @@ public static class TopLine
     public static LevelBar LevelBar(this Node page)
     {
         var label = page.Text(At.Top(0, Y, BarWidth, 100), "", TextStyles.Heading);
+        label.Node.KeptClear();
         return label.Node.Add(new LevelBar { m_LevelText = label });
     }
 
     public static StageBar StageBar(this Node page)
     {
-        var bar = page.Child("StageBar", At.Top(0, Y, BarWidth, 80));
+        var bar = page.Child("StageBar", At.Top(0, Y, BarWidth, 80)).KeptClear();
 
         // On a pill like the coins', so that whatever stands far up the track does not mingle with its numbers.
         bar.Add(

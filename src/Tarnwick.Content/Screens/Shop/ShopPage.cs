@@ -13,7 +13,10 @@ public static class ShopPage
         page.Get<Canvas>().IsOpaque = true;
         page.Add(At.Fill(), new Image { Color = Palette.Navy, Shade = new Color(0.6f, 0.6f, 0.7f) });
         page.Rays(At.Center(0, 480, 1250, 1250), Palette.Water.WithAlpha(0.7f));
-        page.Child("Title", At.Top(0, -125, 480, 130)).PoppingIn().Ribbon(At.Fill(), "SKINS", Palette.Orange);
+        page.Child("Title", At.Top(0, -125, 480, 130))
+            .PoppingIn()
+            .KeptClear()
+            .Ribbon(At.Fill(), "SKINS", Palette.Orange);
         var close = page.RoundButton("Close", At.TopRight(-100, -110, 120, 124), Palette.Red, Symbols.Cross);
         var stand = page.Child("Stand", At.Center(0, 510, 0, 0)).PoppingIn(delay: 0.1f);
         var preview = stand.SkinPreview(At.Size(0, 0), length: 800, swing: 40);

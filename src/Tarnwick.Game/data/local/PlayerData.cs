@@ -35,6 +35,15 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
     // so that a game killed on the level-end screens neither plays it again nor banks its coins twice.
     private bool m_IsPastLevel;
 
+    // Why the last save that ended is not on disk, in a line that names the file.
+    private string? m_SaveFailure;
+
+    /// <summary>
+    /// Why the last save that has ended is not on disk, in a line that names the file; null where it is, or where no
+    /// save has ended yet.
+    /// </summary>
+    public string? SaveFailure => m_SaveFailure;
+
     /// <summary>The running game's <see cref="m_Data"/>.</summary>
     public static GameData Current => Required.m_Data;
 
@@ -78,9 +87,8 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
         m_Data.m_CurrentLevelIndex += pastLevel;
         var text = RecordJson.Write(m_Data);
         m_Data.m_CurrentLevelIndex -= pastLevel;
-        // Written off the main thread, so that a slow disk makes no frame longer.
-        Settled(() => Folder.WriteSoon(FileName, text));
-        Logger.Log(LogTag, " Player Data Saved " + Folder.PathOf(FileName));
+        // Written off the main thread, so that a slow disk makes no frame longer; what became of it is heard later.
+        Folder.WriteSoon(FileName, text);
     }
 
     /// <summary>Saves the player as past the level that has just ended, which the level-end screens still show.</summary>
@@ -100,11 +108,11 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
         AwaitSave();
     }
 
-    /// <summary>Waits until every save is on disk, and logs a failure among them.</summary>
-    public void AwaitSave() => Settled(() => Folder.Settle(wait: true));
+    /// <summary>Waits until every save has ended, and logs what became of each.</summary>
+    public void AwaitSave() => Hear(Folder.Settle(wait: true));
 
-    /// <summary>Logs the failure of a save that has been written since the last time, without waiting.</summary>
-    public void ReportFailedSave() => Settled(() => Folder.Settle(wait: false));
+    /// <summary>Logs what became of each save that has ended since the last time, without waiting.</summary>
+    public void ReportSaves() => Hear(Folder.Settle(wait: false));
 
     /// <summary>Calls <paramref name="listener"/> before each save until <paramref name="owner"/> is disabled.</summary>
     public void BeforeEverySave(Component owner, Action listener)
@@ -148,15 +156,25 @@ public sealed class PlayerData : SingletonScriptableObject<PlayerData>
 
     public void CreateInGameCurrencies() => m_Data.m_InGameCurrencies.m_Coin = new Currency();
 
-    private void Settled(Action writing)
+    // A save is said to be saved only once it is on disk. The folder's other files that are written soon are heard
+    // of here too, since this is where their writes are settled.
+    private void Hear(IReadOnlyList<WriteOutcome> ended)
     {
-        try
+        foreach (var (name, failure) in ended)
         {
-            writing();
-        }
-        catch (IOException failure)
-        {
-            Logger.LogError(LogTag, $"{Folder.PathOf(FileName)} could not be written: {failure.Message}");
+            var path = Folder.PathOf(name);
+            if (failure != null)
+            {
+                var line = $"{path} could not be written: {failure.Message.TrimEnd('.')}";
+                Logger.LogError(LogTag, line);
+                if (name == FileName)
+                    m_SaveFailure = line;
+            }
+            else if (name == FileName)
+            {
+                Logger.Log(LogTag, " Player Data Saved " + path);
+                m_SaveFailure = null;
+            }
         }
     }
 

@@ -32,23 +32,45 @@ public sealed class BackgroundWriterTests
     }
 
     [Fact]
-    public void A_failed_write_is_thrown_once_on_the_caller_s_thread_and_the_writes_go_on()
+    public void Each_write_is_told_of_once_in_order_when_it_has_ended_and_a_fault_is_thrown_on_the_caller_s_thread()
     {
-        var written = new List<string>();
+        var (written, release) = (new List<string>(), new ManualResetEventSlim());
         var writer = new BackgroundWriter(
             (name, text) =>
             {
-                if (text == "bad")
-                    throw new IOException("disk full");
+                release.Wait(Patience);
+                switch (text)
+                {
+                    case "full":
+                        throw new IOException("disk full");
+                    case "fault":
+                        throw new InvalidOperationException("a fault of the game's own");
+                }
                 written.Add(text);
             }
         );
-        writer.Post("a", "bad");
-        Assert.Equal("disk full", Assert.Throws<IOException>(() => writer.Settle(wait: true)).Message);
-        writer.Settle(wait: true);
+        writer.Post("a", "full");
+        // Not yet written, so not yet told of, whatever the caller waits for.
+        Assert.Empty(writer.Settle(wait: false));
+        release.Set();
+        var failure = Assert.Single(writer.Settle(wait: true));
+        Assert.Equal(("a", "disk full"), (failure.Name, failure.Failure?.Message));
+        Assert.Empty(writer.Settle(wait: true));
+
         writer.Post("a", "good");
         writer.Settle(wait: true);
-        Assert.Equal(["good"], written);
+        writer.Post("b", "fault");
+        Assert.Equal(
+            "a fault of the game's own",
+            Assert.Throws<InvalidOperationException>(() => writer.Settle(wait: true)).Message
+        );
+        writer.Post("a", "full");
+        writer.Post("b", "good");
+        Assert.Equal(
+            [("a", "disk full"), ("b", null)],
+            writer.Settle(wait: true).Select(ended => (ended.Name, ended.Failure?.Message))
+        );
+        Assert.Equal(["good", "good"], written);
     }
 
     [Fact]

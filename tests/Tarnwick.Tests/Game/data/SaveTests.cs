@@ -373,6 +373,73 @@ public sealed class SaveTests
         Assert.Equal($"{{{Rich}}}", File.ReadAllText(game.SavePath));
     }
 
+    // A folder where the save belongs, or where its new text is made, is what a player's mistake may leave there.
+    [Theory]
+    [InlineData(PlayerData.FileName)]
+    [InlineData(PlayerData.FileName + ".tmp")]
+    public void A_failed_save_is_shown_on_screen_until_a_save_reaches_the_disk(string blocked)
+    {
+        using var game = new TestGame($"{{{Rich}}}").UntilReady();
+        game.ExpectError("could not be written");
+        var notice = game
+            .World.Scenes.Loaded.Select(scene => scene.Root.FindNode("SaveNoticeScreen"))
+            .First(node => node != null)!
+            .FindNode("Notice")!;
+        var path = game.PathOf(blocked);
+        PlayerData.Required.SaveData();
+        game.Frames();
+        Assert.False(notice.IsActiveInScene);
+
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        PlayerData.Required.SaveData();
+        // Heard of at the end of the first frame, and shown in the next.
+        game.Frames(2);
+        Assert.True(notice.IsActiveInScene);
+        var failure = game.Log.Last(entry => entry.Level == LogLevel.Error);
+        Assert.StartsWith($"[PlayerData] {game.SavePath} could not be written: ", failure.Message);
+        game.StartPlaying().Seconds(1);
+        Assert.True(notice.IsActiveInScene);
+
+        Directory.Delete(path);
+        PlayerData.Required.SaveData();
+        game.Frames(2);
+        Assert.False(notice.IsActiveInScene);
+        Assert.Contains($"[PlayerData]  Player Data Saved {game.SavePath}", game.Lines.TakeLast(3));
+        Assert.Null(PlayerData.Required.SaveFailure);
+    }
+
+    [Fact]
+    public void A_save_is_said_to_be_saved_once_it_is_on_disk_and_not_before()
+    {
+        HeldFolder? held = null;
+        using var game = new TestGame($"{{{Rich}}}", prepare: world =>
+            world.Registry.Set<IDataFolder>(held = new HeldFolder(world.Registry.Get<IDataFolder>()))
+        ).UntilReady();
+        var said = game.Log.Count;
+        held!.Let.Reset();
+        try
+        {
+            PlayerData.Required.IncreaseCoin(1, "test");
+            PlayerData.Required.SaveData();
+            for (var i = 0; i < 5; i++)
+                game.World.Step(game.FrameTime);
+            Assert.DoesNotContain(game.Lines.Skip(said), line => line.Contains("Saved"));
+            Assert.DoesNotContain("778", File.ReadAllText(game.SavePath));
+        }
+        finally
+        {
+            held.Let.Set();
+        }
+        Assert.True(SpinWait.SpinUntil(() => held.Written > 0, TimeSpan.FromSeconds(10)));
+        game.World.Step(game.FrameTime);
+        Assert.Equal(
+            [$"[PlayerData]  Player Data Saved {game.SavePath}"],
+            game.Lines.Skip(said).Where(line => line.Contains("Saved"))
+        );
+        Assert.Contains("778", File.ReadAllText(game.SavePath));
+    }
+
     private static string[] CopiesIn(TestGame game) =>
         [.. Directory.GetFiles(Path.GetDirectoryName(game.SavePath)!, PlayerData.CorruptFileName + "*").Order()];
 
@@ -384,8 +451,47 @@ public sealed class SaveTests
 
         public void Write(string name, string text) => folder.Write(name, text);
 
+        public void WriteSoon(string name, string text) => folder.WriteSoon(name, text);
+
+        public IReadOnlyList<WriteOutcome> Settle(bool wait) => folder.Settle(wait);
+
         public long Append(string name, string text) => folder.Append(name, text);
 
         public void Copy(string name, string copyName) => throw new IOException("No space left on device");
+    }
+
+    // Writes only when let, so that what is said before a save is on disk can be seen.
+    private sealed class HeldFolder(IDataFolder folder) : IDataFolder
+    {
+        private BackgroundWriter? _writer;
+        private int _written;
+
+        public ManualResetEventSlim Let { get; } = new(initialState: true);
+
+        public int Written => Volatile.Read(ref _written);
+
+        public string PathOf(string name) => folder.PathOf(name);
+
+        public string? Read(string name) => folder.Read(name);
+
+        public void Write(string name, string text) => folder.Write(name, text);
+
+        public void WriteSoon(string name, string text) =>
+            (
+                _writer ??= new BackgroundWriter(
+                    (file, words) =>
+                    {
+                        Let.Wait();
+                        folder.Write(file, words);
+                        Interlocked.Increment(ref _written);
+                    }
+                )
+            ).Post(name, text);
+
+        public IReadOnlyList<WriteOutcome> Settle(bool wait) => _writer?.Settle(wait) ?? [];
+
+        public long Append(string name, string text) => folder.Append(name, text);
+
+        public void Copy(string name, string copyName) => folder.Copy(name, copyName);
     }
 }

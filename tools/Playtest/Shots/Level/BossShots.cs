@@ -64,7 +64,7 @@ internal static class BossShots
         studio.TakeAfter(6, "swipe");
     }
 
-    private static void Reach(Studio studio, FinishType type, Action<Parameters>? tune = null)
+    public static void Reach(Studio studio, FinishType type, Action<Parameters>? tune = null)
     {
         Approach(studio, type, tune);
         studio.Until(() => Director.m_isFinishInteraction);

@@ -37,6 +37,69 @@ internal static class HudShots
         studio.TakeAfter(1.2f, "chance-meter");
     }
 
+    /// <summary>The notice of saves that do not reach the disk, over the menu, a run and its end, and gone again.</summary>
+    [Shot("save-notice")]
+    private static void SaveNotice(Studio studio)
+    {
+        studio.Launch();
+        SettleAtMenu(studio);
+        var save = FailSaves(studio);
+        studio.TakeAfter(1, "menu");
+        ShopManager.Required.OpenShop();
+        studio.TakeAfter(1, "shop");
+        ShopManager.Required.CloseShop();
+
+        studio.StartPlaying();
+        studio.TakeAfter(1, "mud");
+        studio.Until(() => LevelManager.Required.m_Runner.m_State != Runner.State.Mud);
+        studio.TakeAfter(1, "run");
+        GameManager.Required.CompleteLevel();
+        studio.TakeAfter(1.5f, "level-end");
+        studio.Press("Next");
+        studio.TakeAfter(1.2f, "chance-meter");
+        studio.Press("Collect");
+        studio.UntilMenu();
+        studio.StartPlaying();
+        GameManager.Required.FailLevel();
+        studio.TakeAfter(1.2f, "failed");
+
+        Directory.Delete(save);
+        PlayerData.Required.SaveAndAwait();
+        studio.TakeAfter(0.5f, "saved");
+
+        BossShots.Reach(studio, FinishType.Finish_1);
+        FailSaves(studio);
+        studio.World.Input.ReportFinger(default, isDown: true);
+        studio.TakeAfter(4, "boss");
+
+        studio.Launch();
+        SettleAtMenu(studio);
+        FailSaves(studio);
+        CraftController.Required.ClaimPart("lwd_knife", 2);
+        studio.World.Scenes.FindComponent<CraftBtn>()?.CheckShoweable();
+        studio.Press("Craft");
+        studio.TakeAfter(1, "legendary");
+
+        var pilot = new Autopilot(SkinShots.Launch(studio, levelIndex: 5, skinsWon: 0), new PilotStyle());
+        SettleAtMenu(studio);
+        FailSaves(studio);
+        SkinShots.WinLevel(studio);
+        studio.PlayUntil(pilot, () => FinishPaintController.Exists);
+        studio.Frames();
+        studio.World.Input.ReportFinger(studio.World.Input.Finger.Position, isDown: false);
+        studio.TakeAfter(1, "painting");
+    }
+
+    // A folder where the save belongs is what a player's mistake may leave there. Gives the save's path.
+    private static string FailSaves(Studio studio)
+    {
+        var save = studio.World.Registry.Get<IDataFolder>().PathOf(PlayerData.FileName);
+        File.Delete(save);
+        Directory.CreateDirectory(save);
+        PlayerData.Required.SaveAndAwait();
+        return save;
+    }
+
     [Shot("hud-empty-handed")]
     private static void EmptyHanded(Studio studio)
     {

@@ -94,7 +94,7 @@ internal static class SkinShots
     }
 
     /// <summary>A player at the menu who has won some skins.</summary>
-    private static World Launch(Studio studio, int levelIndex, int skinsWon = 2)
+    public static World Launch(Studio studio, int levelIndex, int skinsWon = 2)
     {
         var save = new GameData { m_CurrentLevelIndex = levelIndex };
         save.m_IncrementalData.m_Data.Add(new() { m_Id = PropertyIds.Level, m_LevelIndex = 9 });
@@ -108,7 +108,7 @@ internal static class SkinShots
         return world;
     }
 
-    private static void WinLevel(Studio studio, Action? beforeThePanel = null)
+    public static void WinLevel(Studio studio, Action? beforeThePanel = null)
     {
         studio.PlayUntil(new Autopilot(studio.World, new PilotStyle()), () => GameManager.IsPlaying);
 

@@ -88,10 +88,20 @@ internal static partial class SweepVerb
             : cases.Where(it => only == null || it.Name.Contains(only, StringComparison.Ordinal)).ToList();
         if (part > 0 && part < chosen.Count)
         {
+            // As many numbers set alone as fields set everywhere, while both last, though the numbers are many more.
             var dice = new Random(seed);
             chosen =
             [
-                .. chosen.Index().OrderBy(_ => dice.Next()).Take(part).OrderBy(it => it.Index).Select(it => it.Item),
+                .. chosen
+                    .Index()
+                    .OrderBy(_ => dice.Next())
+                    .GroupBy(it => it.Item.IsAlone)
+                    .SelectMany(group => group.Index())
+                    .OrderBy(it => it.Index)
+                    .Take(part)
+                    .Select(it => it.Item)
+                    .OrderBy(it => it.Index)
+                    .Select(it => it.Item),
             ];
         }
         Console.WriteLine(

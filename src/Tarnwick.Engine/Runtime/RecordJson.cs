@@ -573,6 +573,10 @@ public static class RecordJson
             [.. FieldsOf(type).Select(field => Encoding.UTF8.GetBytes(KeyOf(field)))]
         );
 
+    /// <summary>The fields of a record in the order in which they are written, each with its key in the text.</summary>
+    public static IEnumerable<(FieldInfo Field, string Key)> KeyedFields(Type type) =>
+        FieldsOf(type).Select(static field => (field, KeyOf(field)));
+
     // A colour in a list starts opaque, so that its alpha may be left out.
     private static object Create(Type type) =>
         type == typeof(Color)

@@ -138,22 +138,15 @@ public static class PlayableRanges
     private static Part[] PartsOf(Type type) =>
         PartsByType.GetOrAdd(type, static type =>
             [
-                .. FieldsOf(type)
-                    .Select(field => new Part(field, KeyOf(field), field.GetCustomAttribute<PlayableAttribute>())),
+                .. RecordJson
+                    .KeyedFields(type)
+                    .Select(static part => new Part(
+                        part.Field,
+                        part.Key,
+                        part.Field.GetCustomAttribute<PlayableAttribute>()
+                    )),
             ]
         );
 
     private readonly record struct Part(FieldInfo Field, string Key, PlayableAttribute? Range);
-
-    // As the JSON names them: a vector's and a colour's components by their first letter.
-    private static FieldInfo[] FieldsOf(Type type)
-    {
-        var hidden = type.IsValueType ? BindingFlags.NonPublic : BindingFlags.Default;
-        var fields = type.GetFields(BindingFlags.Instance | BindingFlags.Public | hidden);
-        Array.Sort(fields, static (a, b) => a.MetadataToken.CompareTo(b.MetadataToken));
-        return fields;
-    }
-
-    private static string KeyOf(FieldInfo field) =>
-        field.DeclaringType is { IsValueType: true } ? field.Name.TrimStart('<')[..1].ToLowerInvariant() : field.Name;
 }
